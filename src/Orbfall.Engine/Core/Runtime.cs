@@ -90,6 +90,7 @@ public static class Runtime
         DelayedDestroys.Clear();
         Systems.Clear();
         Time.Reset();
+        Preferences.Reset();
         physicsAccumulator = 0f;
         FrameEnded = null;
         foreach (var hook in ResetHooks.ToArray()) hook();
