@@ -7,9 +7,9 @@ public class RendererTests
     {
         public readonly List<bool> Seen = [];
 
-        protected override void OnBecameVisible() => Seen.Add(true);
+        protected internal override void OnBecameVisible() => Seen.Add(true);
 
-        protected override void OnBecameInvisible() => Seen.Add(false);
+        protected internal override void OnBecameInvisible() => Seen.Add(false);
     }
 
     static (Entity Box, Watcher Watch) Box(Vector3 at)
