@@ -152,10 +152,10 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         {
             if (!c.ActiveSelf || c.Get<UiRect>() is not { } r) continue;
             if (i++ != page) continue;
-            var cr = content.Rect;
+            var view = Entity.Get<UiRect>()?.Rect ?? content.Rect;
             var pr = r.Rect;
             var at = content.AnchoredPosition;
-            return Vertical ? new Vector2(at.X, at.Y + (cr.YMax - pr.YMax)) : new Vector2(at.X - (pr.X - cr.X), at.Y);
+            return Vertical ? new Vector2(at.X, at.Y + (view.YMax - pr.YMax)) : new Vector2(at.X - (pr.X - view.X), at.Y);
         }
         return content.AnchoredPosition;
     }
