@@ -1,8 +1,8 @@
 using Orbfall.Desktop.Host;
 using Raylib_cs;
+using Image = Orbfall.Engine.Image;
 using RColor = Raylib_cs.Color;
 using RTexture = Raylib_cs.Texture2D;
-using Image = Orbfall.Engine.Image;
 
 namespace Orbfall.Desktop.Ui;
 
