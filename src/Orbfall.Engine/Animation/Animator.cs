@@ -72,7 +72,7 @@ public sealed partial class Animator : Component
         if (resetOnEnable) Rebind();
         resetOnEnable = false;
         FindListeners();
-        AnimationSystem.Join(this);
+        AnimationSystem.Instance.Join(this);
     }
 
     // Listeners and renderers added after the animator in the same frame are found here, before its first step.
@@ -90,7 +90,7 @@ public sealed partial class Animator : Component
 
     protected internal override void OnDisable()
     {
-        AnimationSystem.Leave(this);
+        AnimationSystem.Instance.Leave(this);
         // Switching the animator off keeps where it is; a body taken out of the scene (a pool recycling it) starts over.
         resetOnEnable = !Entity.ActiveInHierarchy;
     }
