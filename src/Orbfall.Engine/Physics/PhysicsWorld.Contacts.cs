@@ -32,6 +32,7 @@ sealed partial class PhysicsWorld : IBroadPhaseFilter, INarrowPhaseFilter
     HashSet<long> touchKeys = new(128);
     readonly List<IDynamicTreeProxy> candidates = new(64);
     readonly List<ColliderProxy> retired = new(32);
+    readonly HashSet<long> unheard = new(16);
     readonly Collision collision = new(null!, default, default, default);
 
     static long Key(int a, int b) => a < b ? ((long)a << 32) | (uint)b : ((long)b << 32) | (uint)a;
@@ -74,6 +75,8 @@ sealed partial class PhysicsWorld : IBroadPhaseFilter, INarrowPhaseFilter
         {
             if (!triggerSet.Contains(key)) Trigger(key, TriggerKind.Exit);
         }
+        // Only colliders switched off before this step are forgotten; later ones still owe their partners an exit.
+        ForgetRetired();
         foreach (long key in triggerPairs) Trigger(key, lastTriggerSet.Contains(key) ? TriggerKind.Stay : TriggerKind.Enter);
         (lastTriggerPairs, lastTriggerSet) = (SwapList(lastTriggerPairs), SwapSet(lastTriggerSet));
 
@@ -84,14 +87,17 @@ sealed partial class PhysicsWorld : IBroadPhaseFilter, INarrowPhaseFilter
             if (!lastTouches.Contains(key)) Collide(touch);
         }
         (lastTouches, touchKeys) = (touchKeys, lastTouches);
-        ForgetRetired();
     }
 
     List<long> SwapList(List<long> old)
     {
         old.Clear();
-        old.AddRange(triggerPairs);
+        foreach (long key in triggerPairs)
+        {
+            if (!unheard.Contains(key)) old.Add(key);
+        }
         triggerPairs.Clear();
+        unheard.Clear();
         return old;
     }
 
@@ -176,10 +182,21 @@ sealed partial class PhysicsWorld : IBroadPhaseFilter, INarrowPhaseFilter
     void Trigger(long key, TriggerKind kind)
     {
         if (!byId.TryGetValue((int)(key >> 32), out var a) || !byId.TryGetValue((int)key, out var b)) return;
-        // A collider switched off meanwhile gets nothing, and its partner only hears that it left.
-        if (kind != TriggerKind.Exit && !(a.Live && b.Live)) return;
-        Tell(a, b.Collider, kind);
-        if (kind == TriggerKind.Exit || (a.Live && b.Live)) Tell(b, a.Collider, kind);
+        if (kind == TriggerKind.Exit)
+        {
+            Tell(a, b.Collider, kind);
+            Tell(b, a.Collider, kind);
+            return;
+        }
+        // A collider switched off meanwhile gets nothing; a pair whose second side was never told is forgotten,
+        // so neither side later hears it end.
+        if (a.Live && b.Live) Tell(a, b.Collider, kind);
+        if (a.Live && b.Live) Tell(b, a.Collider, kind);
+        else
+        {
+            triggerSet.Remove(key);
+            unheard.Add(key);
+        }
     }
 
     /// <summary>Forgets colliders switched off before this step, once their partners have heard them leave.</summary>
