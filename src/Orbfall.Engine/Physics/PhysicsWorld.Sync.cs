@@ -8,6 +8,7 @@ sealed partial class PhysicsWorld
     /// <summary>Moves bodies and refits shapes whose entities moved, so queries see this frame's moves.</summary>
     public void SyncAll()
     {
+        if (syncedAt == Entity.AnyTransformVersion) return;
         for (int i = 0; i < bodies.Count; i++)
         {
             var b = bodies[i];
@@ -32,6 +33,7 @@ sealed partial class PhysicsWorld
             else Rebuild(p);
             UpdateTree(body);
         }
+        syncedAt = Entity.AnyTransformVersion;
     }
 
     void Rebuild(ColliderProxy p)

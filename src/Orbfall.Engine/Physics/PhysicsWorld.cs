@@ -23,6 +23,9 @@ sealed partial class PhysicsWorld : IFrameSystem
     readonly List<Collider> found = new(16);
     int nextId = 1;
 
+    // The move count at the last full sync; -1 after colliders or bodies were added, removed or reshaped.
+    static int syncedAt = -1;
+
     static PhysicsWorld() => Runtime.OnReset(Reset);
 
     PhysicsWorld()
@@ -69,11 +72,13 @@ sealed partial class PhysicsWorld : IFrameSystem
     {
         current?.Jitter.Dispose();
         current = null;
+        syncedAt = -1;
         Gravity = new(0f, -9.81f, 0f);
     }
 
     public void AddCollider(Collider collider)
     {
+        syncedAt = -1;
         var proxy = collider.proxy ??= new ColliderProxy(collider, nextId++);
         if (proxy.Live) return;
         proxy.Live = true;
@@ -85,6 +90,7 @@ sealed partial class PhysicsWorld : IFrameSystem
 
     public void RemoveCollider(Collider collider)
     {
+        syncedAt = -1;
         var proxy = collider.proxy;
         if (proxy is null || !proxy.Live) return;
         proxy.Live = false;
@@ -95,6 +101,7 @@ sealed partial class PhysicsWorld : IFrameSystem
 
     public void AddBody(Rigidbody rb)
     {
+        syncedAt = -1;
         if (rb.proxy is not null) return;
         var body = new BodyProxy(this, rb.Entity, rb);
         rb.proxy = body;
@@ -113,6 +120,7 @@ sealed partial class PhysicsWorld : IFrameSystem
 
     public void RemoveBody(Rigidbody rb)
     {
+        syncedAt = -1;
         var body = rb.proxy;
         if (body is null) return;
         rb.proxy = null;
@@ -127,7 +135,11 @@ sealed partial class PhysicsWorld : IFrameSystem
     }
 
     /// <summary>Marks a collider's shapes for rebuilding before the next query or step.</summary>
-    public static void Reshape(ColliderProxy proxy) => proxy.Version = int.MinValue;
+    public static void Reshape(ColliderProxy proxy)
+    {
+        proxy.Version = int.MinValue;
+        syncedAt = -1;
+    }
 
     BodyProxy NewFixedBody(Entity entity) => new(this, entity, null);
 
