@@ -16,6 +16,9 @@ public static class Runtime
     static readonly List<Action> ResetHooks = [];
     static float physicsAccumulator;
 
+    /// <summary>True while <see cref="Step"/> runs.</summary>
+    internal static bool InFrame { get; private set; }
+
     /// <summary>Raised after a frame's systems and callbacks have all run.</summary>
     public static event Action? FrameEnded;
 
@@ -44,6 +47,7 @@ public static class Runtime
         Time.DeltaTime = dt;
         Time.Now += dt;
 
+        InFrame = true;
         RunSystems(FramePhase.Input);
         RunSystems(FramePhase.NetworkIn);
         Scenes.Tick();
@@ -61,6 +65,7 @@ public static class Runtime
         Scenes.EndOfFrame();
         RunSystems(FramePhase.NetworkOut);
         Time.FrameCount++;
+        InFrame = false;
         FrameEnded?.Invoke();
     }
 
@@ -85,6 +90,7 @@ public static class Runtime
         DelayedDestroys.Clear();
         Systems.Clear();
         Time.Reset();
+        Preferences.Reset();
         physicsAccumulator = 0f;
         FrameEnded = null;
         foreach (var hook in ResetHooks.ToArray()) hook();

@@ -7,7 +7,7 @@ public static class Maths
     public const float Rad2Deg = 180f / MathF.PI;
     public const float Epsilon = 1e-6f;
 
-    /// <summary>Clamps without throwing when the bounds are reversed (the upper bound wins).</summary>
+    /// <summary>Clamps without throwing when the bounds are reversed (the lower bound wins).</summary>
     public static float Clamp(float v, float min, float max) => v < min ? min : v > max ? max : v;
 
     public static int Clamp(int v, int min, int max) => v < min ? min : v > max ? max : v;

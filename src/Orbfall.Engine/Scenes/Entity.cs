@@ -285,6 +285,13 @@ public sealed partial class Entity
         for (int i = 0; i < children.Count; i++) children[i].RefreshTree();
     }
 
+    /// <summary>Sets activity flags down the tree without running callbacks.</summary>
+    internal void PrimeActive()
+    {
+        activeInHierarchy = scene is { IsLive: true } && activeSelf && (parent is null || parent.activeInHierarchy);
+        foreach (var c in children) c.PrimeActive();
+    }
+
     internal void RefreshComponent(Component c)
     {
         if (c.destroyed) return;

@@ -72,7 +72,8 @@ static class Routines
             r.Stop();
             return;
         }
-        int next = Time.FrameCount + 1;
+        // Between frames the next frame is the current count; inside a frame it is the one after.
+        int next = Runtime.InFrame ? Time.FrameCount + 1 : Time.FrameCount;
         switch (r.Steps.Current)
         {
             case null:

@@ -222,6 +222,9 @@ public static class Scenes
         scene.IsLoaded = true;
         scene.IsLive = true;
         var roots = scene.Roots.ToArray();
+        // Every entity counts as active for searches before the first create callback runs.
+        foreach (var r in roots)
+            if (Entity.IsAlive(r)) r.PrimeActive();
         foreach (var r in roots)
             if (Entity.IsAlive(r)) r.RefreshTree();
         Loaded?.Invoke(scene);
