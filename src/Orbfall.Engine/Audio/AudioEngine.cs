@@ -61,6 +61,7 @@ public static partial class AudioEngine
             v.IsMain = isMain;
             v.Loop = isMain && source.Loop;
             v.Paused = false;
+            v.Fresh = true;
             v.Cursor = 0;
             v.Scale = scale;
             v.Audible = false;
@@ -130,6 +131,12 @@ public static partial class AudioEngine
 
     static void Advance(Voice v, AudioSource src, float dt)
     {
+        if (v.Fresh)
+        {
+            // Otherwise the output would skip the first frame's worth of a shot's attack.
+            v.Fresh = false;
+            return;
+        }
         int length = v.Clip!.SampleCount;
         v.Cursor += dt * src.Pitch * (double)AudioClip.SampleRate;
         if (v.Cursor < length) return;

@@ -13,7 +13,6 @@ public sealed class AudioSource : Component
     float maxDistance = 500f;
     int priority = 128;
     internal Voice? main;
-    internal int registryIndex = -1;
 
     public AudioClip? Clip { get; set; }
 
@@ -50,7 +49,7 @@ public sealed class AudioSource : Component
         set => minDistance = float.IsFinite(value) ? Math.Max(0.01f, value) : 1f;
     }
 
-    /// <summary>Metres beyond which a 3D sound is silent; the roll-off is logarithmic up to it.</summary>
+    /// <summary>Metres beyond which a 3D sound is silent; the level falls as minimum / distance up to it.</summary>
     public float MaxDistance
     {
         get => maxDistance;

@@ -11,6 +11,9 @@ sealed class Voice
     public bool Loop;
     public bool Paused;
 
+    /// <summary>Started this frame: the frame's time was spent before it began, so it does not advance yet.</summary>
+    public bool Fresh;
+
     /// <summary>Playback position in samples of the clip.</summary>
     public double Cursor;
 
