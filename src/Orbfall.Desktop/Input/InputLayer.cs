@@ -1,6 +1,5 @@
 using Orbfall.Desktop.Host;
 using Raylib_cs;
-using MouseButton = Orbfall.Engine.MouseButton;
 using RaylibMouse = Raylib_cs.MouseButton;
 
 namespace Orbfall.Desktop.Input;
@@ -67,7 +66,7 @@ public sealed class InputLayer : IHostLayer
         {
             var button = (RaylibMouse)i;
             bool down = Raylib.IsMouseButtonDown(button);
-            var engine = (MouseButton)i;
+            var engine = (PointerButton)i;
             if (!down && !mouseHeld[i] && Raylib.IsMouseButtonPressed(button)) InputFeed.Click(engine);
             else if (down != mouseHeld[i])
             {

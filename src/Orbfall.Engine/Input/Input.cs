@@ -39,11 +39,11 @@ public static partial class Input
 
     public static bool AnyKey { get; private set; }
 
-    public static bool GetMouseButton(MouseButton button) => Mouse.Held((int)button);
+    public static bool GetMouseButton(PointerButton button) => Mouse.Held((int)button);
 
-    public static bool GetMouseButtonDown(MouseButton button) => Mouse.Down((int)button);
+    public static bool GetMouseButtonDown(PointerButton button) => Mouse.Down((int)button);
 
-    public static bool GetMouseButtonUp(MouseButton button) => Mouse.Up((int)button);
+    public static bool GetMouseButtonUp(PointerButton button) => Mouse.Up((int)button);
 
     /// <summary>Pointer position in window pixels from the bottom-left corner (y points up).</summary>
     public static Vector2 MousePosition { get; private set; }

@@ -17,11 +17,11 @@ public static class InputFeed
         Release(key);
     }
 
-    public static void Press(MouseButton button) => Input.Mouse.Queue((int)button, true);
+    public static void Press(PointerButton button) => Input.Mouse.Queue((int)button, true);
 
-    public static void Release(MouseButton button) => Input.Mouse.Queue((int)button, false);
+    public static void Release(PointerButton button) => Input.Mouse.Queue((int)button, false);
 
-    public static void Click(MouseButton button)
+    public static void Click(PointerButton button)
     {
         Press(button);
         Release(button);

@@ -31,16 +31,16 @@ public class InputTests
     {
         using var w = new TestWorld();
         InputFeed.Tap(Key.R);
-        InputFeed.Click(MouseButton.Left);
+        InputFeed.Click(PointerButton.Left);
         InputFeed.Tap(InputNames.Fire3);
         w.Step();
         Assert.True(Input.GetKeyDown(Key.R) && Input.GetKey(Key.R) && !Input.GetKeyUp(Key.R));
-        Assert.True(Input.GetMouseButtonDown(MouseButton.Left));
+        Assert.True(Input.GetMouseButtonDown(PointerButton.Left));
         Assert.True(Input.GetButtonDown(InputNames.Fire3));
 
         w.Step();
         Assert.True(Input.GetKeyUp(Key.R) && !Input.GetKey(Key.R) && !Input.GetKeyDown(Key.R));
-        Assert.True(Input.GetMouseButtonUp(MouseButton.Left));
+        Assert.True(Input.GetMouseButtonUp(PointerButton.Left));
         Assert.True(Input.GetButtonUp(InputNames.Fire3));
         Assert.False(Input.GetButton(InputNames.Fire3));
     }
@@ -126,7 +126,7 @@ public class InputTests
     {
         using var w = new TestWorld();
         InputFeed.Press(Key.W);
-        InputFeed.Press(MouseButton.Left);
+        InputFeed.Press(PointerButton.Left);
         InputFeed.SetAxis(InputNames.RightTrigger, 1f);
         InputFeed.SetWindow(focused: true, cursorCaptured: true);
         w.Step();
@@ -138,7 +138,7 @@ public class InputTests
         Assert.False(Input.HasFocus);
         Assert.False(Input.CursorCaptured);
         Assert.True(Input.GetKeyUp(Key.W) && !Input.GetKey(Key.W));
-        Assert.True(Input.GetMouseButtonUp(MouseButton.Left));
+        Assert.True(Input.GetMouseButtonUp(PointerButton.Left));
         Assert.Equal(0f, Input.GetAxisRaw(InputNames.RightTrigger));
     }
 

@@ -1,7 +1,7 @@
 namespace Orbfall.Engine;
 
 /// <summary>A button of the mouse.</summary>
-public enum MouseButton
+public enum PointerButton
 {
     Left,
     Right,
