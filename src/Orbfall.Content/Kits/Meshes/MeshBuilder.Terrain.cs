@@ -5,14 +5,13 @@ public sealed partial class MeshBuilder
     /// <summary>
     /// A ground patch of <paramref name="size"/> metres (x, z) centred on <paramref name="center"/>, cut into
     /// <paramref name="cells"/> squares a side, raised by <paramref name="height"/> (metres at world x, z) and painted by
-    /// <paramref name="paint"/> from each triangle's height and slope (0 flat, 1 a wall).
+    /// <paramref name="paint"/> from each triangle's height and slope (0 flat, 1 a wall). Six vertices a cell: past about
+    /// 100 cells a side, finish with <see cref="ToMeshes"/>.
     /// </summary>
     public MeshBuilder Terrain(Vector3 center, Vector2 size, int cells, Func<float, float, float> height,
         Func<float, float, Color> paint)
     {
         cells = Math.Max(1, cells);
-        if (cells * cells * 6 + positions.Count > MaxVertices)
-            throw new ArgumentException($"{cells} cells a side need {cells * cells * 6} vertices, more than a mesh can hold; use patches.", nameof(cells));
         var corner = new Vector3[(cells + 1) * (cells + 1)];
         for (int j = 0; j <= cells; j++)
             for (int i = 0; i <= cells; i++)

@@ -13,7 +13,7 @@ public sealed partial class MeshBuilder
     /// <summary>The alpha <see cref="Glow"/> writes.</summary>
     public const float GlowAlpha = 0.25f;
 
-    /// <summary>The most vertices one mesh may have: drawers use 16-bit indices.</summary>
+    /// <summary>The most vertices one mesh may have: drawers use 16-bit indices. <see cref="ToMeshes"/> splits bigger builds.</summary>
     public const int MaxVertices = 65535;
 
     // Corners closer than this (metres) are one corner; faces with less area are dropped.
@@ -75,7 +75,6 @@ public sealed partial class MeshBuilder
             triangles.Add(triangles[t + 2] + shift);
             triangles.Add(triangles[t + 1] + shift);
         }
-        CheckSize();
         return this;
     }
 
@@ -134,7 +133,6 @@ public sealed partial class MeshBuilder
             triangles.Add(first + (mirrored ? tris[t + 2] : tris[t + 1]));
             triangles.Add(first + (mirrored ? tris[t + 1] : tris[t + 2]));
         }
-        CheckSize();
         return this;
     }
 
@@ -157,17 +155,7 @@ public sealed partial class MeshBuilder
             triangles.Add(first + other.triangles[t + (flip ? 2 : 1)]);
             triangles.Add(first + other.triangles[t + (flip ? 1 : 2)]);
         }
-        CheckSize();
         return this;
-    }
-
-    /// <summary>The finished mesh. Throws when it has more vertices than 16-bit indices can reach.</summary>
-    public Mesh ToMesh(string name)
-    {
-        CheckSize();
-        var mesh = new Mesh(name);
-        mesh.Set([.. positions], [.. triangles], [.. normals], [.. uvs], [.. colors]);
-        return mesh;
     }
 
     void AddFan(List<Vector3> poly, Vector3 n, Color color)
@@ -180,7 +168,6 @@ public sealed partial class MeshBuilder
             triangles.Add(first + i);
             triangles.Add(first + i + 1);
         }
-        CheckSize();
     }
 
     void AddVertex(Vector3 p, Vector3 n, Color color)
@@ -212,12 +199,5 @@ public sealed partial class MeshBuilder
         var n = Vector3.Zero;
         for (int i = 1; i + 1 < poly.Count; i++) n += Vector3.Cross(poly[i] - poly[0], poly[i + 1] - poly[0]);
         return n;
-    }
-
-    void CheckSize()
-    {
-        if (positions.Count > MaxVertices)
-            throw new InvalidOperationException(
-                $"A built mesh has {positions.Count} vertices, more than the {MaxVertices} a 16-bit index reaches; split it into parts.");
     }
 }
