@@ -46,8 +46,6 @@ public sealed partial class MeshBuilder
             0, 11, 5, 0, 5, 1, 0, 1, 7, 0, 7, 10, 0, 10, 11, 1, 5, 9, 5, 11, 4, 11, 10, 2, 10, 7, 6, 7, 1, 8,
             3, 9, 4, 3, 4, 2, 3, 2, 6, 3, 6, 8, 3, 8, 9, 4, 9, 5, 2, 4, 11, 6, 2, 10, 8, 6, 7, 9, 8, 1,
         };
-        // The classic table is wound the other way round for our frame: swap to make every face point out.
-        for (int f = 0; f < faces.Count; f += 3) (faces[f + 1], faces[f + 2]) = (faces[f + 2], faces[f + 1]);
         for (int d = 0; d < detail; d++)
         {
             var midpoints = new Dictionary<long, int>();

@@ -63,7 +63,8 @@ public sealed class VectorCanvas
         int first = points.Count;
         float sweep = toDegrees - fromDegrees;
         bool full = MathF.Abs(sweep) >= 360f;
-        int steps = Math.Max(8, (int)(MathF.Abs(sweep) / 360f * Math.Clamp(r * scale, 12f, 96f)));
+        // Enough sides that the polygon strays under a tenth of a pixel from the true circle.
+        int steps = Math.Max(6, (int)(MathF.Min(MathF.Abs(sweep), 360f) / 360f * Math.Clamp(r * scale * 1.5f + 16f, 16f, 256f)));
         if (full) MoveTo(cx + r, cy);
         else MoveTo(cx, cy);
         for (int i = full ? 1 : 0; i <= steps; i++)
