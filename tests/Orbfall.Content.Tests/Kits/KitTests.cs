@@ -129,7 +129,25 @@ public class KitTests
         var clock = Stopwatch.StartNew();
         int meshes = KitCatalogue.Meshes().Count, textures = KitCatalogue.Textures().Count, icons = KitCatalogue.Icons().Count;
         clock.Stop();
-        Console.WriteLine($"Kits: {meshes} meshes, {textures} textures, {icons} icons in {clock.ElapsedMilliseconds} ms");
+        var warm = Stopwatch.StartNew();
+        KitCatalogue.Meshes();
+        KitCatalogue.Textures();
+        KitCatalogue.Icons();
+        Console.WriteLine($"Kits: {meshes} meshes, {textures} textures, {icons} icons in {clock.ElapsedMilliseconds} ms ({warm.ElapsedMilliseconds} ms warm)");
         Assert.True(clock.ElapsedMilliseconds < 5000, $"kits took {clock.ElapsedMilliseconds} ms");
+    }
+
+    [Fact]
+    public void Finishes_are_shared_per_id_fall_back_to_factory_and_team_tints_leave_the_shared_one_alone()
+    {
+        Assert.Same(Paints.Finish(3), Paints.Finish(3));
+        Assert.Same(Paints.Finish(0), Paints.Finish(Paints.Finishes.Length));
+        Assert.Same(Paints.Finish(0), Paints.Finish(-1));
+        Assert.NotNull(Paints.Finish(1).MainTexture);
+        var before = Paints.Armour.Color;
+        var red = Paints.TeamTinted(Paints.Armour, 0);
+        var blue = Paints.TeamTinted(Paints.Armour, 1);
+        Assert.Equal(before, Paints.Armour.Color);
+        Assert.True(red.Color.R > red.Color.B && blue.Color.B > blue.Color.R);
     }
 }

@@ -4,7 +4,7 @@ namespace Orbfall.Content;
 /// The game's named colours and shared materials. Meshes from <see cref="MeshBuilder"/> carry their paint on the
 /// vertices, so they are drawn with <see cref="VertexPaint"/> (white, vertex colours multiply, low alpha glows).
 /// </summary>
-public static class Paints
+public static partial class Paints
 {
     public static readonly Color GunmetalColor = Color.Hex("#3A4049");
     public static readonly Color GunmetalLightColor = Color.Hex("#5C6570");
