@@ -141,11 +141,13 @@ public sealed partial class MeshBuilder
     {
         var m = at * transform;
         bool flip = m.GetDeterminant() < 0f;
+        // Normals go through the inverse transpose, so stretched parts keep them square to their faces.
+        var normalMatrix = Matrix4x4.Invert(m, out var inv) ? Matrix4x4.Transpose(inv) : m;
         int first = positions.Count;
         for (int v = 0; v < other.positions.Count; v++)
         {
             positions.Add(Vector3.Transform(other.positions[v], m));
-            normals.Add(Vectors.Normalized(Vector3.TransformNormal(other.normals[v], m)));
+            normals.Add(Vectors.Normalized(Vector3.TransformNormal(other.normals[v], normalMatrix)));
             uvs.Add(other.uvs[v]);
             colors.Add(other.colors[v]);
         }
