@@ -1,0 +1,96 @@
+namespace Orbfall.Engine;
+
+/// <summary>
+/// Finds routes over a <see cref="NavGrid"/>: a shortest cell path, then straightened into corners by keeping a
+/// point only where the straight walk past it would be blocked. Reuses its buffers, so a query allocates nothing.
+/// </summary>
+sealed class NavPathfinder(NavGrid grid)
+{
+    readonly float[] cost = new float[grid.NodeCount];
+    readonly int[] parent = new int[grid.NodeCount];
+    readonly int[] seen = new int[grid.NodeCount];
+    readonly int[] closed = new int[grid.NodeCount];
+    readonly PriorityQueue<int, float> open = new(256);
+    readonly List<int> cells = new(256);
+    int generation;
+
+    public NavGrid Grid => grid;
+
+    /// <summary>Fills <paramref name="corners"/> from a start point on a node to an end point on a node of its region.</summary>
+    public bool Find(int startNode, Vector3 start, int endNode, Vector3 end, List<Vector3> corners)
+    {
+        corners.Clear();
+        if (!Search(startNode, endNode)) return false;
+        cells.Clear();
+        for (int n = endNode; n != startNode; n = parent[n]) cells.Add(n);
+        cells.Add(startNode);
+        cells.Reverse();
+        Straighten(start, end, corners);
+        return true;
+    }
+
+    bool Search(int startNode, int endNode)
+    {
+        if (++generation == int.MaxValue)
+        {
+            Array.Clear(seen);
+            Array.Clear(closed);
+            generation = 1;
+        }
+        open.Clear();
+        var goal = grid.Centre(endNode);
+        cost[startNode] = 0f;
+        parent[startNode] = -1;
+        seen[startNode] = generation;
+        open.Enqueue(startNode, Estimate(grid.Centre(startNode), goal));
+        float cs = grid.CellSize;
+        while (open.TryDequeue(out int n, out _))
+        {
+            if (n == endNode) return true;
+            if (closed[n] == generation) continue;
+            closed[n] = generation;
+            for (int d = 0; d < 8; d++)
+            {
+                int m = grid.Link(n, d);
+                if (m < 0 || closed[m] == generation) continue;
+                float g = cost[n] + (d < 4 ? cs : cs * 1.41421356f) + MathF.Abs(grid.Height(m) - grid.Height(n));
+                if (seen[m] == generation && g >= cost[m]) continue;
+                seen[m] = generation;
+                cost[m] = g;
+                parent[m] = n;
+                open.Enqueue(m, g + Estimate(grid.Centre(m), goal));
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Octile distance: exact on an open grid, so the search stays shortest.</summary>
+    static float Estimate(Vector3 a, Vector3 b)
+    {
+        float dx = MathF.Abs(a.X - b.X);
+        float dz = MathF.Abs(a.Z - b.Z);
+        return MathF.Max(dx, dz) + 0.41421356f * MathF.Min(dx, dz);
+    }
+
+    void Straighten(Vector3 start, Vector3 end, List<Vector3> corners)
+    {
+        corners.Add(start);
+        int last = cells.Count - 1;
+        int anchor = 0;
+        var anchorPoint = start;
+        for (int i = 1; i <= last; i++)
+        {
+            var target = i == last ? end : grid.Centre(cells[i]);
+            if (grid.Clear(cells[anchor], anchorPoint, target, cells[i])) continue;
+            // The walk to this cell is blocked: the previous cell is a corner.
+            anchor = i - 1;
+            anchorPoint = grid.Centre(cells[anchor]);
+            corners.Add(anchorPoint);
+            if (i == last && !grid.Clear(cells[anchor], anchorPoint, end, cells[last]))
+            {
+                corners.Add(grid.Centre(cells[last]));
+            }
+        }
+        if (Vector3.DistanceSquared(corners[^1], end) > 1e-8f || corners.Count == 1) corners.Add(end);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Orbfall.Engine.Tests;
+
+public class NavMeshTests
+{
+    [Fact]
+    public void The_nearest_walkable_point_keeps_agent_radius_from_walls_and_is_found_only_within_reach()
+    {
+        using var w = new TestWorld();
+        NavLevel.Ground(20f, 20f);
+        NavLevel.Box("Wall", new Vector3(0f, 1f, 0f), new Vector3(0.2f, 2f, 8f));
+        NavMesh.Bake(new NavBakeSettings { AgentRadius = 0.5f, CellSize = 0.25f });
+
+        Assert.True(NavMesh.SamplePosition(new Vector3(3f, 0.5f, 2f), out var open, 1f));
+        Assert.Equal(3f, open.Position.X, 0.01f);
+        Assert.Equal(0f, open.Position.Y, 0.01f);
+
+        // Inside the wall: the nearest ground lies a radius and the wall's half thickness to one side.
+        Assert.True(NavMesh.SamplePosition(new Vector3(0f, 0f, 1f), out var byWall, 2f));
+        Assert.InRange(MathF.Abs(byWall.Position.X), 0.5f, 1.0f);
+
+        Assert.False(NavMesh.SamplePosition(new Vector3(3f, 5f, 2f), out _, 1f), "5 m above the ground is out of a 1 m reach");
+        Assert.False(NavMesh.SamplePosition(new Vector3(float.NaN, 0f, 0f), out _, 10f));
+        Assert.False(NavMesh.SamplePosition(Vector3.Zero, out _, float.NaN));
+    }
+
+    [Fact]
+    public void A_path_round_a_wall_turns_at_its_end_in_few_corners_and_walks_clear_of_it()
+    {
+        using var w = new TestWorld();
+        NavLevel.Ground(20f, 20f);
+        NavLevel.Box("Wall", new Vector3(0f, 1f, -2f), new Vector3(0.4f, 2f, 16f));
+        NavMesh.Bake(new NavBakeSettings { AgentRadius = 0.5f, CellSize = 0.25f });
+        var path = new NavPath();
+
+        Assert.True(NavMesh.CalculatePath(new Vector3(-4f, 0f, -4f), new Vector3(4f, 0f, -4f), path));
+
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        Assert.InRange(path.Corners.Count, 3, 5);
+        // The wall ends at z = 6: the route must pass beyond it, and the straight legs make it barely longer than that.
+        Assert.Contains(path.Corners, c => c.Z > 6f);
+        float shortest = 2f * Vector2.Distance(new Vector2(-4f, -4f), new Vector2(0f, 6.5f));
+        Assert.InRange(path.Length, shortest - 0.5f, shortest + 1f);
+        Assert.Equal(4f, path.Corners[^1].X, 0.01f);
+    }
+
+    [Fact]
+    public void A_destination_off_the_ground_or_out_of_reach_gives_a_partial_path_to_the_nearest_reachable_point()
+    {
+        using var w = new TestWorld();
+        NavLevel.Ground(10f, 10f);
+        // An island with a gap too wide to step over.
+        NavLevel.Box("Island", new Vector3(15f, -0.5f, 0f), new Vector3(6f, 1f, 6f));
+        NavMesh.Bake(new NavBakeSettings { AgentRadius = 0.5f, CellSize = 0.25f });
+        var path = new NavPath();
+
+        Assert.True(NavMesh.CalculatePath(Vector3.Zero, new Vector3(0f, 0f, 30f), path));
+        Assert.Equal(NavPathStatus.Partial, path.Status);
+        Assert.InRange(path.Corners[^1].Z, 4f, 5f);
+
+        Assert.True(NavMesh.CalculatePath(Vector3.Zero, new Vector3(15f, 0f, 0f), path));
+        Assert.Equal(NavPathStatus.Partial, path.Status);
+        Assert.InRange(path.Corners[^1].X, 4f, 5f);
+    }
+
+    [Fact]
+    public void Paths_refuse_points_that_are_not_numbers_and_starts_off_the_ground()
+    {
+        using var w = new TestWorld();
+        var path = new NavPath();
+        Assert.False(NavMesh.CalculatePath(Vector3.Zero, Vector3.One, path), "nothing is baked yet");
+
+        NavLevel.Ground(10f, 10f);
+        NavMesh.Bake();
+
+        Assert.False(NavMesh.CalculatePath(Vector3.Zero, new Vector3(float.NaN, 0f, 0f), path));
+        Assert.Equal(NavPathStatus.Invalid, path.Status);
+        Assert.False(NavMesh.CalculatePath(new Vector3(0f, float.PositiveInfinity, 0f), Vector3.One, path));
+        Assert.False(NavMesh.CalculatePath(new Vector3(40f, 0f, 0f), Vector3.One, path), "a start far off the ground");
+        Assert.Empty(path.Corners);
+    }
+
+    [Fact]
+    public void Slopes_count_up_to_the_steepest_walkable_and_steps_up_to_the_step_height()
+    {
+        using var w = new TestWorld();
+        NavLevel.Ground(40f, 10f);
+        // A low step, a high step, a gentle ramp and a steep one, each 4 m wide and apart along x.
+        NavLevel.Box("LowStep", new Vector3(-12f, 0.15f, 0f), new Vector3(4f, 0.3f, 4f));
+        NavLevel.Box("HighStep", new Vector3(-4f, 0.4f, 0f), new Vector3(4f, 0.8f, 4f));
+        NavLevel.Box("Gentle", new Vector3(4f, 0f, 0f), new Vector3(4f, 0.2f, 6f), new Vector3(-20f, 0f, 0f));
+        NavLevel.Box("Steep", new Vector3(12f, 0f, 0f), new Vector3(4f, 0.2f, 6f), new Vector3(-60f, 0f, 0f));
+        NavMesh.Bake(new NavBakeSettings { AgentRadius = 0.3f, CellSize = 0.2f, StepHeight = 0.4f, MaxSlope = 45f });
+        var path = new NavPath();
+
+        Assert.Equal(NavPathStatus.Complete, Route(new Vector3(-12f, 0.3f, 0f)));
+        Assert.Equal(NavPathStatus.Partial, Route(new Vector3(-4f, 0.8f, 0f)));
+        Assert.Equal(NavPathStatus.Complete, Route(new Vector3(4f, 0f, 1f)));
+        Assert.False(NavMesh.SamplePosition(new Vector3(12f, 0f, 0f), out _, 0.3f), "a 60 degree slope is no ground");
+
+        NavPathStatus Route(Vector3 to)
+        {
+            Assert.True(NavMesh.CalculatePath(new Vector3(0f, 0f, -4f), to, path));
+            return path.Status;
+        }
+    }
+}
