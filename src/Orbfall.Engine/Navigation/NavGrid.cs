@@ -127,14 +127,17 @@ sealed class NavGrid
 
     void TryColumn(int column, Vector3 p, int onlyRegion, ref float best, ref int bestNode, ref Vector3 bestPoint)
     {
-        // Just inside the cell, so that the point's column stays the node's.
-        float half = CellSize * 0.499f;
+        int cx = column % Width;
+        int cz = column / Width;
+        float x0 = Origin.X + cx * CellSize;
+        float z0 = Origin.Y + cz * CellSize;
+        // The far edges belong to the next cell: stop a hair short, so that the point's column stays the node's.
+        float inset = CellSize * 1e-4f;
+        float x = Maths.Clamp(p.X, x0, x0 + CellSize - inset);
+        float z = Maths.Clamp(p.Z, z0, z0 + CellSize - inset);
         for (int n = columnStart[column]; n < columnStart[column + 1]; n++)
         {
             if (onlyRegion >= 0 && region[n] != onlyRegion) continue;
-            var c = Centre(n);
-            float x = Maths.Clamp(p.X, c.X - half, c.X + half);
-            float z = Maths.Clamp(p.Z, c.Z - half, c.Z + half);
             var q = new Vector3(x, HeightAt(n, x, z), z);
             float d = Vector3.Distance(p, q);
             if (d > best || (d == best && bestNode >= 0)) continue;
@@ -154,24 +157,24 @@ sealed class NavGrid
         float dz = target.Z - position.Z;
         int steps = (int)MathF.Ceiling(MathF.Max(MathF.Abs(dx), MathF.Abs(dz)) / (CellSize * 0.45f));
         bool free = true;
-        if (steps > 0)
+        float sx = steps > 0 ? dx / steps : 0f;
+        float sz = steps > 0 ? dz / steps : 0f;
+        for (int i = 0; i < steps && (sx != 0f || sz != 0f); i++)
         {
-            float sx = dx / steps;
-            float sz = dz / steps;
-            for (int i = 0; i < steps && (sx != 0f || sz != 0f); i++)
+            if (sx != 0f && !Step(ref node, ref position.X, sx, 0))
             {
-                if (sx != 0f && !Step(ref node, ref position.X, sx, 0))
-                {
-                    sx = 0f;
-                    free = false;
-                }
-                if (sz != 0f && !Step(ref node, ref position.Z, sz, 1))
-                {
-                    sz = 0f;
-                    free = false;
-                }
+                sx = 0f;
+                free = false;
+            }
+            if (sz != 0f && !Step(ref node, ref position.Z, sz, 1))
+            {
+                sz = 0f;
+                free = false;
             }
         }
+        // Unblocked axes end exactly on the target, free of the steps' rounding.
+        if (sx != 0f) position.X = target.X;
+        if (sz != 0f) position.Z = target.Z;
         position.Y = HeightAt(node, position.X, position.Z);
         return free;
     }
@@ -203,11 +206,63 @@ sealed class NavGrid
         return false;
     }
 
-    /// <summary>Whether a straight walk from a point on a node reaches a target point unblocked.</summary>
+    /// <summary>
+    /// Whether the straight line from a point on a node to a target point crosses only linked cells: it visits every
+    /// cell the line touches, and where it passes exactly through a cell corner, both cells beside the corner.
+    /// </summary>
     public bool Clear(int node, Vector3 from, Vector3 to, int toNode)
     {
-        if (!Move(ref node, ref from, to)) return false;
-        return node == toNode || columnOf[node] == columnOf[toNode];
+        int target = columnOf[toNode];
+        int c = columnOf[node];
+        int cx = c % Width;
+        int cz = c / Width;
+        float dx = to.X - from.X;
+        float dz = to.Z - from.Z;
+        int stepX = Math.Sign(dx);
+        int stepZ = Math.Sign(dz);
+        int dirX = stepX > 0 ? 0 : 2;
+        int dirZ = stepZ > 0 ? 1 : 3;
+        float nextX = stepX == 0 ? float.PositiveInfinity : (Origin.X + (cx + (stepX > 0 ? 1 : 0)) * CellSize - from.X) / dx;
+        float nextZ = stepZ == 0 ? float.PositiveInfinity : (Origin.Y + (cz + (stepZ > 0 ? 1 : 0)) * CellSize - from.Z) / dz;
+        float deltaX = stepX == 0 ? float.PositiveInfinity : CellSize / MathF.Abs(dx);
+        float deltaZ = stepZ == 0 ? float.PositiveInfinity : CellSize / MathF.Abs(dz);
+        // Never past the target's row or file: a line ending on a cell edge belongs to the cell beyond that edge.
+        int tx = target % Width;
+        int tz = target / Width;
+        int guard = Width + Depth + 4;
+        while (columnOf[node] != target && guard-- > 0)
+        {
+            if (cx == tx) nextX = float.PositiveInfinity;
+            if (cz == tz) nextZ = float.PositiveInfinity;
+            if (nextX > 1.0001f && nextZ > 1.0001f) break;
+            if (MathF.Abs(nextX - nextZ) < 1e-5f)
+            {
+                int a = Link(node, dirX);
+                int b = Link(node, dirZ);
+                if (a < 0 || b < 0) return false;
+                node = Link(a, dirZ);
+                if (node < 0 || node != Link(b, dirX)) return false;
+                nextX += deltaX;
+                nextZ += deltaZ;
+                cx += stepX;
+                cz += stepZ;
+            }
+            else if (nextX < nextZ)
+            {
+                node = Link(node, dirX);
+                if (node < 0) return false;
+                nextX += deltaX;
+                cx += stepX;
+            }
+            else
+            {
+                node = Link(node, dirZ);
+                if (node < 0) return false;
+                nextZ += deltaZ;
+                cz += stepZ;
+            }
+        }
+        return columnOf[node] == target;
     }
 
     static (int[] Start, float[] Heights, int[] Columns) Pack(int columns, List<(int Column, float Y)> floors, bool[]? keep)

@@ -12,6 +12,8 @@ sealed class NavPathfinder(NavGrid grid)
     readonly int[] closed = new int[grid.NodeCount];
     readonly PriorityQueue<int, float> open = new(256);
     readonly List<int> cells = new(256);
+    readonly List<Vector3> points = new(32);
+    readonly List<int> nodes = new(32);
     int generation;
 
     public NavGrid Grid => grid;
@@ -74,8 +76,11 @@ sealed class NavPathfinder(NavGrid grid)
 
     void Straighten(Vector3 start, Vector3 end, List<Vector3> corners)
     {
-        corners.Add(start);
         int last = cells.Count - 1;
+        points.Clear();
+        nodes.Clear();
+        points.Add(start);
+        nodes.Add(cells[0]);
         int anchor = 0;
         var anchorPoint = start;
         for (int i = 1; i <= last; i++)
@@ -85,12 +90,26 @@ sealed class NavPathfinder(NavGrid grid)
             // The walk to this cell is blocked: the previous cell is a corner.
             anchor = i - 1;
             anchorPoint = grid.Centre(cells[anchor]);
-            corners.Add(anchorPoint);
-            if (i == last && !grid.Clear(cells[anchor], anchorPoint, end, cells[last]))
-            {
-                corners.Add(grid.Centre(cells[last]));
-            }
+            points.Add(anchorPoint);
+            nodes.Add(cells[anchor]);
         }
-        if (Vector3.DistanceSquared(corners[^1], end) > 1e-8f || corners.Count == 1) corners.Add(end);
+        points.Add(end);
+        nodes.Add(cells[last]);
+        DropNeedlessCorners();
+        corners.AddRange(points);
+    }
+
+    /// <summary>A corner goes where its neighbours see each other; the first pass keeps some near tight turns.</summary>
+    void DropNeedlessCorners()
+    {
+        for (int k = 1; k < points.Count - 1;)
+        {
+            if (grid.Clear(nodes[k - 1], points[k - 1], points[k + 1], nodes[k + 1]))
+            {
+                points.RemoveAt(k);
+                nodes.RemoveAt(k);
+            }
+            else k++;
+        }
     }
 }

@@ -128,10 +128,14 @@ public class NavMeshAgentTests
         }
         Assert.Equal(2f, walker.Entity.Position.Y, 0.05f);
 
+        // The player's controller writes flat positions up the ramp; the agent lifts each onto it.
         var player = Walker(new Vector3(1f, 0f, -1f));
-        player.Entity.Position = new Vector3(1f, 5f, run / 2f);
-        w.Step();
-        Assert.Equal(1f, player.Entity.Position.Y, 0.1f);
+        for (float z = -1f; z < run; z += 0.1f)
+        {
+            player.Entity.Position = new Vector3(1f, 0f, z);
+            w.Step();
+            Assert.Equal(Maths.Clamp(z, 0f, run) * rise, player.Entity.Position.Y, 0.12f);
+        }
     }
 
     [Fact]
@@ -180,6 +184,22 @@ public class NavMeshAgentTests
         Assert.True(closest >= 0.8f - 0.05f, $"two agents came within {closest:0.000} m of each other");
 
         static bool Arrived(NavMeshAgent a) => Vector3.Distance(a.Entity.Position, a.Destination) < 0.3f;
+    }
+
+    [Fact]
+    public void A_crowd_walking_and_planning_allocates_nothing_once_warmed_up()
+    {
+        using var w = new TestWorld();
+        var agents = NavLevel.Crossing();
+        w.Step(30);
+        // New destinations mid-walk: planning must reuse its buffers too.
+        for (int i = 0; i < agents.Count; i++) agents[i].SetDestination(agents[(i + 7) % agents.Count].Destination);
+        w.Step(30);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < agents.Count; i++) agents[i].SetDestination(agents[(i + 3) % agents.Count].Destination);
+        w.Step(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     static float ClosestPair(List<NavMeshAgent> agents)

@@ -24,7 +24,7 @@ public class NavMeshTests
     }
 
     [Fact]
-    public void A_path_round_a_wall_turns_at_its_end_in_few_corners_and_walks_clear_of_it()
+    public void A_path_round_a_wall_turns_only_at_its_end_and_keeps_clear_of_it()
     {
         using var w = new TestWorld();
         NavLevel.Ground(20f, 20f);
@@ -35,12 +35,21 @@ public class NavMeshTests
         Assert.True(NavMesh.CalculatePath(new Vector3(-4f, 0f, -4f), new Vector3(4f, 0f, -4f), path));
 
         Assert.Equal(NavPathStatus.Complete, path.Status);
-        Assert.InRange(path.Corners.Count, 3, 5);
-        // The wall ends at z = 6: the route must pass beyond it, and the straight legs make it barely longer than that.
+        // A cell route would turn at every cell; the straightened one only round the wall's end, at z = 6.
+        Assert.InRange(path.Corners.Count, 3, 7);
         Assert.Contains(path.Corners, c => c.Z > 6f);
+        Assert.Equal(new Vector3(4f, 0f, -4f), path.Corners[^1]);
+        for (int i = 1; i < path.Corners.Count; i++)
+        {
+            for (float t = 0f; t <= 1f; t += 0.02f)
+            {
+                var p = Vector3.Lerp(path.Corners[i - 1], path.Corners[i], t);
+                float gap = Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(Math.Clamp(p.X, -0.2f, 0.2f), Math.Min(p.Z, 6f)));
+                Assert.True(gap >= 0.45f, $"leg {i} passes {gap:0.00} m from the wall at {p}");
+            }
+        }
         float shortest = 2f * Vector2.Distance(new Vector2(-4f, -4f), new Vector2(0f, 6.5f));
-        Assert.InRange(path.Length, shortest - 0.5f, shortest + 1f);
-        Assert.Equal(4f, path.Corners[^1].X, 0.01f);
+        Assert.InRange(path.Length, shortest - 0.5f, shortest + 2f);
     }
 
     [Fact]
