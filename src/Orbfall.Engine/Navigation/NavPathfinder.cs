@@ -16,6 +16,12 @@ sealed class NavPathfinder(NavGrid grid)
     readonly List<int> nodes = new(32);
     int generation;
 
+    /// <summary>
+    /// Weight on the distance still to go: above 1 the search heads for the goal and visits far fewer cells, for
+    /// cell routes a few percent longer at most, which straightening takes out again.
+    /// </summary>
+    const float Greed = 1.3f;
+
     public NavGrid Grid => grid;
 
     /// <summary>Fills <paramref name="corners"/> from a start point on a node to an end point on a node of its region.</summary>
@@ -60,13 +66,13 @@ sealed class NavPathfinder(NavGrid grid)
                 seen[m] = generation;
                 cost[m] = g;
                 parent[m] = n;
-                open.Enqueue(m, g + Estimate(grid.Centre(m), goal));
+                open.Enqueue(m, g + Greed * Estimate(grid.Centre(m), goal));
             }
         }
         return false;
     }
 
-    /// <summary>Octile distance: exact on an open grid, so the search stays shortest.</summary>
+    /// <summary>Octile distance: exact on an open grid.</summary>
     static float Estimate(Vector3 a, Vector3 b)
     {
         float dx = MathF.Abs(a.X - b.X);
