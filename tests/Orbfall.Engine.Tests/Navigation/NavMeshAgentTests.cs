@@ -165,6 +165,26 @@ public class NavMeshAgentTests
     }
 
     [Fact]
+    public void Walkers_go_round_a_player_standing_in_their_way_and_never_shove_him()
+    {
+        using var w = new TestWorld();
+        OpenGround();
+        var player = Walker(Vector3.Zero);
+        var walker = Walker(new Vector3(-6f, 0f, 0f));
+        walker.SetDestination(new Vector3(6f, 0f, 0f));
+        float closest = float.MaxValue;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            w.Step();
+            closest = MathF.Min(closest, Vectors.Flat(walker.Entity.Position - player.Entity.Position).Length());
+        }
+
+        Assert.Equal(Vector3.Zero, player.Entity.Position);
+        Assert.Equal(6f, walker.Entity.Position.X, 0.1f);
+        Assert.True(closest >= 0.95f, $"the walker came within {closest:0.00} m of the player");
+    }
+
+    [Fact]
     public void Forty_agents_swap_sides_of_a_yard_with_obstacles_without_overlapping_or_sticking()
     {
         using var w = new TestWorld();

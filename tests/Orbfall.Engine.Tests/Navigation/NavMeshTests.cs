@@ -112,4 +112,30 @@ public class NavMeshTests
             return path.Status;
         }
     }
+
+    [Fact]
+    public void Ground_from_a_mesh_and_a_deck_over_it_are_two_floors_of_one_column()
+    {
+        using var w = new TestWorld();
+        var mesh = new Mesh("Field");
+        mesh.Set([new(-10f, 0f, -10f), new(-10f, 0f, 10f), new(10f, 0f, 10f), new(10f, 0f, -10f)], [0, 1, 2, 0, 2, 3]);
+        Entity.Create("Field").Add(new MeshCollider { Mesh = mesh });
+        // A deck on legs: 3 m up, 0.5 m thick, so there is headroom for the agent under it.
+        NavLevel.Box("Deck", new Vector3(0f, 2.75f, 0f), new Vector3(6f, 0.5f, 6f));
+        NavLevel.Box("Overhang", new Vector3(6f, 3f, -6f), new Vector3(3f, 4f, 3f));
+        NavMesh.Bake(new NavBakeSettings { AgentRadius = 0.4f, CellSize = 0.25f });
+
+        Assert.True(NavMesh.SamplePosition(new Vector3(0f, 3.5f, 0f), out var top, 1f));
+        Assert.Equal(3f, top.Position.Y, 0.01f);
+        Assert.True(NavMesh.SamplePosition(new Vector3(0f, 0.5f, 0f), out var under, 1f));
+        Assert.Equal(0f, under.Position.Y, 0.01f);
+        // Under a block 1 m up there is no room to stand: the nearest ground is beside it, not under it.
+        Assert.True(NavMesh.SamplePosition(new Vector3(6f, 0f, -6f), out var low, 3f));
+        Assert.True(MathF.Max(MathF.Abs(low.Position.X - 6f), MathF.Abs(low.Position.Z + 6f)) >= 1.5f);
+
+        var path = new NavPath();
+        Assert.True(NavMesh.CalculatePath(new Vector3(-8f, 0f, 0f), new Vector3(8f, 0f, 0f), path));
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        Assert.All(path.Corners, c => Assert.Equal(0f, c.Y, 0.01f));
+    }
 }
