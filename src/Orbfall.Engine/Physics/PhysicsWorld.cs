@@ -1,5 +1,6 @@
 using Jitter2;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using static Orbfall.Engine.JitterMath;
 
@@ -170,18 +171,21 @@ sealed partial class PhysicsWorld : IFrameSystem
 
     void AddShapes(ColliderProxy proxy)
     {
+        // Triangles have no volume to weigh: a body keeps the mass it has.
+        var mass = proxy.IsMesh ? MassInertiaUpdateMode.Preserve : MassInertiaUpdateMode.Update;
         foreach (var s in proxy.Shapes)
         {
-            proxy.Body.Body.AddShape(s);
+            proxy.Body.Body.AddShape(s, mass);
             owners[s] = proxy;
         }
     }
 
     void RemoveShapes(ColliderProxy proxy)
     {
+        var mass = proxy.IsMesh ? MassInertiaUpdateMode.Preserve : MassInertiaUpdateMode.Update;
         foreach (var s in proxy.Shapes)
         {
-            proxy.Body.Body.RemoveShape(s);
+            proxy.Body.Body.RemoveShape(s, mass);
             owners.Remove(s);
         }
     }
