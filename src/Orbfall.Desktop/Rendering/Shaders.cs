@@ -172,7 +172,7 @@ static class Shaders
             vec2 ndc = (gl_FragCoord.xy - rect.xy) / rect.zw * 2.0 - 1.0;
             vec3 d = normalize(camForward + ndc.x * camRight + ndc.y * camUp);
             float h = d.y;
-            vec3 c = h >= 0.0 ? mix(skyHorizon, skyTop, pow(h, 0.6)) : mix(skyHorizon, skyBottom, pow(-h, 0.4));
+            vec3 c = h >= 0.0 ? mix(skyHorizon, skyTop, pow(h, 0.6)) : mix(skyHorizon, skyBottom, smoothstep(0.0, 0.5, -h));
             float s = max(dot(d, -sunDir), 0.0);
             c += sunColor * (pow(s, 900.0) * 2.0 + pow(s, 12.0) * 0.18);
             finalColor = vec4(clamp(c, 0.0, 1.0), 1.0);
