@@ -1,0 +1,48 @@
+#!/usr/bin/env bash
+# Installs the Debian packages that the given needs call for, or names them when it may not install.
+# Usage: scripts/require.sh window|sound|screen|fonts ...
+set -euo pipefail
+
+packages=()
+for need in "$@"; do
+  case "$need" in
+    window) packages+=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libfontconfig1) ;;
+    sound) packages+=(libasound2 libpulse0) ;;
+    screen) packages+=(xvfb xdotool x11-utils pulseaudio-utils pulseaudio) ;;
+    fonts) packages+=(fonts-play fonts-droid-fallback fontconfig) ;;
+    *) echo "require.sh: unknown need '$need'" >&2; exit 2 ;;
+  esac
+done
+
+missing=()
+for p in "${packages[@]}"; do
+  dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q "install ok installed" || missing+=("$p")
+done
+[ ${#missing[@]} -eq 0 ] && exit 0
+
+if ! command -v apt-get >/dev/null 2>&1; then
+  echo "These system packages are missing and this is not a Debian-like system: ${missing[*]}. Install their equivalents and run again." >&2
+  exit 0
+fi
+if [ "$(id -u)" -ne 0 ]; then
+  if command -v sudo >/dev/null 2>&1 && sudo -n true 2>/dev/null; then
+    SUDO=sudo
+  else
+    echo "Missing system packages: ${missing[*]}" >&2
+    echo "Install them with: sudo apt-get install -y ${missing[*]}" >&2
+    exit 0
+  fi
+else
+  SUDO=
+fi
+echo "Installing system packages: ${missing[*]}" >&2
+export DEBIAN_FRONTEND=noninteractive
+$SUDO apt-get update -qq >/dev/null 2>&1 || true
+# libasound2 was renamed on newer releases; try each name on its own so one miss does not stop the rest.
+if ! $SUDO apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null 2>&1; then
+  for p in "${missing[@]}"; do
+    $SUDO apt-get install -y -qq --no-install-recommends "$p" >/dev/null 2>&1 \
+      || { [ "$p" = libasound2 ] && $SUDO apt-get install -y -qq libasound2t64 >/dev/null 2>&1; } \
+      || echo "Could not install $p; some features may be missing." >&2
+  done
+fi

@@ -1,0 +1,9 @@
+namespace Orbfall.Engine;
+
+/// <summary>The three kinds of stored preference.</summary>
+enum PreferenceKind
+{
+    Int,
+    Float,
+    String,
+}
