@@ -157,7 +157,7 @@ public sealed partial class Relay
         r.ExpectEnd();
         var target = (CallTarget)(targetByte & ~BufferedBit);
         var buffered = (targetByte & BufferedBit) != 0;
-        if (target > CallTarget.MasterClient || (targetByte & ~(BufferedBit | 3)) != 0)
+        if (target > CallTarget.Master || (targetByte & ~(BufferedBit | 3)) != 0)
             throw new WireFormatException($"call target {targetByte}");
         if (p.Room is not { } room)
         {
@@ -189,10 +189,10 @@ public sealed partial class Relay
             case CallTarget.All or CallTarget.Others:
                 SendRoom(room, message, p);
                 break;
-            case CallTarget.AllViaServer:
+            case CallTarget.AllThroughRelay:
                 SendRoom(room, message);
                 break;
-            case CallTarget.MasterClient:
+            case CallTarget.Master:
                 if (room.Master is { } master)
                     SendTo(master, message);
                 break;

@@ -23,6 +23,7 @@ public sealed partial class Relay : IDisposable
     readonly Dictionary<string, RelayRoom> rooms = new(StringComparer.OrdinalIgnoreCase);
     readonly Dictionary<string, RelayRoom> roomPrefixes = [];
     readonly List<(int Start, int End)> acceptedStreams = [];
+    readonly Dictionary<IPEndPoint, (string UserId, string Nickname, string AppVersion)> greetings = [];
     LiteNetManager? manager;
     Thread? thread;
     volatile bool stopping;
@@ -31,6 +32,7 @@ public sealed partial class Relay : IDisposable
     double lastLobbyList = double.NegativeInfinity;
     int roomCount;
     int clientCount;
+    long received;
 
     public Relay(RelayOptions? options = null)
     {
@@ -96,15 +98,19 @@ public sealed partial class Relay : IDisposable
     void Run()
     {
         var net = manager!;
-        var last = clock.Elapsed.TotalMilliseconds;
+        var last = clock.ElapsedMilliseconds;
         while (!stopping)
         {
+            var before = received;
             net.PollEvents();
             Tick();
             FlushAll();
-            var now = clock.Elapsed.TotalMilliseconds;
-            net.ManualUpdate((float)(now - last));
+            // The library counts whole milliseconds: hand it only those, or its timers never advance.
+            var now = clock.ElapsedMilliseconds;
+            net.ManualUpdate(now - last);
             last = now;
+            if (received == before)
+                Thread.Sleep(1);
         }
         foreach (var p in peers.ToArray())
             net.DisconnectPeer(p.Peer, [(byte)DisconnectCause.RelayStopping]);
@@ -134,6 +140,7 @@ public sealed partial class Relay : IDisposable
 
     void OnConnectionRequest(LiteConnectionRequest request)
     {
+        received++;
         DisconnectCause? refusal = null;
         string userId = "", nickname = "", appVersion = "";
         try
@@ -166,18 +173,31 @@ public sealed partial class Relay : IDisposable
             request.Reject([(byte)cause]);
             return;
         }
-        var peer = request.Accept();
-        if (peer is null)
-            return;
-        var p = new RelayPeer(peer, userId, nickname, appVersion, limits);
+        // The library may report the connection from inside Accept or at a later poll, so the greeting waits for either.
+        greetings[Address(request.RemoteEndPoint)] = (userId, nickname, appVersion);
+        if (request.Accept() is { } peer)
+            Register(peer);
+    }
+
+    // A peer is an end point of the library's own kind that does not compare equal to a plain one.
+    static IPEndPoint Address(IPEndPoint endPoint) => new(endPoint.Address, endPoint.Port);
+
+    RelayPeer? Register(LiteNetPeer peer)
+    {
+        if (peer.Tag is RelayPeer known)
+            return known;
+        if (!greetings.Remove(Address(peer), out var hello))
+            return null;
+        var p = new RelayPeer(peer, hello.UserId, hello.Nickname, hello.AppVersion, limits);
         peer.Tag = p;
         peers.Add(p);
         Volatile.Write(ref clientCount, peers.Count);
+        return p;
     }
 
     void OnPeerConnected(LiteNetPeer peer)
     {
-        if (peer.Tag is not RelayPeer p)
+        if (Register(peer) is not { } p)
             return;
         Log($"client connected {p.Describe()} app={p.AppVersion}");
         Begin(MessageKind.Welcome).Double(Now);
@@ -186,6 +206,7 @@ public sealed partial class Relay : IDisposable
 
     void OnPeerDisconnected(LiteNetPeer peer, DisconnectInfo info)
     {
+        greetings.Remove(Address(peer));
         if (peer.Tag is not RelayPeer p)
             return;
         if (!p.Dropped)
@@ -213,6 +234,7 @@ public sealed partial class Relay : IDisposable
 
     void OnReceive(LiteNetPeer peer, NetPacketReader reader)
     {
+        received++;
         if (peer.Tag is not RelayPeer p || p.Dropped)
             return;
         var data = Span(reader);

@@ -5,6 +5,6 @@ public enum CallTarget : byte
 {
     All = 0,
     Others = 1,
-    AllViaServer = 2,
-    MasterClient = 3,
+    AllThroughRelay = 2,
+    Master = 3,
 }
