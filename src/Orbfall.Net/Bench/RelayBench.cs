@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Numerics;
+using System.Runtime;
 
 namespace Orbfall.Net;
 
@@ -13,7 +14,8 @@ public static class RelayBench
     {
         using var relay = new Relay(new RelayOptions { Seed = options.Seed });
         var endPoint = relay.Start(new IPEndPoint(IPAddress.Loopback, 0));
-        var workers = Math.Clamp(Environment.ProcessorCount - 2, 1, options.Rooms);
+        // The relay runs three threads of its own (its loop, the library's receive and send threads); the players take the rest.
+        var workers = Math.Clamp(Environment.ProcessorCount - 4, 1, options.Rooms);
         var rooms = Enumerable.Range(0, options.Rooms).Select(i => new BenchRoom(i, options)).ToArray();
         var groups = Enumerable.Range(0, workers).Select(w => rooms.Where(r => r.Index % workers == w).ToArray()).ToArray();
         var ready = new CountdownEvent(workers);
@@ -25,9 +27,13 @@ public static class RelayBench
             throw new TimeoutException("The benchmark rooms did not fill within a minute.");
         options.Log?.Invoke($"{options.Rooms} rooms of {options.PlayersPerRoom} ready; measuring {options.Seconds} s");
         var started = Stopwatch.GetTimestamp();
+        // A match keeps blocking collections out of its frames; so does the benchmark, which measures the relay, not the collector.
+        var latency = GCSettings.LatencyMode;
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         go.Set();
         foreach (var thread in threads)
             thread.Join();
+        GCSettings.LatencyMode = latency;
         var elapsed = Stopwatch.GetElapsedTime(started).TotalSeconds;
         var delays = rooms.SelectMany(r => r.Delays).ToArray();
         Array.Sort(delays);
@@ -54,9 +60,12 @@ public static class RelayBench
         var end = start + (long)(Stopwatch.Frequency * options.Seconds);
         while (Stopwatch.GetTimestamp() < end)
         {
+            var pass = Stopwatch.GetTimestamp();
             foreach (var room in rooms)
                 room.Play(Stopwatch.GetTimestamp());
-            Thread.Sleep(1);
+            // A pass over many players takes long enough by itself; a sleep on top would be counted as the relay's delay.
+            if (Stopwatch.GetElapsedTime(pass).TotalMilliseconds < 1)
+                Thread.Sleep(1);
         }
         // Let what is in flight arrive before counting what never came.
         var drain = Stopwatch.GetTimestamp() + Stopwatch.Frequency;

@@ -66,12 +66,13 @@ public sealed partial class Relay : IDisposable
             AutoRecycle = true,
             DisconnectTimeout = options.DisconnectTimeoutMs,
             MaxFragmentsCount = 64,
-            ReceivePollingTime = 1000,
+            // The library's own threads drain the socket, so a busy moment here never overflows the system's receive buffer.
+            UpdateTime = 5,
             IPv6Enabled = listen.AddressFamily == System.Net.Sockets.AddressFamily.InterNetworkV6,
         };
         var v4 = listen.AddressFamily == System.Net.Sockets.AddressFamily.InterNetwork ? listen.Address : IPAddress.Any;
         var v6 = listen.AddressFamily == System.Net.Sockets.AddressFamily.InterNetworkV6 ? listen.Address : IPAddress.IPv6Any;
-        if (!net.StartInManualMode(v4, v6, listen.Port))
+        if (!net.Start(v4, v6, listen.Port))
             throw new InvalidOperationException($"The relay cannot listen on {listen}; is the port taken?");
         manager = net;
         EndPoint = new IPEndPoint(listen.Address, net.LocalPort);
@@ -98,23 +99,22 @@ public sealed partial class Relay : IDisposable
     void Run()
     {
         var net = manager!;
-        var last = clock.ElapsedMilliseconds;
         while (!stopping)
         {
             var before = received;
             net.PollEvents();
             Tick();
-            FlushAll();
-            // The library counts whole milliseconds: hand it only those, or its timers never advance.
-            var now = clock.ElapsedMilliseconds;
-            net.ManualUpdate(now - last);
-            last = now;
+            if (dirty.Count > 0)
+            {
+                FlushAll();
+                net.TriggerUpdate();
+            }
             if (received == before)
                 Thread.Sleep(1);
         }
         foreach (var p in peers.ToArray())
             net.DisconnectPeer(p.Peer, [(byte)DisconnectCause.RelayStopping]);
-        net.ManualUpdate(1);
+        net.TriggerUpdate();
         net.Stop();
         peers.Clear();
         rooms.Clear();
