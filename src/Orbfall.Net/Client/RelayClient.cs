@@ -80,7 +80,7 @@ public sealed partial class RelayClient : IDisposable
     {
         if (State != ClientState.Disconnected)
             return;
-        ResetSession();
+        ResetLink();
         State = ClientState.Connecting;
         try
         {
@@ -118,7 +118,7 @@ public sealed partial class RelayClient : IDisposable
         }
         if (address is null || port is <= 0 or > 65535)
         {
-            ResetSession();
+            ResetLink();
             State = ClientState.Connecting;
             Fail(DisconnectCause.ConnectFailed);
             return;
@@ -169,7 +169,7 @@ public sealed partial class RelayClient : IDisposable
         incoming.Enqueue(new Incoming(0, [], cause));
     }
 
-    void ResetSession()
+    void ResetLink()
     {
         outgoing.Reset();
         streams.Reset();
