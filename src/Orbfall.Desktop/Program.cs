@@ -1,6 +1,9 @@
+using Orbfall.Desktop.Audio;
 using Orbfall.Desktop.Host;
+using Orbfall.Desktop.Input;
 using Orbfall.Desktop.Rendering;
 using Orbfall.Desktop.Showcase;
+using Orbfall.Desktop.Ui;
 
 namespace Orbfall.Desktop;
 
@@ -21,7 +24,7 @@ public static class Program
         ShowcaseScenes.Register();
         using var host = new DesktopHost(options);
         host.Open();
-        host.Add(new WorldRenderer());
+        AddLayers(host);
         if (options.ScreenshotFile is { } file) host.Add(new ScreenshotLayer(host, file, options.Frames));
         if (options.Scene is { } scene)
         {
@@ -36,6 +39,15 @@ public static class Program
         if (options.ReportTimings) Console.WriteLine(TimingLine(host));
         Preferences.Flush();
         return 0;
+    }
+
+    /// <summary>The game's layers in their order: devices are read first, the world drawn under the interface, sound fed last.</summary>
+    public static void AddLayers(DesktopHost host)
+    {
+        host.Add(new InputLayer());
+        host.Add(new WorldRenderer());
+        host.Add(new UiLayer());
+        host.Add(new AudioLayer());
     }
 
     static string TimingLine(DesktopHost host)

@@ -87,9 +87,12 @@ static class Shaders
 
         void main()
         {
-            vec4 base = texture(texture0, fragUv) * baseColor * fragColor;
+            // Kit meshes mark glowing strips with a vertex alpha below one half: they shine at full opacity.
+            float glow = fragColor.a < 0.5 ? 1.0 : 0.0;
+            vec4 paint = vec4(fragColor.rgb, mix(fragColor.a, 1.0, glow));
+            vec4 base = texture(texture0, fragUv) * baseColor * paint;
             vec3 color;
-            if (lit > 0.5)
+            if (lit > 0.5 && glow < 0.5)
             {
                 vec3 n = normalize(fragNormal);
                 if (!gl_FrontFacing) n = -n;
@@ -114,7 +117,7 @@ static class Shaders
             }
             else
             {
-                color = toneMap(base.rgb + emission);
+                color = toneMap(base.rgb * (1.0 + glow) + emission);
             }
             float dist = length(viewPos - fragPos);
             float f = fog.z > 0.0 ? 1.0 - exp(-fog.z * dist) : clamp((dist - fog.x) / max(fog.y - fog.x, 0.001), 0.0, 1.0);
