@@ -22,6 +22,7 @@ public static class Program
         using var host = new DesktopHost(options);
         host.Open();
         host.Add(new WorldRenderer());
+        host.Add(new Ui.UiLayer());
         if (options.ScreenshotFile is { } file) host.Add(new ScreenshotLayer(host, file, options.Frames));
         if (options.Scene is { } scene)
         {

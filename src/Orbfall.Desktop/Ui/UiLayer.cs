@@ -1,4 +1,5 @@
 using Orbfall.Desktop.Host;
+using Orbfall.Desktop.Rendering;
 using Raylib_cs;
 using Image = Orbfall.Engine.Image;
 using RColor = Raylib_cs.Color;
@@ -24,7 +25,7 @@ public sealed class UiLayer : IHostLayer
     readonly FontSet fonts = new();
     readonly GlyphAtlas atlas;
     readonly List<UiNode> nodes = new(512);
-    readonly UiTextures textures = new();
+    readonly TextureCache textures = new();
     int height;
 
     public UiLayer()
