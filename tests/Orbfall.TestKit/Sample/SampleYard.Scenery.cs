@@ -25,7 +25,7 @@ public static partial class SampleYard
         ("Stone", new(10f, 0f, 13f), 40f),
         ("Container", new(-24f, 0f, 14f), 90f),
         ("Ramp", new(24f, 0f, 13f), 0f),
-        ("Lamp", new(0f, 0f, -17f), 0f),
+        ("Lamp", new(-12f, 0f, -6f), 0f),
         ("Tower", new(-16f, 0f, 30f), 10f),
     ];
 

@@ -31,7 +31,7 @@ public static partial class SampleYard
         Light();
         Ground();
         Scenery();
-        NavMesh.Bake(new NavBakeSettings { AgentRadius = AgentRadius, CellSize = 0.25f });
+        Entity.Create("Navigation").Add(new NavMeshSurface { Settings = new NavBakeSettings { AgentRadius = AgentRadius, CellSize = 0.25f } });
         Crowd();
         Effects();
         Camera();

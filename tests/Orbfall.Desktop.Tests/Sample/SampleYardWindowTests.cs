@@ -1,0 +1,81 @@
+using Orbfall.Desktop.Host;
+using Orbfall.Desktop.Tests.Host;
+using Raylib_cs;
+using Xunit.Abstractions;
+
+namespace Orbfall.Desktop.Tests.Sample;
+
+public class SampleYardWindowTests(VirtualScreen screen, ITestOutputHelper output) : IClassFixture<VirtualScreen>
+{
+    /// <summary>Saves a picture at each quality level once the yard has settled, then stops the host.</summary>
+    sealed class Photographer(DesktopHost host, string folder) : IHostLayer
+    {
+        static readonly int[] Levels = [2, 0, 1, 3];
+        int frame;
+        int shot;
+
+        public List<(string File, int Colours)> Shots { get; } = [];
+
+        public void Draw()
+        {
+            if (++frame % 45 != 0) return;
+            int level = Quality.Level;
+            var file = Path.Combine(folder, $"sample_yard_q{level}.png");
+            ScreenshotLayer.Save(file);
+            Shots.Add((file, Colours()));
+            if (++shot == Levels.Length) host.Stop();
+            else Quality.SetLevel(Levels[shot]);
+        }
+
+        // Distinct colours on a coarse grid of the picture: a blank or broken frame has a handful.
+        static int Colours()
+        {
+            var image = Raylib.LoadImageFromScreen();
+            try
+            {
+                var seen = new HashSet<int>();
+                for (int y = 8; y < image.Height; y += 24)
+                    for (int x = 8; x < image.Width; x += 24)
+                    {
+                        var c = Raylib.GetImageColor(image, x, y);
+                        seen.Add((c.R >> 3) << 10 | (c.G >> 3) << 5 | (c.B >> 3));
+                    }
+                return seen.Count;
+            }
+            finally
+            {
+                Raylib.UnloadImage(image);
+            }
+        }
+
+        public void Dispose() { }
+    }
+
+    [Fact]
+    public void The_yard_draws_at_every_quality()
+    {
+        if (screen.Missing is { } why)
+        {
+            output.WriteLine("Skipped: " + why);
+            return;
+        }
+        using var world = new TestWorld();
+        Quality.SetLevel(2);
+        var folder = Path.Combine(Repository.Root, "artifacts", "screens");
+        using var host = new DesktopHost(new HostOptions { Width = 1280, Height = 720 });
+        host.Open();
+        Program.AddLayers(host);
+        var photographer = new Photographer(host, folder);
+        host.Add(photographer);
+        SampleYard.Register();
+        Scenes.LoadNow(SampleYard.SceneName);
+        host.Run();
+
+        Assert.Equal(4, photographer.Shots.Count);
+        foreach (var (file, colours) in photographer.Shots)
+        {
+            output.WriteLine($"{file}: {colours} colours");
+            Assert.True(colours > 60, $"{Path.GetFileName(file)} has only {colours} colours: the picture is blank or broken");
+        }
+    }
+}
