@@ -1,0 +1,4 @@
+namespace Orbfall.Net;
+
+/// <summary>The lobby's room list changed.</summary>
+public sealed record RoomListUpdated(IReadOnlyList<LobbyRoom> Rooms) : RelayEvent;

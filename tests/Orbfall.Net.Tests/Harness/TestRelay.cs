@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Net;
+
+namespace Orbfall.Net.Tests;
+
+/// <summary>A relay on a free loopback port with its log kept, and the clients of one test, polled together.</summary>
+sealed class TestRelay : IDisposable
+{
+    readonly List<TestClient> clients = [];
+
+    public TestRelay(RelayLimits? limits = null, int seed = 7)
+    {
+        Relay = new Relay(new RelayOptions { Limits = limits ?? new RelayLimits(), Log = Log.Enqueue, Seed = seed, LobbyListInterval = 0.02 });
+        EndPoint = Relay.Start(new IPEndPoint(IPAddress.Loopback, 0));
+    }
+
+    public Relay Relay { get; }
+
+    public IPEndPoint EndPoint { get; }
+
+    public ConcurrentQueue<string> Log { get; } = new();
+
+    /// <summary>A client connected to the relay, or to <paramref name="via"/> (a proxy) when given.</summary>
+    public TestClient Connect(string nickname, IPEndPoint? via = null)
+    {
+        var client = new TestClient(new RelayClientOptions { Nickname = nickname, UserId = nickname });
+        clients.Add(client);
+        client.Client.Connect(via ?? EndPoint);
+        Until(() => client.Client.State == ClientState.Connected, $"{nickname} connects");
+        return client;
+    }
+
+    /// <summary>A client alone in a new room of its own making.</summary>
+    public TestClient Host(string nickname, RoomOptions? room = null)
+    {
+        var host = Connect(nickname);
+        host.Client.CreateRoom(room ?? new RoomOptions { Name = "arena", MaxPlayers = 8 });
+        Until(() => host.Client.Room?.Synced == true, $"{nickname} creates a room");
+        return host;
+    }
+
+    public TestClient Join(string nickname, string room = "arena", IPEndPoint? via = null)
+    {
+        var client = Connect(nickname, via);
+        client.Client.JoinRoom(room);
+        Until(() => client.Client.Room?.Synced == true, $"{nickname} joins {room}");
+        return client;
+    }
+
+    public void PollAll()
+    {
+        foreach (var c in clients)
+            c.Client.Poll();
+    }
+
+    /// <summary>Polls every client until the condition holds; fails the test after the deadline.</summary>
+    public void Until(Func<bool> condition, string what, double seconds = 10)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > seconds)
+                Assert.Fail($"Timed out waiting until {what}.\nRelay log:\n{string.Join('\n', Log)}");
+            PollAll();
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Polls for a while so that anything that would arrive has arrived.</summary>
+    public void Settle(double seconds = 0.3)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds)
+        {
+            PollAll();
+            Thread.Sleep(1);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var c in clients)
+            c.Client.Dispose();
+        Relay.Dispose();
+    }
+}
