@@ -1,0 +1,20 @@
+namespace Orbfall.Content.Kits.Ui;
+
+/// <summary>The interface's colours and type sizes: dark translucent panels, one cyan accent, amber for prices, on an 8-unit grid.</summary>
+public static class UiTheme
+{
+    public const float Grid = 8f;
+
+    public static readonly Color Panel = new(0.05f, 0.07f, 0.10f, 0.82f);
+    public static readonly Color PanelEdge = new(0.35f, 0.85f, 1f, 0.55f);
+    public static readonly Color Accent = new(0.2f, 0.85f, 1f);
+    public static readonly Color Price = new(1f, 0.72f, 0.18f);
+    public static readonly Color TextMain = new(0.92f, 0.95f, 0.98f);
+    public static readonly Color TextDim = new(0.6f, 0.66f, 0.72f);
+    public static readonly Color ButtonFace = new(0.11f, 0.15f, 0.2f, 0.92f);
+
+    public const float Title = 40f;
+    public const float Heading = 28f;
+    public const float Body = 20f;
+    public const float Small = 16f;
+}

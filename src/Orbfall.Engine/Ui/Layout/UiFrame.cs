@@ -1,0 +1,36 @@
+namespace Orbfall.Engine;
+
+/// <summary>Where a rectangle sits on its canvas: its pivot's canvas position, its accumulated scale and its own size.</summary>
+public readonly record struct UiFrame(Vector2 Origin, Vector2 Scale, Vector2 Size, Vector2 Pivot)
+{
+    /// <summary>The rectangle in canvas units (y up).</summary>
+    public Rect2 Rect
+    {
+        get
+        {
+            var a = Origin - Pivot * Size * Scale;
+            var b = a + Size * Scale;
+            return Rect2.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+    }
+
+    /// <summary>A point in the rectangle's own space (pivot at zero, unscaled units) in canvas units.</summary>
+    public Vector2 ToCanvas(Vector2 local) => Origin + local * Scale;
+
+    /// <summary>A canvas point in the rectangle's own space; a zero scale maps everything to the pivot.</summary>
+    public Vector2 ToLocal(Vector2 canvas) => new(Div(canvas.X - Origin.X, Scale.X), Div(canvas.Y - Origin.Y, Scale.Y));
+
+    /// <summary>The frame of a child rectangle laid out inside this one.</summary>
+    public UiFrame Child(UiRect r)
+    {
+        var localMin = -Pivot * Size;
+        var aMin = localMin + r.AnchorMin * Size;
+        var aMax = localMin + r.AnchorMax * Size;
+        var size = aMax - aMin + r.SizeDelta;
+        var pivotAt = aMin + (aMax - aMin) * r.Pivot + r.AnchoredPosition;
+        var s = r.Entity.LocalScale;
+        return new UiFrame(Origin + pivotAt * Scale, Scale * new Vector2(s.X, s.Y), size, r.Pivot);
+    }
+
+    static float Div(float a, float b) => MathF.Abs(b) < 1e-9f ? 0f : a / b;
+}
