@@ -48,15 +48,7 @@ public sealed partial class Relay
             count++;
         }
         // The count is a fixed Int16 here because it is known only at the end.
-        PatchInt16(countAt, count);
-    }
-
-    void PatchInt16(int at, short value)
-    {
-        var end = msg.Length;
-        msg.Truncate(at);
-        msg.Int16(value);
-        msg.Truncate(end);
+        msg.PatchInt16(countAt, count);
     }
 
     void CreateRoom(RelayPeer p, ref WireReader r)

@@ -87,6 +87,9 @@ public sealed class WireWriter
         StrictUtf8.GetBytes(value, Grow(count));
     }
 
+    /// <summary>Overwrites an Int16 written earlier, for a count known only at the end.</summary>
+    public void PatchInt16(int at, short value) => BinaryPrimitives.WriteInt16LittleEndian(buffer.AsSpan(at, 2), value);
+
     public void Raw(ReadOnlySpan<byte> bytes) => bytes.CopyTo(Grow(bytes.Length));
 
     /// <summary>Starts a message; write its body, then call <see cref="EndMessage"/> with the returned mark.</summary>

@@ -9,9 +9,19 @@ sealed class TestRelay : IDisposable
 {
     readonly List<TestClient> clients = [];
 
-    public TestRelay(RelayLimits? limits = null, int seed = 7)
+    readonly int disconnectTimeoutMs;
+
+    public TestRelay(RelayLimits? limits = null, int seed = 7, int disconnectTimeoutMs = 10_000)
     {
-        Relay = new Relay(new RelayOptions { Limits = limits ?? new RelayLimits(), Log = Log.Enqueue, Seed = seed, LobbyListInterval = 0.02 });
+        this.disconnectTimeoutMs = disconnectTimeoutMs;
+        Relay = new Relay(new RelayOptions
+        {
+            Limits = limits ?? new RelayLimits(),
+            Log = Log.Enqueue,
+            Seed = seed,
+            LobbyListInterval = 0.02,
+            DisconnectTimeoutMs = disconnectTimeoutMs,
+        });
         EndPoint = Relay.Start(new IPEndPoint(IPAddress.Loopback, 0));
     }
 
@@ -24,10 +34,15 @@ sealed class TestRelay : IDisposable
     /// <summary>A client connected to the relay, or to <paramref name="via"/> (a proxy) when given.</summary>
     public TestClient Connect(string nickname, IPEndPoint? via = null)
     {
-        var client = new TestClient(new RelayClientOptions { Nickname = nickname, UserId = nickname });
+        var client = new TestClient(new RelayClientOptions
+        {
+            Nickname = nickname,
+            UserId = nickname,
+            DisconnectTimeoutMs = disconnectTimeoutMs,
+        });
         clients.Add(client);
         client.Client.Connect(via ?? EndPoint);
-        Until(() => client.Client.State == ClientState.Connected, $"{nickname} connects");
+        Until(() => client.Client.State == ClientState.Connected, $"{nickname} connects", via is null ? 10 : 30);
         return client;
     }
 
@@ -44,7 +59,7 @@ sealed class TestRelay : IDisposable
     {
         var client = Connect(nickname, via);
         client.Client.JoinRoom(room);
-        Until(() => client.Client.Room?.Synced == true, $"{nickname} joins {room}");
+        Until(() => client.Client.Room?.Synced == true, $"{nickname} joins {room}", via is null ? 10 : 30);
         return client;
     }
 
@@ -54,15 +69,18 @@ sealed class TestRelay : IDisposable
             c.Client.Poll();
     }
 
-    /// <summary>Polls every client until the condition holds; fails the test after the deadline.</summary>
-    public void Until(Func<bool> condition, string what, double seconds = 10)
+    /// <summary>Polls every client, or <paramref name="only"/> one, until the condition holds; fails the test after the deadline.</summary>
+    public void Until(Func<bool> condition, string what, double seconds = 10, TestClient? only = null)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
             if (clock.Elapsed.TotalSeconds > seconds)
                 Assert.Fail($"Timed out waiting until {what}.\nRelay log:\n{string.Join('\n', Log)}");
-            PollAll();
+            if (only is null)
+                PollAll();
+            else
+                only.Client.Poll();
             Thread.Sleep(1);
         }
     }
