@@ -161,7 +161,7 @@ public static partial class Tarnlink
         done.Dispose();
         if (done.Best is not { } best)
         {
-            Note(LogLevel.Error, "No configured region answered; check the settings' regions and the network.");
+            Note(LogLevel.Warning, "No configured region answered; check the settings' regions and the network.");
             RaiseLater(b => b.OnFailedToConnectToService(DisconnectCause.ConnectFailed));
             RaiseLater(b => b.OnDisconnectedFromService(DisconnectCause.ConnectFailed));
             return;
@@ -185,7 +185,7 @@ public static partial class Tarnlink
         DropRoom();
         if (cause != DisconnectCause.ClosedByClient)
         {
-            Note(LogLevel.Error, established ? $"The link to the relay was lost: {cause}." : $"Could not connect to the relay: {cause}.");
+            Note(LogLevel.Warning, established ? $"The link to the relay was lost: {cause}." : $"Could not connect to the relay: {cause}.");
             if (established) Raise(b => b.OnConnectionFail(cause));
             else Raise(b => b.OnFailedToConnectToService(cause));
         }
