@@ -157,9 +157,11 @@ public static partial class Tarnlink
     static void FinishProbe(RegionProbe done)
     {
         probe = null;
-        RegionPings = done.Results;
+        RegionPings = new Dictionary<string, int>(done.Results);
+        var best = done.Best;
+        var address = best is null ? "" : done.Address(best);
         done.Dispose();
-        if (done.Best is not { } best)
+        if (best is null)
         {
             Note(LogLevel.Warning, "No configured region answered; check the settings' regions and the network.");
             RaiseLater(b => b.OnFailedToConnectToService(DisconnectCause.ConnectFailed));
@@ -169,8 +171,8 @@ public static partial class Tarnlink
         BestRegion = best;
         Preferences.SetString(BestRegionPreference, best);
         Preferences.Save();
-        Note(LogLevel.Info, $"Best region: {best} ({done.Results[best]} ms).");
-        ConnectTo(done.Address(best), best);
+        Note(LogLevel.Info, $"Best region: {best} ({RegionPings[best]} ms).");
+        ConnectTo(address, best);
     }
 
     static void OnDisconnected(DisconnectCause cause)
