@@ -10,6 +10,10 @@ namespace Orbfall.Net;
 /// never came, and the delay from send to delivery covers both hops through the relay.</remarks>
 public static class RelayBench
 {
+    /// <summary>Rooms of eight at match rates for <paramref name="seconds"/>; the result holds the 99th-percentile delay and the loss.</summary>
+    public static RelayBenchResult Run(int rooms, double seconds, int seed) =>
+        Run(new RelayBenchOptions { Rooms = rooms, Seconds = seconds, Seed = seed });
+
     public static RelayBenchResult Run(RelayBenchOptions options)
     {
         using var relay = new Relay(new RelayOptions { Seed = options.Seed });

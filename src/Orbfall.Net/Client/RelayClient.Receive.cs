@@ -19,7 +19,7 @@ public sealed partial class RelayClient
                     incoming.Clear();
                     // A new connection may already be under way; its state is not this link's to clear.
                     if (State == ClientState.Disconnected)
-                        ResetSession();
+                        ResetLink();
                     Received?.Invoke(new Disconnected(cause));
                     continue;
                 }

@@ -80,7 +80,7 @@ public sealed partial class RelayClient : IDisposable
     {
         if (State != ClientState.Disconnected)
             return;
-        ResetSession();
+        ResetLink();
         State = ClientState.Connecting;
         try
         {
@@ -118,7 +118,7 @@ public sealed partial class RelayClient : IDisposable
         }
         if (address is null || port is <= 0 or > 65535)
         {
-            ResetSession();
+            ResetLink();
             State = ClientState.Connecting;
             Fail(DisconnectCause.ConnectFailed);
             return;
@@ -169,7 +169,7 @@ public sealed partial class RelayClient : IDisposable
         incoming.Enqueue(new Incoming(0, [], cause));
     }
 
-    void ResetSession()
+    void ResetLink()
     {
         outgoing.Reset();
         streams.Reset();
@@ -296,9 +296,14 @@ public sealed partial class RelayClient : IDisposable
     /// <summary>Splits a datagram into messages and queues them; a broken frame loses the rest of the datagram only.</summary>
     void OnReceive(LiteNetPeer peer, NetDataReader reader)
     {
-        if (peer != server)
-            return;
-        var r = new WireReader(reader.RawData.AsSpan(reader.Position, reader.AvailableBytes));
+        if (peer == server)
+            Inject(reader.RawData.AsSpan(reader.Position, reader.AvailableBytes));
+    }
+
+    /// <summary>Queues a datagram as if the relay had sent it; delivered at the next <see cref="Poll"/>.</summary>
+    internal void Inject(ReadOnlySpan<byte> datagram)
+    {
+        var r = new WireReader(datagram);
         try
         {
             while (!r.AtEnd)

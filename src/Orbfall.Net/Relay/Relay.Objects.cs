@@ -110,7 +110,8 @@ public sealed partial class Relay
         }
         if (controller != p)
         {
-            Refuse(p, MessageKind.Destroy, viewId, room.Master == controller ? RefuseReason.NotMaster : RefuseReason.NotOwner);
+            var roomControlled = IsSceneView(viewId) || room.Objects[viewId].Owner is null;
+            Refuse(p, MessageKind.Destroy, viewId, roomControlled ? RefuseReason.NotMaster : RefuseReason.NotOwner);
             return;
         }
         if (IsSceneView(viewId))

@@ -113,7 +113,10 @@ public sealed partial class Relay : IDisposable
                 Thread.Sleep(1);
         }
         foreach (var p in peers.ToArray())
-            net.DisconnectPeer(p.Peer, [(byte)DisconnectCause.RelayStopping]);
+        {
+            if (p.Peer is not null)
+                net.DisconnectPeer(p.Peer, [(byte)DisconnectCause.RelayStopping]);
+        }
         net.TriggerUpdate();
         net.Stop();
         peers.Clear();
@@ -229,15 +232,40 @@ public sealed partial class Relay : IDisposable
         LeaveRoom(p, "dropped");
         p.Dropped = true;
         p.Out.Reset();
-        manager?.DisconnectPeer(p.Peer, [(byte)cause]);
+        if (p.Peer is not null)
+            manager?.DisconnectPeer(p.Peer, [(byte)cause]);
     }
 
     void OnReceive(LiteNetPeer peer, NetPacketReader reader)
     {
         received++;
-        if (peer.Tag is not RelayPeer p || p.Dropped)
+        if (peer.Tag is RelayPeer p)
+            Receive(p, Span(reader));
+    }
+
+    /// <summary>A client with no link, for tests that feed a relay which was never started; false once it has been dropped.</summary>
+    internal RelayPeer AddUnlinkedPeer(string name)
+    {
+        var p = new RelayPeer(null, name, name, "1", limits);
+        peers.Add(p);
+        return p;
+    }
+
+    /// <summary>Handles one datagram from a client as if it had arrived; returns what the relay answered that client.</summary>
+    internal byte[] Feed(RelayPeer p, ReadOnlySpan<byte> data)
+    {
+        Receive(p, data);
+        var answer = p.Out.ToArray();
+        FlushAll();
+        if (p.Dropped)
+            peers.Remove(p);
+        return answer;
+    }
+
+    void Receive(RelayPeer p, ReadOnlySpan<byte> data)
+    {
+        if (p.Dropped)
             return;
-        var data = Span(reader);
         var now = Now;
         if (data.Length > limits.MaxPacketBytes)
         {
@@ -360,7 +388,7 @@ public sealed partial class Relay : IDisposable
     static void Flush(RelayPeer p)
     {
         if (p.Out.Length > 0 && !p.Dropped)
-            p.Peer.Send(p.Out.Span, DeliveryMethod.ReliableOrdered);
+            p.Peer?.Send(p.Out.Span, DeliveryMethod.ReliableOrdered);
         p.Out.Reset();
     }
 

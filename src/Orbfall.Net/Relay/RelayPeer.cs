@@ -3,9 +3,10 @@ using LiteNetLib;
 namespace Orbfall.Net;
 
 /// <summary>What the relay knows of one connected client: its names, its room and what it may still send.</summary>
-sealed class RelayPeer(LiteNetPeer peer, string userId, string nickname, string appVersion, RelayLimits limits)
+sealed class RelayPeer(LiteNetPeer? peer, string userId, string nickname, string appVersion, RelayLimits limits)
 {
-    public LiteNetPeer Peer { get; } = peer;
+    /// <summary>The link, or null for a peer that a test feeds by hand.</summary>
+    public LiteNetPeer? Peer { get; } = peer;
 
     public string UserId { get; } = userId;
 
