@@ -1,4 +1,5 @@
 using Orbfall.Desktop.Host;
+using Orbfall.Desktop.Rendering;
 using Raylib_cs;
 using Image = Orbfall.Engine.Image;
 using RColor = Raylib_cs.Color;
@@ -10,12 +11,21 @@ namespace Orbfall.Desktop.Ui;
 /// Draws every shown canvas over the 3D picture and feeds the mouse and keyboard to the interface. Canvas units
 /// have y up; the window's pixels have y down, so every rectangle is flipped once here.
 /// </summary>
-public sealed unsafe class UiLayer : IHostLayer
+public sealed class UiLayer : IHostLayer
 {
+    // Held keys repeat, so a held arrow walks the caret.
+    static readonly (KeyboardKey Key, UiKeys As)[] EditKeys =
+    [
+        (KeyboardKey.Enter, UiKeys.Enter), (KeyboardKey.KpEnter, UiKeys.Enter), (KeyboardKey.Backspace, UiKeys.Backspace),
+        (KeyboardKey.Escape, UiKeys.Escape), (KeyboardKey.Tab, UiKeys.Tab), (KeyboardKey.Left, UiKeys.Left),
+        (KeyboardKey.Right, UiKeys.Right), (KeyboardKey.Up, UiKeys.Up), (KeyboardKey.Down, UiKeys.Down),
+        (KeyboardKey.Home, UiKeys.Home), (KeyboardKey.End, UiKeys.End), (KeyboardKey.Delete, UiKeys.Delete),
+    ];
+
     readonly FontSet fonts = new();
     readonly GlyphAtlas atlas;
     readonly List<UiNode> nodes = new(512);
-    readonly Dictionary<Texture, (int Version, RTexture Gpu)> textures = [];
+    readonly TextureCache textures = new();
     int height;
 
     public UiLayer()
@@ -37,11 +47,8 @@ public sealed unsafe class UiLayer : IHostLayer
         if (wheel != Vector2.Zero) UiInput.AddWheel(wheel);
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (c < 0x10000) UiInput.Type((char)c);
-        Key(KeyboardKey.Enter, UiKeys.Enter);
-        Key(KeyboardKey.KpEnter, UiKeys.Enter);
-        Key(KeyboardKey.Backspace, UiKeys.Backspace);
-        Key(KeyboardKey.Escape, UiKeys.Escape);
-        Key(KeyboardKey.Tab, UiKeys.Tab);
+        foreach (var (key, as_) in EditKeys)
+            if (Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key)) UiInput.PressKey(as_);
     }
 
     public void Draw()
@@ -67,11 +74,6 @@ public sealed unsafe class UiLayer : IHostLayer
         }
     }
 
-    static void Key(KeyboardKey key, UiKeys as_)
-    {
-        if (Raylib.IsKeyPressed(key) || Raylib.IsKeyPressedRepeat(key)) UiInput.PressKey(as_);
-    }
-
     void Scissor(Canvas canvas, Rect2 clip)
     {
         var r = ToPixels(canvas, clip);
@@ -90,7 +92,7 @@ public sealed unsafe class UiLayer : IHostLayer
     {
         if (color.A == 0) return;
         var sprite = image.Sprite;
-        var tex = sprite is null ? default : Gpu(sprite.Texture);
+        var tex = sprite is null ? default : textures.Get(sprite.Texture);
         var src = sprite is null ? default : new Rectangle(sprite.Pixels.X, sprite.Pixels.Y, sprite.Pixels.Width, sprite.Pixels.Height);
         switch (image.Type)
         {
@@ -194,23 +196,18 @@ public sealed unsafe class UiLayer : IHostLayer
             // Whole pixels keep the rasterised glyph crisp.
             var dest = new Rectangle(MathF.Round(pen.X + e.Left), MathF.Round(height - pen.Y + e.Top), e.Source.Width, e.Source.Height);
             var c = g.Color * tint;
-            Raylib.DrawTexturePro(atlas.Texture, e.Source, dest, Vector2.Zero, 0f, Rgba(c with { A = c.A * alpha }));
+            var colour = Rgba(c with { A = c.A * alpha });
+            Raylib.DrawTexturePro(atlas.Texture, e.Source, dest, Vector2.Zero, 0f, colour);
+            if (g.Link >= 0) Underline(text, g, pen, pixels, colour);
         }
     }
 
-    RTexture Gpu(Texture texture)
+    /// <summary>A line under a linked glyph, a tenth of the size below its baseline and at least a pixel thick.</summary>
+    void Underline(Engine.Text text, TextGlyph g, Vector2 pen, int pixels, RColor colour)
     {
-        if (textures.TryGetValue(texture, out var e) && e.Version == texture.Version) return e.Gpu;
-        if (e.Gpu.Id != 0) Raylib.UnloadTexture(e.Gpu);
-        fixed (byte* p = texture.Pixels)
-        {
-            var image = new Raylib_cs.Image { Data = p, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            var gpu = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(gpu, texture.Filtered ? TextureFilter.Bilinear : TextureFilter.Point);
-            Raylib.SetTextureWrap(gpu, texture.Repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
-            textures[texture] = (texture.Version, gpu);
-            return gpu;
-        }
+        float advance = Engine.Text.Measurer.Advance(g.Codepoint, text.ResolvedSize, g.Bold) * pixels / MathF.Max(0.5f, text.ResolvedSize);
+        float thick = MathF.Max(1f, MathF.Round(pixels / 16f));
+        Raylib.DrawRectangleRec(new Rectangle(MathF.Round(pen.X), MathF.Round(height - pen.Y + pixels * 0.1f), MathF.Ceiling(advance), thick), colour);
     }
 
     static RColor Rgba(Engine.Color c)
@@ -221,8 +218,7 @@ public sealed unsafe class UiLayer : IHostLayer
 
     public void Dispose()
     {
-        foreach (var (_, gpu) in textures.Values) Raylib.UnloadTexture(gpu);
-        textures.Clear();
+        textures.Dispose();
         atlas.Dispose();
         fonts.Dispose();
     }

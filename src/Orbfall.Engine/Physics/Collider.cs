@@ -36,5 +36,15 @@ public abstract class Collider : Component
     /// <summary>Raised when a collider's shape or trigger switch changes, for the physics world to rebuild it.</summary>
     internal static event Action<Collider>? Changed;
 
-    protected void ShapeChanged() => Changed?.Invoke(this);
+    internal ColliderProxy? proxy;
+
+    protected void ShapeChanged()
+    {
+        Changed?.Invoke(this);
+        if (proxy is not null) PhysicsWorld.Reshape(proxy);
+    }
+
+    protected internal override void OnEnable() => PhysicsWorld.Instance.AddCollider(this);
+
+    protected internal override void OnDisable() => PhysicsWorld.Current?.RemoveCollider(this);
 }

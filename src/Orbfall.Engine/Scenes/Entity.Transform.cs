@@ -14,6 +14,9 @@ public sealed partial class Entity
     /// <summary>Grows whenever the world placement of this entity changes; systems compare it to see moves.</summary>
     public int TransformVersion => transformVersion;
 
+    /// <summary>Goes up whenever any entity's transform changes, so a system can tell at once that nothing moved.</summary>
+    internal static int AnyTransformVersion;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -187,6 +190,7 @@ public sealed partial class Entity
     void MarkDirty()
     {
         transformVersion++;
+        AnyTransformVersion++;
         if (dirty)
         {
             // Descendants are already dirty: a child can only be recomputed after its parent.

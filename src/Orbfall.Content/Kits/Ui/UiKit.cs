@@ -1,14 +1,14 @@
 namespace Orbfall.Content.Kits.Ui;
 
 /// <summary>Builders for the common widgets in the game's look, used by every screen.</summary>
-public static class UiKit
+public static partial class UiKit
 {
     /// <summary>A dark cut-corner panel filling its parent, inset by a margin.</summary>
     public static Image Panel(Entity parent, string name = "Panel", float margin = 0f)
     {
         var e = Entity.Create(name, parent);
         e.Add(new UiRect()).Stretch(margin);
-        return e.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.Panel });
+        return e.Add(Plate(UiTheme.Panel));
     }
 
     /// <summary>A text that shrinks to fit its rectangle and never clips.</summary>
@@ -22,12 +22,68 @@ public static class UiKit
     /// <summary>A themed button with a centred label, hover and pressed tints, at a position from its parent's centre.</summary>
     public static Button Button(Entity parent, string text, Vector2 position, Vector2? size = null, Action? onClick = null)
     {
-        var e = Entity.Create(text + " Button", parent);
-        e.Add(new UiRect { AnchoredPosition = position, SizeDelta = size ?? new Vector2(24f * UiTheme.Grid, 6f * UiTheme.Grid) });
-        e.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.ButtonFace });
-        var b = e.Add(new Button { HighlightedColor = new Color(1.4f, 1.6f, 1.8f), PressedColor = new Color(0.7f, 0.9f, 1f) });
+        var e = Box(parent, text + " Button", size ?? new Vector2(24f * UiTheme.Grid, 6f * UiTheme.Grid));
+        e.Get<UiRect>()!.AnchoredPosition = position;
+        e.Add(Plate(UiTheme.ButtonFace));
+        var b = Themed(e.Add(new Button()));
         Label(e, text);
         if (onClick is not null) b.OnClick.AddListener(onClick);
         return b;
+    }
+
+    /// <summary>A square button showing a picture, with the key that works it in the lower-right corner when given.</summary>
+    public static Button IconButton(Entity parent, Sprite icon, string? key = null, float size = 8f * UiTheme.Grid, Action? onClick = null)
+    {
+        var e = Box(parent, icon.Texture.Name + " Button", new Vector2(size, size));
+        e.Add(Plate(UiTheme.ButtonFace));
+        var b = Themed(e.Add(new Button()));
+        var picture = Entity.Create("Icon", e);
+        picture.Add(new UiRect()).Stretch(UiTheme.Grid);
+        picture.Add(new Image { Sprite = icon, PreserveAspect = true, RaycastTarget = false });
+        if (key is not null)
+        {
+            var caption = Entity.Create("Key", e);
+            caption.Add(new UiRect()).Place(new Vector2(1f, 0f), new Vector2(-2f, 2f), new Vector2(size * 0.5f, 3f * UiTheme.Grid));
+            caption.Add(new Text { Value = key, FontSize = UiTheme.Small, MaxSize = UiTheme.Small, MinSize = 8f, BestFit = true, Alignment = TextAnchor.LowerRight, Color = UiTheme.Accent });
+        }
+        if (onClick is not null) b.OnClick.AddListener(onClick);
+        return b;
+    }
+
+    /// <summary>Moves a built widget to a position from its parent's centre (or its anchor), canvas units.</summary>
+    public static T At<T>(this T widget, Vector2 position)
+        where T : Component
+    {
+        widget.Entity.Get<UiRect>()?.AnchoredPosition = position;
+        return widget;
+    }
+
+    /// <summary>An entity with a fixed-size rectangle at its parent's centre.</summary>
+    static Entity Box(Entity parent, string name, Vector2 size)
+    {
+        var e = Entity.Create(name, parent);
+        e.Add(new UiRect { SizeDelta = size });
+        return e;
+    }
+
+    /// <summary>A cut-corner plate in a colour; tinted brighter by hover and darker by a press.</summary>
+    static Image Plate(Color colour) => new() { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = colour };
+
+    /// <summary>A plain bar or mark that lets the pointer through to the widget under it.</summary>
+    static Image Fill(Entity parent, string name, Color colour)
+    {
+        var e = Entity.Create(name, parent);
+        e.Add(new UiRect()).Stretch();
+        return e.Add(new Image { Color = colour, RaycastTarget = false });
+    }
+
+    /// <summary>The hover and pressed tints every widget shares.</summary>
+    static T Themed<T>(T widget)
+        where T : Selectable
+    {
+        widget.HighlightedColor = UiTheme.Hover;
+        widget.PressedColor = UiTheme.Pressed;
+        widget.DisabledColor = UiTheme.Disabled;
+        return widget;
     }
 }

@@ -5,6 +5,8 @@ namespace Orbfall.Engine;
 /// first, last drawn first) and sends pointer, drag, wheel, selection and text events. The widget that takes a press
 /// holds the pointer until release: it alone gets the release, and the click only when the pointer is back over it.
 /// A press moves the selection before anything else sees it, so an input field ends its edit before a click elsewhere.
+/// Hover reaches every enter and exit handler from the widget under the pointer up to its canvas, so a row stays
+/// highlighted while the pointer is over a button inside it.
 /// </summary>
 public sealed class UiSystem : IFrameSystem
 {
@@ -16,7 +18,9 @@ public sealed class UiSystem : IFrameSystem
     static readonly PointerEvent Event = new();
     static Component? pressed;
     static Component? dragTarget;
-    static Component? hovered;
+    // The hover chain, innermost first; two lists swapped each frame so hovering allocates nothing.
+    static List<Component> hovered = new(8);
+    static List<Component> hovering = new(8);
     static Component? selected;
     static Canvas? pressCanvas;
     static bool down;
@@ -77,7 +81,7 @@ public sealed class UiSystem : IFrameSystem
         }
         var hitEntity = hit is { Interactable: true } h ? h.Graphic.Entity : null;
         Fill(pixel, point, canvas, hit?.Graphic);
-        Hover(Find<IPointerEnterHandler>(hitEntity));
+        Hover(hitEntity);
         int presses = UiInput.Presses, releases = UiInput.Releases;
         if (down && releases > 0)
         {
@@ -111,13 +115,22 @@ public sealed class UiSystem : IFrameSystem
         Event.Dragging = dragging;
     }
 
-    static void Hover(Component? now)
+    static void Hover(Entity? hit)
     {
-        if (ReferenceEquals(now, hovered)) return;
-        var old = hovered;
-        hovered = now;
-        if (old is IPointerExitHandler x && Component.IsAlive(old)) x.OnPointerExit(Event);
-        if (now is IPointerEnterHandler n) n.OnPointerEnter(Event);
+        hovering.Clear();
+        for (var e = hit; e is not null; e = e.Parent)
+        {
+            var list = e.Components;
+            for (int i = 0; i < list.Count; i++)
+                if (list[i] is IPointerEnterHandler or IPointerExitHandler && list[i].IsActiveAndEnabled) hovering.Add(list[i]);
+            if (e.Get<Canvas>() is not null) break;
+        }
+        (hovered, hovering) = (hovering, hovered);
+        // Now "hovered" is the new chain and "hovering" the old one: exits run inside out, then enters outside in.
+        foreach (var old in hovering)
+            if (!hovered.Contains(old) && old is IPointerExitHandler x && Component.IsAlive(old)) x.OnPointerExit(Event);
+        for (int i = hovered.Count - 1; i >= 0; i--)
+            if (!hovering.Contains(hovered[i]) && hovered[i] is IPointerEnterHandler n) n.OnPointerEnter(Event);
     }
 
     static void Press(Entity? hit, Canvas? canvas, Vector2 point)
@@ -183,7 +196,9 @@ public sealed class UiSystem : IFrameSystem
 
     static void Reset()
     {
-        pressed = dragTarget = hovered = selected = null;
+        pressed = dragTarget = selected = null;
+        hovered.Clear();
+        hovering.Clear();
         pressCanvas = null;
         down = dragging = false;
         lastScreen = default;

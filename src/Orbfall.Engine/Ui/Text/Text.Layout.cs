@@ -2,15 +2,19 @@ namespace Orbfall.Engine;
 
 public sealed partial class Text
 {
-    readonly record struct Styled(int Codepoint, Color Color, bool Bold);
+    readonly record struct Styled(int Codepoint, Color Color, bool Bold, int Link);
 
     readonly List<Styled> chars = [];
+    readonly List<string> linkIds = [];
+    readonly Stack<Color> colours = new();
+    readonly Stack<int> links = new();
     readonly List<TextGlyph> glyphs = [];
     readonly List<int> lineStarts = [];
     readonly List<float> lineWidths = [];
     string? parsedValue;
     bool parsedRich;
     Color parsedColor;
+    Color parsedLinkColor;
     bool parsedBold;
     (Vector2 Size, float Font, TextAnchor Align, float Spacing, bool Wrap, bool Fit, float Min, float Max, ITextMeasurer M) laidOut;
     bool hasLayout;
@@ -20,19 +24,45 @@ public sealed partial class Text
 
     void Parse()
     {
-        if (ReferenceEquals(parsedValue, value) && parsedRich == RichText && parsedColor == Color && parsedBold == Bold) return;
+        if (ReferenceEquals(parsedValue, value) && parsedRich == RichText && parsedColor == Color && parsedBold == Bold && parsedLinkColor == LinkColor) return;
         parsedValue = value;
         parsedRich = RichText;
         parsedColor = Color;
+        parsedLinkColor = LinkColor;
         parsedBold = Bold;
         hasLayout = false;
         chars.Clear();
-        var colours = new Stack<Color>();
+        linkIds.Clear();
+        colours.Clear();
+        links.Clear();
         int boldDepth = 0;
+        int link = -1;
         var colour = Color;
         int i = 0;
         while (i < value.Length)
         {
+            if (RichText && value[i] == '<' && TryLinkTag(value, i, out int linkEnd, out string? id))
+            {
+                // A link takes the link colour until it closes; a colour tag inside it still applies.
+                if (id is null)
+                {
+                    if (links.Count > 0)
+                    {
+                        link = links.Pop();
+                        colour = colours.Count > 0 ? colours.Pop() : Color;
+                    }
+                }
+                else
+                {
+                    links.Push(link);
+                    link = linkIds.Count;
+                    linkIds.Add(id);
+                    colours.Push(colour);
+                    colour = LinkColor * new Color(1f, 1f, 1f, Color.A);
+                }
+                i = linkEnd;
+                continue;
+            }
             if (RichText && value[i] == '<' && Engine.RichText.TryTag(value, i, out int end, out string name, out string? v))
             {
                 if (name == "b") boldDepth = v is null ? Math.Max(0, boldDepth - 1) : boldDepth + 1;
@@ -52,8 +82,27 @@ public sealed partial class Text
                 i++;
             }
             i++;
-            chars.Add(new Styled(cp, colour, Bold || boldDepth > 0));
+            chars.Add(new Styled(cp, colour, Bold || boldDepth > 0, link));
         }
+    }
+
+    /// <summary>Reads <c>&lt;link="id"&gt;</c> (quotes optional) or <c>&lt;/link&gt;</c>; a closing tag gives a null id.</summary>
+    static bool TryLinkTag(string text, int start, out int end, out string? id)
+    {
+        end = start;
+        id = null;
+        var rest = text.AsSpan(start);
+        if (rest.StartsWith("</link>", StringComparison.Ordinal))
+        {
+            end = start + 7;
+            return true;
+        }
+        if (!rest.StartsWith("<link=", StringComparison.Ordinal)) return false;
+        int close = text.IndexOf('>', start + 6);
+        if (close < 0) return false;
+        id = text[(start + 6)..close].Trim('"');
+        end = close + 1;
+        return true;
     }
 
     static Color ParseColour(string v, Color fallback)
@@ -215,7 +264,7 @@ public sealed partial class Text
             {
                 var c = chars[k];
                 if (c.Codepoint == '\n') continue;
-                glyphs.Add(new TextGlyph(c.Codepoint, x, baseline, c.Color, c.Bold));
+                glyphs.Add(new TextGlyph(c.Codepoint, x, baseline, c.Color, c.Bold, c.Link));
                 x += m.Advance(c.Codepoint, font, c.Bold);
             }
         }

@@ -3,7 +3,8 @@ namespace Orbfall.Engine;
 /// <summary>
 /// A string drawn in its rectangle: size, colour, alignment, line spacing and word wrap. Best fit shrinks the size
 /// between a minimum and a maximum until the text fits. <c>&lt;color=#hex&gt;</c> and <c>&lt;b&gt;</c> are read
-/// only when <see cref="RichText"/> is on; otherwise they show as typed.
+/// only when <see cref="RichText"/> is on; otherwise they show as typed. So is <c>&lt;link="id"&gt;words&lt;/link&gt;</c>,
+/// which draws its words in <see cref="LinkColor"/> and lets <see cref="LinkAt"/> find them under the pointer.
 /// </summary>
 public sealed partial class Text : Graphic
 {
@@ -33,7 +34,10 @@ public sealed partial class Text : Graphic
 
     public bool Bold { get; set; }
 
-    /// <summary>Reads colour and bold markup.</summary>
+    /// <summary>The colour of linked words; a colour tag inside a link still wins.</summary>
+    public Color LinkColor { get; set; } = new(0.2f, 0.85f, 1f);
+
+    /// <summary>Reads colour, bold and link markup.</summary>
     public bool RichText { get; set; }
 
     /// <summary>Shrinks the size from <see cref="MaxSize"/> down to <see cref="MinSize"/> until the text fits.</summary>
@@ -74,4 +78,54 @@ public sealed partial class Text : Graphic
 
     /// <summary>Number of lines of the last layout.</summary>
     public int LineCount => lineCount;
+
+    /// <summary>The id of a link by the index its glyphs carry, or null for an index of no link.</summary>
+    public string? LinkId(int index)
+    {
+        Parse();
+        return index >= 0 && index < linkIds.Count ? linkIds[index] : null;
+    }
+
+    /// <summary>The id of the link whose words lie under a canvas point, or null.</summary>
+    public string? LinkAt(Vector2 canvasPoint)
+    {
+        if (Rect is not { } rect) return null;
+        var glyphs = Glyphs;
+        if (linkIds.Count == 0) return null;
+        var p = canvasPoint - rect.Rect.Min;
+        var m = Measurer;
+        float ascent = m.Ascent(resolvedSize), line = m.LineHeight(resolvedSize);
+        foreach (var g in glyphs)
+        {
+            if (g.Link < 0) continue;
+            float top = g.Baseline + ascent;
+            if (p.X >= g.X && p.X < g.X + m.Advance(g.Codepoint, resolvedSize, g.Bold) && p.Y <= top && p.Y > top - line) return linkIds[g.Link];
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Where the edit point before a character of <see cref="Value"/> sits, from the rectangle's lower-left corner:
+    /// the pen's x and the line's bottom. For plain one-line text (an input field's); past the end means after the last.
+    /// </summary>
+    public Vector2 CaretPosition(int charIndex)
+    {
+        var glyphs = Glyphs;
+        var m = Measurer;
+        float descent = m.LineHeight(resolvedSize) - m.Ascent(resolvedSize);
+        if (glyphs.Count == 0)
+        {
+            var box = Rect?.Size ?? Vector2.Zero;
+            float x = (int)Alignment % 3 * 0.5f * box.X;
+            float top = (int)Alignment / 3 switch { 0 => box.Y, 1 => (box.Y + m.LineHeight(resolvedSize)) * 0.5f, _ => m.LineHeight(resolvedSize) };
+            return new Vector2(x, top - m.LineHeight(resolvedSize));
+        }
+        // Glyphs are counted in code points, the caret in UTF-16 units.
+        int glyph = 0;
+        for (int i = 0; i < charIndex && i < value.Length; i++)
+            if (!char.IsLowSurrogate(value[i])) glyph++;
+        if (glyph < glyphs.Count) return new Vector2(glyphs[glyph].X, glyphs[glyph].Baseline - descent);
+        var last = glyphs[^1];
+        return new Vector2(last.X + m.Advance(last.Codepoint, resolvedSize, last.Bold), last.Baseline - descent);
+    }
 }

@@ -1,13 +1,19 @@
 namespace Orbfall.Engine;
 
 /// <summary>
-/// A one-line text box. A press selects it and starts the edit; typed characters and Backspace change the text;
+/// A one-line text box. A press selects it and starts the edit with the caret at the end; Left, Right, Home and End
+/// move the caret, typed characters go in at it, Backspace and Delete remove the character before or after it.
 /// Enter, Escape or a press anywhere else ends the edit and raises <see cref="OnEndEdit"/> before that press reaches
 /// anything. Password fields show the mask character in place of each character.
 /// </summary>
 public sealed class InputField : Selectable, IDeselectHandler, ITextInputHandler
 {
+    /// <summary>Seconds the caret stays shown, then hidden, while editing.</summary>
+    public const float CaretBlink = 0.5f;
+
     string text = "";
+    int caret;
+    float blinkClock;
 
     /// <summary>Shows the text (or its mask).</summary>
     public Text? TextComponent { get; set; }
@@ -18,6 +24,24 @@ public sealed class InputField : Selectable, IDeselectHandler, ITextInputHandler
     public InputContent Content { get; set; }
 
     public char MaskCharacter { get; set; } = '*';
+
+    /// <summary>The bar drawn at the edit point while editing: a rectangle under the text component's entity.</summary>
+    public Graphic? Caret { get; set; }
+
+    /// <summary>Width of the caret bar, canvas units.</summary>
+    public float CaretWidth { get; set; } = 2f;
+
+    /// <summary>The edit point, in characters from the start of the text.</summary>
+    public int CaretPosition
+    {
+        get => caret;
+        set
+        {
+            caret = Math.Clamp(value, 0, text.Length);
+            if (caret > 0 && caret < text.Length && char.IsLowSurrogate(text[caret])) caret--;
+            ShowCaret();
+        }
+    }
 
     /// <summary>Most characters kept; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
@@ -50,6 +74,8 @@ public sealed class InputField : Selectable, IDeselectHandler, ITextInputHandler
     {
         if (!IsInteractable()) return;
         IsFocused = true;
+        blinkClock = 0f;
+        CaretPosition = text.Length;
         Show();
     }
 
@@ -59,11 +85,36 @@ public sealed class InputField : Selectable, IDeselectHandler, ITextInputHandler
     {
         if (!IsFocused) return;
         var now = text;
-        if ((keys & UiKeys.Backspace) != 0 && now.Length > 0) now = now[..^1];
+        int at = caret;
+        if ((keys & UiKeys.Home) != 0) at = 0;
+        if ((keys & UiKeys.End) != 0) at = now.Length;
+        if ((keys & UiKeys.Left) != 0) at = Step(now, at, -1);
+        if ((keys & UiKeys.Right) != 0) at = Step(now, at, 1);
+        if ((keys & UiKeys.Backspace) != 0 && at > 0)
+        {
+            int from = Step(now, at, -1);
+            now = now.Remove(from, at - from);
+            at = from;
+        }
+        if ((keys & UiKeys.Delete) != 0 && at < now.Length) now = now.Remove(at, Step(now, at, 1) - at);
         foreach (char c in typed)
-            if (Accepts(now, c)) now += c;
+        {
+            if (!Accepts(now, at, c)) continue;
+            now = now.Insert(at, c.ToString());
+            at++;
+        }
         Set(now, true);
+        blinkClock = 0f;
+        CaretPosition = at;
         if ((keys & (UiKeys.Enter | UiKeys.Escape)) != 0) DeactivateInputField();
+    }
+
+    protected internal override void OnUpdate()
+    {
+        if (!IsFocused || Caret is null) return;
+        // Real time, so the caret blinks while the game is paused.
+        blinkClock = (blinkClock + Time.UnscaledDeltaTime) % (2f * CaretBlink);
+        Caret.Enabled = blinkClock < CaretBlink;
     }
 
     protected internal override void OnEnable()
@@ -86,10 +137,18 @@ public sealed class InputField : Selectable, IDeselectHandler, ITextInputHandler
         OnEndEdit.Invoke(text);
     }
 
-    bool Accepts(string now, char c)
+    bool Accepts(string now, int at, char c)
     {
         if (CharacterLimit > 0 && now.Length >= CharacterLimit) return false;
-        return Content != InputContent.Integer || char.IsAsciiDigit(c) || (c == '-' && now.Length == 0);
+        return Content != InputContent.Integer || char.IsAsciiDigit(c) || (c == '-' && !now.Contains('-') && at == 0);
+    }
+
+    /// <summary>The next edit point one character along, stepping over both halves of a surrogate pair.</summary>
+    static int Step(string s, int at, int direction)
+    {
+        int next = Math.Clamp(at + direction, 0, s.Length);
+        if (next > 0 && next < s.Length && char.IsLowSurrogate(s[next])) next = Math.Clamp(next + direction, 0, s.Length);
+        return next;
     }
 
     void Set(string value, bool notify)
@@ -97,6 +156,7 @@ public sealed class InputField : Selectable, IDeselectHandler, ITextInputHandler
         if (CharacterLimit > 0 && value.Length > CharacterLimit) value = value[..CharacterLimit];
         if (value == text) return;
         text = value;
+        if (caret > text.Length) caret = text.Length;
         Show();
         if (notify) OnValueChanged.Invoke(value);
     }
@@ -106,5 +166,21 @@ public sealed class InputField : Selectable, IDeselectHandler, ITextInputHandler
         if (TextComponent is not null)
             TextComponent.Value = Content == InputContent.Password ? new string(MaskCharacter, text.Length) : text;
         if (Placeholder is not null) Placeholder.Enabled = text.Length == 0 && !IsFocused;
+        ShowCaret();
+    }
+
+    void ShowCaret()
+    {
+        if (Caret is null) return;
+        Caret.Enabled = IsFocused;
+        if (!IsFocused || TextComponent is null || Caret.Rect is not { } r) return;
+        // The mask has one character per character, so the caret index holds for it too.
+        var at = TextComponent.CaretPosition(caret);
+        float height = Engine.Text.Measurer.LineHeight(TextComponent.ResolvedSize);
+        r.AnchorMin = Vector2.Zero;
+        r.AnchorMax = Vector2.Zero;
+        r.Pivot = new Vector2(0.5f, 0f);
+        r.AnchoredPosition = at;
+        r.SizeDelta = new Vector2(CaretWidth, height);
     }
 }

@@ -1,0 +1,59 @@
+using Orbfall.Desktop.Audio;
+using Orbfall.Desktop.Host;
+using Orbfall.Desktop.Input;
+using Orbfall.Desktop.Rendering;
+using Orbfall.Desktop.Showcase;
+using Orbfall.Desktop.Ui;
+
+namespace Orbfall.Desktop;
+
+/// <summary>The game's entry point: reads the command line, checks for a display and runs the window.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var options = CommandLine.Parse(args, Console.Out, Console.Error);
+        if (options is null) return args.Contains("--help") || args.Contains("-h") || args.Contains("-?") ? 0 : 2;
+        if (DisplayCheck.Problem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 3;
+        }
+        Preferences.Open(options.DataDirectory ?? Preferences.DefaultDirectory);
+        if (options.Quality is { } q) Quality.SetLevel(q);
+        ShowcaseScenes.Register();
+        using var host = new DesktopHost(options);
+        host.Open();
+        AddLayers(host);
+        if (options.ScreenshotFile is { } file) host.Add(new ScreenshotLayer(host, file, options.Frames));
+        if (options.Scene is { } scene)
+        {
+            if (!Scenes.Exists(scene))
+            {
+                Console.Error.WriteLine($"There is no scene '{scene}': give one of the registered scenes, such as '{ShowcaseScenes.Yard}'.");
+                return 2;
+            }
+            Scenes.LoadNow(scene);
+        }
+        host.Run();
+        if (options.ReportTimings) Console.WriteLine(TimingLine(host));
+        Preferences.Flush();
+        return 0;
+    }
+
+    /// <summary>The game's layers in their order: devices are read first, the world drawn under the interface, sound fed last.</summary>
+    public static void AddLayers(DesktopHost host)
+    {
+        host.Add(new InputLayer());
+        host.Add(new WorldRenderer());
+        host.Add(new UiLayer());
+        host.Add(new AudioLayer());
+    }
+
+    static string TimingLine(DesktopHost host)
+    {
+        var renderer = host.Layers.OfType<WorldRenderer>().FirstOrDefault();
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        return string.Create(inv, $"{{\"frames\":{host.Timings.Count},\"medianMs\":{host.Timings.Percentile(0.5):F2},\"p99Ms\":{host.Timings.Percentile(0.99):F2},\"drawCalls\":{renderer?.DrawCalls ?? 0}}}");
+    }
+}

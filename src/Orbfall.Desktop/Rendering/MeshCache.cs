@@ -1,0 +1,158 @@
+using Raylib_cs;
+using Material = Orbfall.Engine.Material;
+using Mesh = Orbfall.Engine.Mesh;
+using RMesh = Raylib_cs.Mesh;
+
+namespace Orbfall.Desktop.Rendering;
+
+/// <summary>
+/// The engine's meshes on the graphics card, keyed by mesh and re-uploaded when a mesh's version moves on. Indices are
+/// 16-bit there, so a larger mesh goes up as several pieces. Meshes no renderer drew for a while are released.
+/// </summary>
+sealed unsafe class MeshCache : IDisposable
+{
+    const int MaxVertices = ushort.MaxValue;
+    const int IdleFrames = 600;
+
+    readonly Dictionary<Mesh, Entry> entries = [];
+    readonly List<Mesh> idle = [];
+    int frame;
+
+    public int Count => entries.Count;
+
+    /// <summary>The uploaded pieces of a mesh, current with its last change; empty for a mesh with no triangles.</summary>
+    public RMesh[] Get(Mesh mesh)
+    {
+        if (!entries.TryGetValue(mesh, out var e))
+        {
+            e = new Entry();
+            entries[mesh] = e;
+        }
+        if (e.Version != mesh.Version || e.Pieces is null)
+        {
+            Release(e);
+            e.Pieces = Upload(mesh);
+            e.Version = mesh.Version;
+        }
+        e.LastUsed = frame;
+        return e.Pieces;
+    }
+
+    /// <summary>Ends a frame, releasing meshes that have not been drawn for a while.</summary>
+    public void EndFrame()
+    {
+        frame++;
+        if (frame % 120 != 0) return;
+        idle.Clear();
+        foreach (var (mesh, e) in entries)
+            if (frame - e.LastUsed > IdleFrames) idle.Add(mesh);
+        foreach (var mesh in idle)
+        {
+            Release(entries[mesh]);
+            entries.Remove(mesh);
+        }
+    }
+
+    static RMesh[] Upload(Mesh mesh)
+    {
+        if (mesh.TriangleCount == 0) return [];
+        if (mesh.VertexCount <= MaxVertices) return [UploadPiece(mesh, mesh.Triangles, 0, mesh.Triangles.Length, null)];
+        var pieces = new List<RMesh>();
+        var remap = new int[mesh.VertexCount];
+        Array.Fill(remap, -1);
+        var used = new List<int>();
+        var tris = mesh.Triangles;
+        int start = 0;
+        while (start < tris.Length)
+        {
+            // Take whole triangles while their vertices still fit in one piece.
+            int end = start;
+            used.Clear();
+            while (end < tris.Length)
+            {
+                int fresh = 0;
+                for (int k = 0; k < 3; k++)
+                    if (remap[tris[end + k]] < 0) fresh++;
+                if (used.Count + fresh > MaxVertices) break;
+                for (int k = 0; k < 3; k++)
+                {
+                    int v = tris[end + k];
+                    if (remap[v] >= 0) continue;
+                    remap[v] = used.Count;
+                    used.Add(v);
+                }
+                end += 3;
+            }
+            pieces.Add(UploadPiece(mesh, tris, start, end - start, (remap, used)));
+            foreach (int v in used) remap[v] = -1;
+            start = end;
+        }
+        return [.. pieces];
+    }
+
+    static RMesh UploadPiece(Mesh mesh, int[] tris, int first, int count, (int[] Remap, List<int> Used)? subset)
+    {
+        int vertexCount = subset?.Used.Count ?? mesh.VertexCount;
+        var m = new RMesh(vertexCount, count / 3);
+        m.AllocVertices();
+        m.AllocNormals();
+        m.AllocTexCoords();
+        m.AllocIndices();
+        bool colors = mesh.Colors.Length > 0;
+        if (colors) m.AllocColors();
+        for (int i = 0; i < vertexCount; i++)
+        {
+            int src = subset is { } s ? s.Used[i] : i;
+            var p = mesh.Vertices[src];
+            var n = mesh.Normals[src];
+            var uv = mesh.Uvs[src];
+            m.Vertices[i * 3] = p.X;
+            m.Vertices[i * 3 + 1] = p.Y;
+            m.Vertices[i * 3 + 2] = p.Z;
+            m.Normals[i * 3] = n.X;
+            m.Normals[i * 3 + 1] = n.Y;
+            m.Normals[i * 3 + 2] = n.Z;
+            m.TexCoords[i * 2] = uv.X;
+            m.TexCoords[i * 2 + 1] = uv.Y;
+            if (colors)
+            {
+                var (r, g, b, a) = mesh.Colors[src].ToBytes();
+                m.Colors[i * 4] = r;
+                m.Colors[i * 4 + 1] = g;
+                m.Colors[i * 4 + 2] = b;
+                m.Colors[i * 4 + 3] = a;
+            }
+        }
+        for (int t = 0; t < count; t += 3)
+        {
+            // Clockwise fronts in the engine become the library's counter-clockwise fronts.
+            m.Indices[t] = Index(tris[first + t], subset);
+            m.Indices[t + 1] = Index(tris[first + t + 2], subset);
+            m.Indices[t + 2] = Index(tris[first + t + 1], subset);
+        }
+        Raylib.UploadMesh(ref m, false);
+        return m;
+    }
+
+    static ushort Index(int v, (int[] Remap, List<int> Used)? subset) => (ushort)(subset is { } s ? s.Remap[v] : v);
+
+    static void Release(Entry e)
+    {
+        if (e.Pieces is null) return;
+        foreach (var p in e.Pieces) Raylib.UnloadMesh(p);
+        e.Pieces = null;
+    }
+
+    public void Dispose()
+    {
+        foreach (var e in entries.Values) Release(e);
+        entries.Clear();
+    }
+
+    sealed class Entry
+    {
+        public int Version = -1;
+        public int LastUsed;
+        public RMesh[]? Pieces;
+    }
+}

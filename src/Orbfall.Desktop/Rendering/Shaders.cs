@@ -1,0 +1,184 @@
+namespace Orbfall.Desktop.Rendering;
+
+/// <summary>
+/// The renderer's GLSL 330 programs: lit and unlit surfaces, shadow depth and the sky. Surface programs pin their
+/// attribute slots, because a mesh keeps per-instance slot settings from the last program that drew it.
+/// </summary>
+static class Shaders
+{
+    public const string SurfaceVertex = """
+        #version 330
+        layout(location = 0) in vec3 vertexPosition;
+        layout(location = 1) in vec2 vertexTexCoord;
+        layout(location = 2) in vec3 vertexNormal;
+        layout(location = 3) in vec4 vertexColor;
+        layout(location = 4) in mat4 instanceTransform;
+        uniform mat4 mvp;
+        uniform mat4 lightVP;
+        out vec3 fragPos;
+        out vec3 fragNormal;
+        out vec2 fragUv;
+        out vec4 fragColor;
+        out vec4 fragLight;
+        void main()
+        {
+            vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
+            fragPos = world.xyz;
+            fragNormal = mat3(instanceTransform) * vertexNormal;
+            fragUv = vertexTexCoord;
+            fragColor = vertexColor;
+            fragLight = lightVP * world;
+            gl_Position = mvp * world;
+        }
+        """;
+
+    public const string SurfaceFragment = """
+        #version 330
+        in vec3 fragPos;
+        in vec3 fragNormal;
+        in vec2 fragUv;
+        in vec4 fragColor;
+        in vec4 fragLight;
+        uniform sampler2D texture0;
+        uniform sampler2D shadowMap;
+        uniform vec4 baseColor;
+        uniform vec3 emission;
+        uniform float lit;
+        uniform float gloss;
+        uniform float specular;
+        uniform float rim;
+        uniform float receiveShadow;
+        uniform vec3 viewPos;
+        uniform vec3 sunDir;
+        uniform vec3 sunColor;
+        uniform vec3 ambientSky;
+        uniform vec3 ambientGround;
+        uniform vec4 fogColor;
+        uniform vec3 fog;
+        uniform float exposure;
+        uniform float shadowOn;
+        uniform float shadowTexel;
+        uniform vec4 pointPos[8];
+        uniform vec4 pointColor[8];
+        uniform int pointCount;
+        out vec4 finalColor;
+
+        float sunShadow(vec3 n)
+        {
+            if (shadowOn < 0.5 || receiveShadow < 0.5) return 1.0;
+            vec3 p = fragLight.xyz / fragLight.w * 0.5 + 0.5;
+            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0) return 1.0;
+            // Surfaces turned from the sun need more bias to keep off their own shadow.
+            float bias = shadowTexel * (1.5 + 3.0 * (1.0 - max(dot(n, -sunDir), 0.0)));
+            float seen = 0.0;
+            for (int i = 0; i < 4; i++)
+            {
+                vec2 o = vec2(float(i & 1) - 0.5, float(i >> 1) - 0.5) * shadowTexel * 1.5;
+                seen += p.z - bias > texture(shadowMap, p.xy + o).r ? 0.0 : 1.0;
+            }
+            return seen * 0.25;
+        }
+
+        vec3 toneMap(vec3 x)
+        {
+            x *= exposure;
+            return clamp((x * (2.51 * x + 0.03)) / (x * (2.43 * x + 0.59) + 0.14), 0.0, 1.0);
+        }
+
+        void main()
+        {
+            // Kit meshes mark glowing strips with a vertex alpha below one half: they shine at full opacity.
+            float glow = fragColor.a < 0.5 ? 1.0 : 0.0;
+            vec4 paint = vec4(fragColor.rgb, mix(fragColor.a, 1.0, glow));
+            vec4 base = texture(texture0, fragUv) * baseColor * paint;
+            vec3 color;
+            if (lit > 0.5 && glow < 0.5)
+            {
+                vec3 n = normalize(fragNormal);
+                if (!gl_FrontFacing) n = -n;
+                vec3 v = normalize(viewPos - fragPos);
+                vec3 l = -sunDir;
+                float shade = sunShadow(n);
+                float ndl = max(dot(n, l), 0.0);
+                vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
+                vec3 h = normalize(l + v);
+                float spec = pow(max(dot(n, h), 0.0), gloss) * specular * ndl;
+                float edge = pow(1.0 - max(dot(n, v), 0.0), 3.0) * rim;
+                vec3 light = ambient + sunColor * ndl * shade;
+                vec3 shine = sunColor * spec * shade + ambientSky * edge;
+                for (int i = 0; i < pointCount; i++)
+                {
+                    vec3 d = pointPos[i].xyz - fragPos;
+                    float dist = length(d);
+                    float fall = clamp(1.0 - dist / pointPos[i].w, 0.0, 1.0);
+                    light += pointColor[i].rgb * max(dot(n, d / max(dist, 0.001)), 0.0) * fall * fall;
+                }
+                color = toneMap(base.rgb * light + shine + emission);
+            }
+            else
+            {
+                color = toneMap(base.rgb * (1.0 + glow) + emission);
+            }
+            float dist = length(viewPos - fragPos);
+            float f = fog.z > 0.0 ? 1.0 - exp(-fog.z * dist) : clamp((dist - fog.x) / max(fog.y - fog.x, 0.001), 0.0, 1.0);
+            color = mix(color, fogColor.rgb, f * fogColor.a);
+            finalColor = vec4(color, base.a);
+        }
+        """;
+
+    public const string DepthVertex = """
+        #version 330
+        layout(location = 0) in vec3 vertexPosition;
+        layout(location = 4) in mat4 instanceTransform;
+        uniform mat4 mvp;
+        void main()
+        {
+            gl_Position = mvp * instanceTransform * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string DepthFragment = """
+        #version 330
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = vec4(1.0);
+        }
+        """;
+
+    public const string SkyVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        void main()
+        {
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string SkyFragment = """
+        #version 330
+        uniform vec4 rect;
+        uniform vec3 camRight;
+        uniform vec3 camUp;
+        uniform vec3 camForward;
+        uniform vec3 skyTop;
+        uniform vec3 skyHorizon;
+        uniform vec3 skyBottom;
+        uniform vec3 sunDir;
+        uniform vec3 sunColor;
+        out vec4 finalColor;
+        void main()
+        {
+            vec2 ndc = (gl_FragCoord.xy - rect.xy) / rect.zw * 2.0 - 1.0;
+            vec3 d = normalize(camForward + ndc.x * camRight + ndc.y * camUp);
+            float h = d.y;
+            vec3 c = h >= 0.0 ? mix(skyHorizon, skyTop, pow(h, 0.6)) : mix(skyHorizon, skyBottom, smoothstep(0.0, 0.5, -h));
+            float s = max(dot(d, -sunDir), 0.0);
+            c += sunColor * (pow(s, 900.0) * 2.0 + pow(s, 12.0) * 0.18);
+            finalColor = vec4(clamp(c, 0.0, 1.0), 1.0);
+        }
+        """;
+}

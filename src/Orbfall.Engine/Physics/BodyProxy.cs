@@ -1,0 +1,90 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using static Orbfall.Engine.JitterMath;
+
+namespace Orbfall.Engine;
+
+/// <summary>
+/// One simulated body of the physics world: a rigid body's, or the fixed body of a single collider that has none.
+/// Holds the poses of the last two steps for drawing in between.
+/// </summary>
+sealed class BodyProxy
+{
+    public BodyProxy(PhysicsWorld world, Entity entity, Rigidbody? rigidbody)
+    {
+        World = world;
+        Entity = entity;
+        Rigidbody = rigidbody;
+        Body = world.Jitter.CreateRigidBody();
+        Body.Tag = this;
+        Body.Damping = (0f, 0f);
+        Body.AffectedByGravity = false;
+        MoveBodyToEntity();
+        PreviousPosition = CurrentPosition = entity.Position;
+        PreviousRotation = CurrentRotation = entity.Rotation;
+        SweepFrom = entity.Position;
+        Refresh();
+    }
+
+    public readonly PhysicsWorld World;
+    public readonly Entity Entity;
+    public readonly Rigidbody? Rigidbody;
+    public readonly RigidBody Body;
+    public readonly List<ColliderProxy> Colliders = new(2);
+
+    /// <summary>The entity's transform version when body and entity last agreed.</summary>
+    public int Version = int.MinValue;
+
+    /// <summary>The body's position when triggers were last checked, where this step's sweep begins.</summary>
+    public Vector3 SweepFrom;
+
+    public Vector3 PreviousPosition, CurrentPosition;
+    public Quaternion PreviousRotation, CurrentRotation;
+
+    public bool IsFixed => Rigidbody is null;
+
+    public bool IsDynamic => Rigidbody is { IsKinematic: false };
+
+    /// <summary>Applies the rigid body's settings: motion type, mass, bounce, rotation lock.</summary>
+    public void Refresh()
+    {
+        if (Rigidbody is not { } rb)
+        {
+            Body.MotionType = MotionType.Static;
+            return;
+        }
+        Body.MotionType = rb.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        Body.Restitution = rb.Bounciness;
+        if (rb.FreezeRotation) Body.SetMassInertia(JSymmetricMatrix.Zero, 1f / rb.Mass, true);
+        else Body.SetMassInertia(rb.Mass);
+        if (rb.IsKinematic) Body.Velocity = Body.AngularVelocity = JVector.Zero;
+    }
+
+    /// <summary>Places the body where its entity is, and notes that they agree.</summary>
+    public void MoveBodyToEntity()
+    {
+        Body.Position = J(Entity.Position);
+        Body.Orientation = J(Entity.Rotation);
+        Version = Entity.TransformVersion;
+    }
+
+    /// <summary>Writes the stepped pose back to the entity and keeps it for interpolation.</summary>
+    public void MoveEntityToBody()
+    {
+        PreviousPosition = CurrentPosition;
+        PreviousRotation = CurrentRotation;
+        CurrentPosition = V(Body.Position);
+        CurrentRotation = Quaternion.Normalize(Q(Body.Orientation));
+        Entity.SetPositionAndRotation(CurrentPosition, CurrentRotation);
+        Version = Entity.TransformVersion;
+        // The colliders moved with the body; their places relative to it did not change.
+        for (int i = 0; i < Colliders.Count; i++) Colliders[i].Version = Colliders[i].Collider.Entity.TransformVersion;
+    }
+
+    /// <summary>Starts interpolation afresh after the game placed the body itself.</summary>
+    public void Teleported()
+    {
+        PreviousPosition = CurrentPosition = Entity.Position;
+        PreviousRotation = CurrentRotation = Entity.Rotation;
+    }
+}
