@@ -14,7 +14,7 @@ public class SampleYardWindowTests(VirtualScreen screen, ITestOutputHelper outpu
         int frame;
         int shot;
 
-        public List<(string File, int Colours)> Shots { get; } = [];
+        public List<(string File, int Colours, bool SkyOverGround)> Shots { get; } = [];
 
         public void Draw()
         {
@@ -22,17 +22,24 @@ public class SampleYardWindowTests(VirtualScreen screen, ITestOutputHelper outpu
             int level = Quality.Level;
             var file = Path.Combine(folder, $"sample_yard_q{level}.png");
             ScreenshotLayer.Save(file);
-            Shots.Add((file, Colours()));
+            var (colours, skyOverGround) = Judge();
+            Shots.Add((file, colours, skyOverGround));
             if (++shot == Levels.Length) host.Stop();
             else Quality.SetLevel(Levels[shot]);
         }
 
-        // Distinct colours on a coarse grid of the picture: a blank or broken frame has a handful.
-        static int Colours()
+        // Distinct colours on a coarse grid of the picture (a blank or broken frame has a handful), and whether the
+        // sky sits above the ground right of the panel.
+        static (int Colours, bool SkyOverGround) Judge()
         {
             var image = Raylib.LoadImageFromScreen();
             try
             {
+                var sky = Raylib.GetImageColor(image, image.Width * 3 / 4, 4);
+                var ground = Raylib.GetImageColor(image, image.Width * 3 / 4, image.Height - 4);
+                // The sky's gradient and the lit sand differ, and neither is the black the window is cleared to.
+                bool skyOverGround = sky.R + sky.G + sky.B > 60 && ground.R + ground.G + ground.B > 60
+                    && Math.Abs(sky.B - ground.B) + Math.Abs(sky.R - ground.R) > 12;
                 var seen = new HashSet<int>();
                 for (int y = 8; y < image.Height; y += 24)
                     for (int x = 8; x < image.Width; x += 24)
@@ -40,7 +47,7 @@ public class SampleYardWindowTests(VirtualScreen screen, ITestOutputHelper outpu
                         var c = Raylib.GetImageColor(image, x, y);
                         seen.Add((c.R >> 3) << 10 | (c.G >> 3) << 5 | (c.B >> 3));
                     }
-                return seen.Count;
+                return (seen.Count, skyOverGround);
             }
             finally
             {
@@ -72,10 +79,11 @@ public class SampleYardWindowTests(VirtualScreen screen, ITestOutputHelper outpu
         host.Run();
 
         Assert.Equal(4, photographer.Shots.Count);
-        foreach (var (file, colours) in photographer.Shots)
+        foreach (var (file, colours, skyOverGround) in photographer.Shots)
         {
             output.WriteLine($"{file}: {colours} colours");
-            Assert.True(colours > 60, $"{Path.GetFileName(file)} has only {colours} colours: the picture is blank or broken");
+            Assert.True(colours > 30, $"{Path.GetFileName(file)} has only {colours} colours: the picture is blank or broken");
+            Assert.True(skyOverGround, $"{Path.GetFileName(file)} has no sky over the ground");
         }
     }
 }

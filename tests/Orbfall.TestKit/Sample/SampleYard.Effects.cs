@@ -86,7 +86,7 @@ public static partial class SampleYard
         var cam = Entity.Create("Main Camera");
         cam.Tag = "MainCamera";
         cam.LocalPosition = new Vector3(4f, 9f, -26f);
-        cam.LookAt(new Vector3(0f, 0.5f, 2f));
+        cam.LookAt(new Vector3(0f, 1.5f, 8f));
         cam.Add(new Camera { FieldOfView = 50f, FarClip = 400f });
         cam.Add(new AudioListener());
     }

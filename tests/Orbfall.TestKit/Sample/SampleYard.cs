@@ -71,7 +71,7 @@ public static partial class SampleYard
     {
         float out1 = MathF.Max(0f, MathF.Max(MathF.Abs(x) - 30f, MathF.Abs(z) - 22f));
         float swell = MathF.Sin(x * 0.07f) * MathF.Cos(z * 0.05f) + MathF.Sin((x + z) * 0.031f);
-        return out1 * 0.22f + MathF.Min(out1, 6f) / 6f * swell * 2.5f;
+        return out1 * 0.07f + MathF.Min(out1, 6f) / 6f * swell * 1.6f;
     }
 
     static Color GroundPaint(float height, float slope)
