@@ -19,7 +19,10 @@ public static class Program
             Console.Error.WriteLine(problem);
             return 3;
         }
-        Preferences.Open(options.DataDirectory ?? Preferences.DefaultDirectory);
+        var data = options.DataDirectory ?? Preferences.DefaultDirectory;
+        Preferences.Open(data);
+        Services.Settings.Load(data);
+        if (options.Relay is { } relay) Services.Settings.Override(Services.Tarnlink.RelaySetting, relay);
         if (options.Quality is { } q) Quality.SetLevel(q);
         ShowcaseScenes.Register();
         using var host = new DesktopHost(options);

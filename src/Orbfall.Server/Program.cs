@@ -6,7 +6,7 @@ using System.Net.Sockets;
 var listen = new Option<string>("--listen")
 {
     Description = "ADDRESS:PORT to listen on; loopback unless another address is given",
-    DefaultValueFactory = _ => "127.0.0.1:5056",
+    DefaultValueFactory = _ => $"127.0.0.1:{Wire.DefaultPort}",
 };
 var bench = new Option<bool>("--bench") { Description = "Run the relay benchmark on loopback instead of serving" };
 var rooms = new Option<int>("--rooms") { Description = "Rooms of eight for --bench", DefaultValueFactory = _ => 100 };
@@ -33,7 +33,7 @@ root.SetAction(async (parse, cancel) =>
     }
     if (!TryEndPoint(parse.GetValue(listen)!, out var endPoint))
     {
-        Console.Error.WriteLine($"--listen wants ADDRESS:PORT, such as 127.0.0.1:5056; \"{parse.GetValue(listen)}\" is not one.");
+        Console.Error.WriteLine($"--listen wants ADDRESS:PORT, such as 127.0.0.1:{Wire.DefaultPort}; \"{parse.GetValue(listen)}\" is not one.");
         return 2;
     }
     using var relay = new Relay(new RelayOptions { Log = Log, Seed = parse.GetValue(seed) });

@@ -13,6 +13,9 @@ public static class Wire
     /// <summary>Raised whenever a message body changes shape; a relay refuses a client of another version.</summary>
     public const byte Version = 1;
 
+    /// <summary>The UDP port a relay listens on unless told otherwise, and where a game looks for one on its own machine.</summary>
+    public const int DefaultPort = 5055;
+
     /// <summary>The first four bytes of a connection request.</summary>
     public static ReadOnlySpan<byte> Magic => "ORBF"u8;
 

@@ -25,7 +25,7 @@ public static partial class Tarnlink
     /// <summary>Setting: milliseconds of silence after which a link counts as lost.</summary>
     public const string TimeoutSetting = "relayTimeoutMs";
 
-    public const int DefaultLocalPort = 5055;
+    public const int DefaultLocalPort = Wire.DefaultPort;
 
     static readonly Dictionary<int, NetworkView> Views = [];
     static readonly Dictionary<int, TarnPlayer> PlayersByNumber = [];

@@ -45,6 +45,13 @@ public static class Settings
         }
     }
 
+    /// <summary>Sets one value over what the file says, as a command-line option does.</summary>
+    public static void Override(string key, string value)
+    {
+        root[key] = value;
+        Reported.Remove(key);
+    }
+
     /// <summary>Replaces the settings with a JSON object, for tests and tools.</summary>
     public static void LoadText(string json)
     {
