@@ -180,12 +180,14 @@ public sealed partial class RelayClient : IDisposable
         roomList = [];
     }
 
-    /// <summary>Sends what waits, reads the network and delivers events unless the queue is paused. Call once a frame.</summary>
-    public void Poll()
+    /// <summary>Sends what waits (unless <paramref name="send"/> is false, for a caller that flushes at its own send
+    /// rate), reads the network and delivers events unless the queue is paused. Call once a frame.</summary>
+    public void Poll(bool send = true)
     {
         if (delivering)
             return;
-        Flush();
+        if (send)
+            Flush();
         if (net.IsRunning)
         {
             net.PollEvents();

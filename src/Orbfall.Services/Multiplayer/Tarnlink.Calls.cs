@@ -64,7 +64,13 @@ public static partial class Tarnlink
     /// <summary>Writes the stream of every view this client controls, at the serialisation rate, and sends at the send rate.</summary>
     internal static void SendOutgoing()
     {
-        if (client is not { State: ClientState.Connected } c || room?.Remote is null) return;
+        if (client is not { State: ClientState.Connected } c) return;
+        // Outside a room only lobby requests wait: they go at once.
+        if (room?.Remote is null)
+        {
+            c.Flush();
+            return;
+        }
         var now = Engine.Time.RealNow;
         if (now >= nextSerialize)
         {

@@ -13,7 +13,8 @@ public static partial class Tarnlink
             p.Poll();
             if (p.Done && probe == p) FinishProbe(p);
         }
-        client?.Poll();
+        // What the game sends leaves in the outgoing phase, at the send rate.
+        client?.Poll(send: false);
         for (int i = retired.Count - 1; i >= 0; i--)
         {
             var old = retired[i];
