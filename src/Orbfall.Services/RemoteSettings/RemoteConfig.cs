@@ -24,14 +24,25 @@ public static class RemoteConfig
     /// <summary>Raised on the main thread each time a fetch brings values.</summary>
     public static event Action? Updated;
 
-    /// <summary>Where the file is looked for: the "remoteSettings.file" setting, else the data directory.</summary>
-    public static string DefaultPath =>
-        Settings.GetString("remoteSettings.file", Path.Combine(Preferences.Directory ?? Preferences.DefaultDirectory, FileName));
+    /// <summary>
+    /// Where the file is looked for: the "remoteSettings.file" setting, else the data directory; none while the
+    /// preferences live in memory, as in tests.
+    /// </summary>
+    public static string? DefaultPath
+    {
+        get
+        {
+            string configured = Settings.GetString("remoteSettings.file", "");
+            if (configured.Length > 0) return configured;
+            return Preferences.Directory is { } dir ? Path.Combine(dir, FileName) : null;
+        }
+    }
 
     /// <summary>Reads the file and answers in a later frame; a missing or unreadable file gives no answer.</summary>
     public static void Fetch(string? path = null)
     {
         path ??= DefaultPath;
+        if (path is null) return;
         string text;
         try
         {

@@ -31,23 +31,6 @@ public static class GameUtilities
     public static int ParseInt(string? text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : 0;
 
-    /// <summary>
-    /// A decimal number written with a point or with a comma, whatever the machine's locale, so "12,5" is never
-    /// read as 125. Thousands separators are refused.
-    /// </summary>
-    public static bool TryParseDecimal(string? text, out float value)
-    {
-        value = 0f;
-        if (string.IsNullOrWhiteSpace(text)) return false;
-        string normal = text.Trim().Replace(',', '.');
-        if (!float.TryParse(normal, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) || !float.IsFinite(v)) return false;
-        value = v;
-        return true;
-    }
-
-    /// <summary>The locale-free text of a decimal number, always with a point.</summary>
-    public static string FormatDecimal(float value) => value.ToString("R", CultureInfo.InvariantCulture);
-
     static BoolContainer[] BuildContainers()
     {
         var all = new BoolContainer[8];
