@@ -58,6 +58,7 @@ public sealed partial class SettingsManager : Component
     public Dropdown? graphicsDropdown;
     static GraphicsSettingsHelper? gsh;
     public string prefsRegionManual = "";
+    bool volumesPending;
 
     static SettingsManager() => Runtime.OnReset(static () =>
     {
@@ -80,6 +81,14 @@ public sealed partial class SettingsManager : Component
         SetGraphics(graphicsQualityLevel);
         UpdateThirtyFPSModeSettings(enableThirtyFpsMode);
         if (ObjectFinder.DemoMode) enableSounds = false;
+        volumesPending = true;
+    }
+
+    // A routine needs an enabled owner, which creation precedes.
+    protected override void OnEnable()
+    {
+        if (!volumesPending) return;
+        volumesPending = false;
         StartRoutine(ApplyVolumesNextFrame());
     }
 
