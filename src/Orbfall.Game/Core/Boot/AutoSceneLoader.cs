@@ -1,0 +1,10 @@
+namespace Orbfall.Game;
+
+/// <summary>The start-up scene's script: hands over to the menu behind the loading screen.</summary>
+public sealed class AutoSceneLoader : Component
+{
+    protected override void OnStart() => SceneLoader.LoadLevel(BootKeys.MenuScene, null);
+
+    /// <summary>Whether the ads may use the player's data: only an explicit yes counts.</summary>
+    public static bool AdsConsent => Preferences.GetInt(BootKeys.ConsentKey, 0) == BootKeys.Accepted;
+}
