@@ -2,7 +2,6 @@ using Orbfall.Desktop.Audio;
 using Orbfall.Desktop.Host;
 using Orbfall.Desktop.Input;
 using Orbfall.Desktop.Rendering;
-using Orbfall.Desktop.Showcase;
 using Orbfall.Desktop.Ui;
 
 namespace Orbfall.Desktop;
@@ -24,20 +23,18 @@ public static class Program
         Services.Settings.Load(data);
         if (options.Relay is { } relay) Services.Settings.Override(Services.Tarnlink.RelaySetting, relay);
         if (options.Quality is { } q) Quality.SetLevel(q);
-        ShowcaseScenes.Register();
+        Content.CoreContent.Register();
         using var host = new DesktopHost(options);
         host.Open();
         AddLayers(host);
         if (options.ScreenshotFile is { } file) host.Add(new ScreenshotLayer(host, file, options.Frames));
-        if (options.Scene is { } scene)
+        var scene = options.Scene ?? Scenes.NameAt(0);
+        if (!Scenes.Exists(scene))
         {
-            if (!Scenes.Exists(scene))
-            {
-                Console.Error.WriteLine($"There is no scene '{scene}': give one of the registered scenes, such as '{ShowcaseScenes.Yard}'.");
-                return 2;
-            }
-            Scenes.LoadNow(scene);
+            Console.Error.WriteLine($"There is no scene '{scene}': give one of {string.Join(", ", Enumerable.Range(0, Scenes.Count).Select(Scenes.NameAt))}.");
+            return 2;
         }
+        Scenes.LoadNow(scene);
         host.Run();
         if (options.ReportTimings) Console.WriteLine(TimingLine(host));
         Preferences.Flush();
