@@ -111,7 +111,7 @@ public sealed partial class ItemUnlocksData
     }
 
     /// <summary>Reports repeated ids (and, for weapons, gaps); the list is left as it is.</summary>
-    internal static void CheckIds<T>(List<T> list, string recordName, bool consecutive = false) where T : IItemRecord
+    public static void CheckIds<T>(List<T> list, string recordName, bool consecutive = false) where T : IItemRecord
     {
         var seen = new HashSet<int>();
         for (int i = 0; i < list.Count; i++)
