@@ -115,7 +115,10 @@ public sealed partial class ItemUnlocksData : Component
     public static string StoredText(ItemType itemType)
     {
         string? key = KeyOf(itemType);
-        return key is null ? "" : Preferences.GetString(key, "");
+        if (key is null) return "";
+        // The store writes every kind when it first loads, so a record built before any armory visit is whole.
+        _ = instance;
+        return Preferences.GetString(key, "");
     }
 
     static string? KeyOf(ItemType t) => t switch
