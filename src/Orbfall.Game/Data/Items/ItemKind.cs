@@ -32,14 +32,7 @@ sealed class ItemKind<T, TList>(
     public string StoredText() => Json.ToJson(new TList { dataList = Rows.Select(storedForm).ToList() });
 
     /// <summary>The rows of a stored or cloud text, or null when it is not such a text.</summary>
-    public List<T>? Parse(string? text)
-    {
-        var parsed = Json.FromJson<TList>(text);
-        if (parsed?.dataList is null) return null;
-        var rows = parsed.dataList.Where(r => r is not null).ToList();
-        foreach (var r in rows) r.FillMissing();
-        return rows;
-    }
+    public List<T>? Parse(string? text) => ItemUnlocksData.StoredRows<T, TList>(text);
 
     public T StoredForm(T row) => storedForm(row);
 

@@ -22,13 +22,13 @@ public sealed partial class ItemUnlocksData : Component
         CreateEmptyWeaponList, WeaponStoredForm, RowMerge.Weapon);
 
     readonly ItemKind<CharacterDataModel, CharacterListContainer> characters = new(ItemType.Character, chPPkey, 3, "characters",
-        CreateEmptyCharacterList, r => { var c = r.Copy(); c.mtd = Arrays.OwnedIndices(r.mtd); return c; }, RowMerge.Character);
+        CreateEmptyCharacterList, CharacterStoredForm, RowMerge.Character);
 
     readonly ItemKind<DroneDataModel, DroneListContainer> drones = new(ItemType.Drone, drPPKey, 2, "drones",
-        CreateEmptyDronesList, r => { var c = r.Copy(); c.mtd = Arrays.OwnedIndices(r.mtd); return c; }, RowMerge.Drone);
+        CreateEmptyDronesList, DroneStoredForm, RowMerge.Drone);
 
     readonly ItemKind<VehicleDataModel, VehicleListContainer> vehicles = new(ItemType.Vehicle, vhPPKey, 4, "vehicles",
-        CreateEmptyVehiclesList, r => { var c = r.Copy(); c.mtd = Arrays.OwnedIndices(r.mtd); return c; }, RowMerge.Vehicle);
+        CreateEmptyVehiclesList, VehicleStoredForm, RowMerge.Vehicle);
 
     readonly ItemKind<AbilityDataModel, AbilityListContainer> abilities = new(ItemType.SpecialAbility, abPPKey, 5, "abilities",
         CreateEmptyAbilitiesList, r => r.Copy(), RowMerge.Plain);
@@ -37,7 +37,7 @@ public sealed partial class ItemUnlocksData : Component
         CreateEmptyGrenadeList, r => r.Copy(), RowMerge.Plain);
 
     readonly ItemKind<MeleeDataModel, MeleeListContainer> melee = new(ItemType.Melee, mwPPKey, 7, "melee weapons",
-        CreateEmptyMeleeList, r => { var c = r.Copy(); c.mtd = Arrays.OwnedIndices(r.mtd); return c; }, RowMerge.Melee);
+        CreateEmptyMeleeList, MeleeStoredForm, RowMerge.Melee);
 
     bool loaded;
 
@@ -132,11 +132,4 @@ public sealed partial class ItemUnlocksData : Component
         ItemType.Melee => mwPPKey,
         _ => null,
     };
-
-    static WeaponDataModel WeaponStoredForm(WeaponDataModel r)
-    {
-        var c = r.Copy();
-        c.mtd = Arrays.OwnedIndices(r.mtd);
-        return c;
-    }
 }
