@@ -28,7 +28,7 @@ public sealed class ItemsStatsContainer : Component
         get
         {
             if (Component.IsAlive(current)) return current;
-            current = Singletons.FindOrMake<ItemsStatsContainer>(TemplateName, out bool made);
+            current = Singleton.FindOrMake<ItemsStatsContainer>(true, c => current = c, out bool made, TemplateName);
             if (made) current.ClearScratch();
             return current;
         }

@@ -30,7 +30,7 @@ public sealed partial class EquipmentSetsContainer : Component
         get
         {
             if (Component.IsAlive(current)) return current;
-            var c = Singletons.FindOrMake<EquipmentSetsContainer>(TemplateName);
+            var c = Singleton.FindOrMake<EquipmentSetsContainer>(true, made => current = made, TemplateName);
             // Remembered before set-up: validation reaches the unlock store, whose changes ask for the active set.
             current = c;
             c.SetUp();

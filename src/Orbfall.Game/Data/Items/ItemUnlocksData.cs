@@ -49,7 +49,7 @@ public sealed partial class ItemUnlocksData : Component
         get
         {
             if (Component.IsAlive(current)) return current;
-            var store = Singletons.FindOrMake<ItemUnlocksData>(TemplateName);
+            var store = Singleton.FindOrMake<ItemUnlocksData>(true, made => current = made, TemplateName);
             // Remembered before loading: the load stores the kinds, and storing asks for the store again.
             current = store;
             // A store placed in a scene is loaded too, so it never answers from empty lists.

@@ -26,7 +26,7 @@ public sealed class MissionDataContainer : Component
     {
         get
         {
-            if (!Component.IsAlive(current)) current = Singletons.FindOrMake<MissionDataContainer>(TemplateName);
+            if (!Component.IsAlive(current)) current = Singleton.FindOrMake<MissionDataContainer>(true, made => current = made, TemplateName);
             return current;
         }
     }

@@ -49,7 +49,7 @@ public sealed class CurrencyExpManager : Component
     {
         get
         {
-            if (!Component.IsAlive(current)) current = Singletons.FindOrMake<CurrencyExpManager>(TemplateName);
+            if (!Component.IsAlive(current)) current = Singleton.FindOrMake<CurrencyExpManager>(true, made => current = made, TemplateName);
             return current;
         }
     }
