@@ -34,6 +34,7 @@ public static partial class SampleYard
         Entity.Create("Navigation").Add(new NavMeshSurface { Settings = new NavBakeSettings { AgentRadius = AgentRadius, CellSize = 0.25f } });
         Crowd();
         Effects();
+        Sound();
         Camera();
         Panel();
     }
