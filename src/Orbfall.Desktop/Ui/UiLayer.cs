@@ -193,16 +193,17 @@ public sealed class UiLayer : IHostLayer
         for (int i = 0; i < glyphs.Count; i++)
         {
             var g = glyphs[i];
+            var pen = canvas.CanvasToScreen(new Vector2(rect.X + g.X, rect.Y + g.Baseline));
+            var c = g.Color * tint;
+            var colour = Rgba(c with { A = c.A * alpha });
+            // A link's spaces are underlined too, so its words read as one link.
+            if (g.Link >= 0) Underline(text, g, pen, pixels, colour);
             if (g.Codepoint == ' ') continue;
             var e = atlas.Get(g.Codepoint, g.Bold, pixels);
             if (e.Source.Width <= 0f) continue;
-            var pen = canvas.CanvasToScreen(new Vector2(rect.X + g.X, rect.Y + g.Baseline));
             // Whole pixels keep the rasterised glyph crisp.
             var dest = new Rectangle(MathF.Round(pen.X + e.Left), MathF.Round(height - pen.Y + e.Top), e.Source.Width, e.Source.Height);
-            var c = g.Color * tint;
-            var colour = Rgba(c with { A = c.A * alpha });
             Raylib.DrawTexturePro(atlas.Texture, e.Source, dest, Vector2.Zero, 0f, colour);
-            if (g.Link >= 0) Underline(text, g, pen, pixels, colour);
         }
     }
 
