@@ -55,8 +55,11 @@ public sealed class UiLayer : IHostLayer
     {
         height = Raylib.GetScreenHeight();
         UiLayout.RunAll();
-        foreach (var canvas in Canvas.All)
+        // Index loops over the engine's read-only lists: a foreach would box an enumerator every frame.
+        var canvases = Canvas.All;
+        for (int c = 0; c < canvases.Count; c++)
         {
+            var canvas = canvases[c];
             UiTree.Collect(canvas, nodes);
             Rect2? clip = null;
             foreach (var node in nodes)
@@ -165,12 +168,12 @@ public sealed class UiLayer : IHostLayer
     {
         var p = sprite.Pixels;
         var b = sprite.Border; // left, bottom, right, top in texture pixels
-        float[] sx = [p.X, p.X + b.X, p.XMax - b.Z, p.XMax];
-        float[] sy = [p.Y, p.Y + b.W, p.YMax - b.Y, p.YMax];
+        Span<float> sx = [p.X, p.X + b.X, p.XMax - b.Z, p.XMax];
+        Span<float> sy = [p.Y, p.Y + b.W, p.YMax - b.Y, p.YMax];
         // Borders shrink together when the rectangle is smaller than both borders.
         float k = MathF.Min(1f, MathF.Min(px.Width / MathF.Max(1f, (b.X + b.Z) * scale), px.Height / MathF.Max(1f, (b.Y + b.W) * scale)));
-        float[] dx = [px.X, px.X + b.X * scale * k, px.X + px.Width - b.Z * scale * k, px.X + px.Width];
-        float[] dy = [px.Y, px.Y + b.W * scale * k, px.Y + px.Height - b.Y * scale * k, px.Y + px.Height];
+        Span<float> dx = [px.X, px.X + b.X * scale * k, px.X + px.Width - b.Z * scale * k, px.X + px.Width];
+        Span<float> dy = [px.Y, px.Y + b.W * scale * k, px.Y + px.Height - b.Y * scale * k, px.Y + px.Height];
         for (int y = 0; y < 3; y++)
             for (int x = 0; x < 3; x++)
             {
@@ -187,18 +190,20 @@ public sealed class UiLayer : IHostLayer
         float scale = canvas.ScaleFactor;
         int pixels = Math.Max(1, (int)MathF.Round(text.ResolvedSize * scale));
         var tint = text.Tint;
-        foreach (var g in glyphs)
+        for (int i = 0; i < glyphs.Count; i++)
         {
+            var g = glyphs[i];
+            var pen = canvas.CanvasToScreen(new Vector2(rect.X + g.X, rect.Y + g.Baseline));
+            var c = g.Color * tint;
+            var colour = Rgba(c with { A = c.A * alpha });
+            // A link's spaces are underlined too, so its words read as one link.
+            if (g.Link >= 0) Underline(text, g, pen, pixels, colour);
             if (g.Codepoint == ' ') continue;
             var e = atlas.Get(g.Codepoint, g.Bold, pixels);
             if (e.Source.Width <= 0f) continue;
-            var pen = canvas.CanvasToScreen(new Vector2(rect.X + g.X, rect.Y + g.Baseline));
             // Whole pixels keep the rasterised glyph crisp.
             var dest = new Rectangle(MathF.Round(pen.X + e.Left), MathF.Round(height - pen.Y + e.Top), e.Source.Width, e.Source.Height);
-            var c = g.Color * tint;
-            var colour = Rgba(c with { A = c.A * alpha });
             Raylib.DrawTexturePro(atlas.Texture, e.Source, dest, Vector2.Zero, 0f, colour);
-            if (g.Link >= 0) Underline(text, g, pen, pixels, colour);
         }
     }
 

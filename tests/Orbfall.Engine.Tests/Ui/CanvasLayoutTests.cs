@@ -42,6 +42,34 @@ public class CanvasLayoutTests
         Assert.Equal(["corner.click"], ui.Journal);
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void A_shade_filling_the_canvas_covers_the_whole_window_while_what_it_holds_keeps_the_layout(int width, int height)
+    {
+        using var ui = new UiStage(width, height);
+        var shade = Entity.Create("Shade", ui.Canvas.Entity);
+        shade.Add(new UiRect()).Stretch();
+        shade.Add(new Image()).Entity.Add(new Button()).OnClick.AddListener(() => ui.Journal.Add("shade.click"));
+        var parked = ui.Button("parked", new Vector2(0f, -500f), new Vector2(400f, 200f), shade);
+
+        var nodes = new List<UiNode>();
+        UiTree.Collect(ui.Canvas, nodes);
+        var covered = nodes.Single(n => n.Graphic.Entity == shade).Rect;
+        var min = ui.Canvas.CanvasToScreen(covered.Min);
+        var max = ui.Canvas.CanvasToScreen(covered.Max);
+        Assert.Equal([0f, 0f, width, height], new[] { min.X, min.Y, max.X, max.Y }.Select(v => MathF.Round(v)));
+        Assert.DoesNotContain(parked.Entity.Get<Image>()!, ui.Drawn());
+
+        // A click in the band below the layout lands on the shade, never on the parked button.
+        var band = new Vector2(width * 0.5f, 1f);
+        UiInput.SetPointer(band);
+        UiInput.SetButton(true);
+        ui.World.Step();
+        UiInput.SetButton(false);
+        ui.World.Step();
+        Assert.Equal(["shade.click"], ui.Journal);
+    }
+
     [Fact]
     public void Stretched_rectangles_follow_the_parent_and_the_pivot_places_scaled_children()
     {

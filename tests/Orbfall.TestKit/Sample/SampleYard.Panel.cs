@@ -5,51 +5,63 @@ namespace Orbfall.TestKit;
 
 public static partial class SampleYard
 {
+    const float PanelWidth = 42f * UiTheme.Grid;
+    const float PanelInset = 2f * UiTheme.Grid;
+
     /// <summary>A side panel with one of every widget, as a screen would build them, and a popup over the yard.</summary>
     static void Panel()
     {
         var canvas = Canvas.Create("Sample Canvas");
-        var side = Entity.Create("Widgets", canvas.Entity);
-        side.Add(new UiRect { AnchorMin = new Vector2(0f, 0f), AnchorMax = new Vector2(0f, 1f), Pivot = new Vector2(0f, 0.5f), SizeDelta = new Vector2(336f, -32f), AnchoredPosition = new Vector2(16f, 0f) });
-        UiKit.Panel(side);
-        var y = 300f;
-        Vector2 Next(float height)
-        {
-            y -= height * 0.5f;
-            var at = new Vector2(0f, y);
-            y -= height * 0.5f + UiTheme.Grid;
-            return at;
-        }
-        Title(side, "Loadout", Next(32f));
-        var tabs = UiKit.TabStrip(side).At(Next(40f));
+        var column = SidePanel(canvas.Entity);
+        var title = UiKit.Label(column, "Loadout", UiTheme.Title, TextAnchor.MiddleLeft, "Title");
+        title.Color = UiTheme.Accent;
+        var tabs = UiKit.TabStrip(column);
         UiKit.Tab(tabs.Entity, "Guns", tabs, on: true);
         UiKit.Tab(tabs.Entity, "Drones", tabs);
         UiKit.Tab(tabs.Entity, "Paint", tabs);
-        UiKit.Button(side, "Deploy", Next(48f));
-        UiKit.Checkbox(side, "Auto aim", on: true).At(Next(32f));
-        UiKit.Slider(side, "Look sensitivity", 0.1f, 3f, 1.2f).At(Next(48f));
-        UiKit.Dropdown(side, ["Low", "Medium", "High", "Ultra"], 2).At(Next(40f));
-        UiKit.Input(side, "Pilot name", "Kestrel").At(Next(40f));
-        UiKit.Password(side, "Room password", "hunter2").At(Next(40f));
-        UiKit.LinkText(side, "Read the <link=\"privacy\">privacy note</link> · 进度 ∞").At(Next(28f));
-        UiKit.ProgressBar(side, 0.64f).At(Next(16f));
-        var list = UiKit.ScrollList(side, new Vector2(288f, 88f), vertical: false, snapPages: true).At(Next(88f));
-        foreach (var (name, glyph) in new[] { ("Rifle", IconGlyph.Rifle), ("Shotgun", IconGlyph.Shotgun), ("Sniper", IconGlyph.Sniper) })
-        {
-            var page = UiKit.Page(list, name);
-            UiKit.IconButton(page, new Sprite(Icons.Draw(glyph, 64, UiTheme.TextMain)), key: "1").At(new Vector2(-96f, 0f));
-            UiKit.Label(page, name, UiTheme.Body, TextAnchor.MiddleLeft).Entity.Get<UiRect>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(48f, 0f), new Vector2(160f, 40f));
-        }
-        var popup = UiKit.Popup(canvas.Entity, "Wave 3 incoming", new Vector2(360f, 160f));
-        popup.Body.Parent!.Get<UiRect>()!.AnchoredPosition = new Vector2(420f, 220f);
-        UiKit.Label(popup.Body, "Hold the yard for 90 s. Medics first.");
+        UiKit.Button(column, "Deploy", Vector2.Zero);
+        UiKit.Checkbox(column, "Auto aim", on: true);
+        UiKit.Slider(column, "Sensitivity", 0.1f, 3f, 1.2f);
+        UiKit.Dropdown(UiKit.Field(column, "Quality"), ["Low", "Medium", "High", "Ultra"], 2);
+        UiKit.Input(UiKit.Field(column, "Pilot"), "Pilot name", "Kestrel");
+        UiKit.Password(UiKit.Field(column, "Password"), "Room password", "hunter2");
+        UiKit.LinkText(column, "Read the <link=\"privacy\">privacy note</link> · 进度 ∞", align: TextAnchor.MiddleLeft);
+        UiKit.ProgressBar(UiKit.Field(column, "Armour", 3f * UiTheme.Grid), 0.64f);
+        Arsenal(column);
+        // From the canvas's centre: its top-right corner as far in from the layout's as the panel's top-left.
+        var size = new Vector2(45f * UiTheme.Grid, 20f * UiTheme.Grid);
+        var corner = new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight) * 0.5f - new Vector2(PanelInset, PanelInset);
+        var popup = UiKit.Popup(canvas.Entity, "Wave 3 incoming", size).At(corner - size * 0.5f);
+        UiKit.Label(popup.Body, "Hold the yard for 90 s. Medics first.", align: TextAnchor.UpperLeft);
     }
 
-    static void Title(Entity parent, string text, Vector2 at)
+    /// <summary>A dark panel down the left edge whose height follows the column of widgets it holds.</summary>
+    static Entity SidePanel(Entity canvas)
     {
-        var label = UiKit.Label(parent, text, UiTheme.Title);
-        var rect = label.Entity.Get<UiRect>()!;
-        rect.Place(new Vector2(0.5f, 0.5f), at, new Vector2(288f, 32f));
-        label.Color = UiTheme.Accent;
+        var side = Entity.Create("Widgets", canvas);
+        side.Add(new UiRect()).Place(new Vector2(0f, 1f), new Vector2(PanelInset, -PanelInset), new Vector2(PanelWidth, 0f));
+        UiKit.Panel(side).Entity.Add(new LayoutElement { IgnoreLayout = true });
+        side.Add(new LayoutGroup
+        {
+            Vertical = true,
+            StretchAcross = true,
+            FitContent = true,
+            Spacing = UiTheme.Grid,
+            Padding = new Vector4(PanelInset, PanelInset, PanelInset, PanelInset),
+        });
+        return side;
+    }
+
+    /// <summary>A snapping list of guns, one page each: the gun's picture with its key, and its name.</summary>
+    static void Arsenal(Entity column)
+    {
+        var list = UiKit.ScrollList(column, new Vector2(PanelWidth - 2f * PanelInset, 11f * UiTheme.Grid), vertical: false, snapPages: true);
+        foreach (var (name, glyph, key) in new[] { ("Rifle", IconGlyph.Rifle, "1"), ("Shotgun", IconGlyph.Shotgun, "2"), ("Sniper", IconGlyph.Sniper, "3") })
+        {
+            var page = UiKit.Page(list, name);
+            UiKit.IconButton(page, new Sprite(Icons.Draw(glyph, 64, UiTheme.TextMain)), key).At(new Vector2(-12f * UiTheme.Grid, 0f));
+            UiKit.Label(page, name, UiTheme.Heading, TextAnchor.MiddleLeft).Entity.Get<UiRect>()!
+                .Place(new Vector2(0.5f, 0.5f), new Vector2(6f * UiTheme.Grid, 0f), new Vector2(20f * UiTheme.Grid, 6f * UiTheme.Grid));
+        }
     }
 }

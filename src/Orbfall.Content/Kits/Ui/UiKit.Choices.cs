@@ -6,6 +6,9 @@ public static partial class UiKit
 {
     const float Line = 5f * UiTheme.Grid;
 
+    // Where a slider's track ends and its readout begins.
+    const float ValueShare = 0.84f;
+
     /// <summary>A labelled check box: a square plate on the left that lights up with an accent mark while on.</summary>
     public static Toggle Checkbox(Entity parent, string label, bool on = false, Action<bool>? onChange = null)
     {
@@ -13,49 +16,53 @@ public static partial class UiKit
         // Clear, but hit: the whole line takes the click.
         e.Add(new Image { Color = Color.Clear });
         var box = Entity.Create("Box", e);
-        box.Add(new UiRect()).Place(new Vector2(0f, 0.5f), new Vector2(UiTheme.Grid, 0f), new Vector2(3f * UiTheme.Grid, 3f * UiTheme.Grid));
+        // Flush with the line's left edge, so the box lines up with the captions of the lines around it.
+        box.Add(new UiRect()).Place(new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(3f * UiTheme.Grid, 3f * UiTheme.Grid));
         var face = box.Add(Plate(UiTheme.ButtonFace));
         face.RaycastTarget = false;
         var mark = Fill(box, "Check", UiTheme.Accent);
         mark.Rect!.Stretch(UiTheme.Grid * 0.75f);
         var text = Label(e, label, UiTheme.Body, TextAnchor.MiddleLeft);
         text.Rect!.AnchorMin = new Vector2(0f, 0f);
-        text.Rect.SizeDelta = new Vector2(-6f * UiTheme.Grid, -UiTheme.Grid);
-        text.Rect.AnchoredPosition = new Vector2(2.5f * UiTheme.Grid, 0f);
+        text.Rect.SizeDelta = new Vector2(-4f * UiTheme.Grid, -UiTheme.Grid);
+        text.Rect.AnchoredPosition = new Vector2(2f * UiTheme.Grid, 0f);
         return Listen(Themed(e.Add(new Toggle { TargetGraphic = face, Graphic = mark })), on, onChange);
     }
 
-    /// <summary>A tab of a strip: a plate with its name and an accent bar along its foot while it is the chosen one.</summary>
+    /// <summary>A tab of a strip: a plate with its name and an accent bar along its foot while it is the chosen one. Tabs share their strip's width.</summary>
     public static Toggle Tab(Entity parent, string text, ToggleGroup group, bool on = false, Action<bool>? onChange = null)
     {
         var e = Box(parent, text + " Tab", new Vector2(20f * UiTheme.Grid, Line));
+        e.Add(new LayoutElement { Preferred = new Vector2(0f, -1f), Flexible = new Vector2(1f, 0f) });
         e.Add(Plate(UiTheme.ButtonFace));
         var bar = Fill(e, "Chosen", UiTheme.Accent);
-        bar.Rect!.Place(new Vector2(0.5f, 0f), new Vector2(0f, 2f), new Vector2(16f * UiTheme.Grid, 4f));
+        bar.Rect!.Anchor(Vector2.Zero, new Vector2(1f, 0f)).Pivot = new Vector2(0.5f, 0f);
+        bar.Rect.SizeDelta = new Vector2(-2f * UiTheme.Grid, 4f);
+        bar.Rect.AnchoredPosition = new Vector2(0f, 2f);
         Label(e, text);
         var toggle = Themed(e.Add(new Toggle { Graphic = bar }));
         toggle.Group = group;
         return Listen(toggle, on, onChange);
     }
 
-    /// <summary>A strip of tabs in a row filling the parent's top; exactly one of them stays chosen.</summary>
-    public static ToggleGroup TabStrip(Entity parent, string name = "Tabs")
+    /// <summary>A strip of tabs one line high at its parent's centre, its width shared by the tabs; exactly one of them stays chosen.</summary>
+    public static ToggleGroup TabStrip(Entity parent, string name = "Tabs", float width = 60f * UiTheme.Grid)
     {
-        var row = Row(parent, name);
-        row.Entity.Get<UiRect>()!.Anchor(new Vector2(0f, 1f), Vector2.One).Pivot = new Vector2(0.5f, 1f);
-        row.Entity.Get<UiRect>()!.SizeDelta = new Vector2(0f, Line);
-        return row.Entity.Add(new ToggleGroup { AllowSwitchOff = false });
+        var row = Box(parent, name, new Vector2(width, Line));
+        row.Add(new LayoutGroup { Spacing = UiTheme.Grid, ChildAlignment = TextAnchor.MiddleLeft, StretchAcross = true });
+        return row.Add(new ToggleGroup { AllowSwitchOff = false });
     }
 
     /// <summary>A labelled slider: name on the left, a track whose accent fill and handle follow the value, the value on the right.</summary>
     public static Slider Slider(Entity parent, string label, float min, float max, float value, Action<float>? onChange = null, bool wholeNumbers = false)
     {
         var e = Box(parent, label + " Slider", new Vector2(48f * UiTheme.Grid, Line));
-        var name = Label(e, label, UiTheme.Body, TextAnchor.MiddleLeft);
-        name.Rect!.Anchor(Vector2.Zero, new Vector2(0.38f, 1f)).SizeDelta = new Vector2(-UiTheme.Grid, 0f);
+        Caption(e, label);
         // The track takes the pointer over the line's full height; the bar drawn in it is thin.
         var track = Entity.Create("Track", e);
-        track.Add(new UiRect { SizeDelta = Vector2.Zero }).Anchor(new Vector2(0.4f, 0f), new Vector2(0.86f, 1f));
+        track.Add(new UiRect { SizeDelta = Vector2.Zero }).Anchor(new Vector2(CaptionShare, 0f), new Vector2(ValueShare, 1f));
+        track.Get<UiRect>()!.SizeDelta = new Vector2(-UiTheme.Grid, 0f);
+        track.Get<UiRect>()!.AnchoredPosition = new Vector2(-UiTheme.Grid * 0.5f, 0f);
         track.Add(new Image { Color = Color.Clear });
         var bar = Fill(track, "Bar", UiTheme.Track);
         bar.Rect!.Anchor(new Vector2(0f, 0.4f), new Vector2(1f, 0.6f));
@@ -65,7 +72,7 @@ public static partial class UiKit
         var knob = handle.Add(Plate(UiTheme.TextMain));
         knob.RaycastTarget = false;
         var shown = Label(e, "", UiTheme.Body, TextAnchor.MiddleRight);
-        shown.Rect!.Anchor(new Vector2(0.86f, 0f), Vector2.One).SizeDelta = new Vector2(-UiTheme.Grid, 0f);
+        shown.Rect!.Anchor(new Vector2(ValueShare, 0f), Vector2.One).SizeDelta = Vector2.Zero;
         shown.Color = UiTheme.Accent;
         var slider = Themed(track.Add(new Slider { TargetGraphic = knob, FillRect = fill.Rect, HandleRect = handle.Get<UiRect>(), WholeNumbers = wholeNumbers }));
         slider.MinValue = min;

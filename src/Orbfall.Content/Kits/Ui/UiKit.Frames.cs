@@ -4,7 +4,8 @@ public static partial class UiKit
 {
     /// <summary>
     /// A popup over a shade that covers the whole canvas and takes every click behind it: a cut-corner panel of a given
-    /// size with an accent title and rule along its top, and a close button when <paramref name="onClose"/> is given.
+    /// size at the canvas's centre (see <see cref="UiPopup.At"/>) with an accent title and rule along its top, and a close
+    /// button when <paramref name="onClose"/> is given.
     /// </summary>
     public static UiPopup Popup(Entity canvas, string title, Vector2 size, Action? onClose = null)
     {
@@ -29,7 +30,7 @@ public static partial class UiKit
         body.Add(new UiRect()).Stretch(2f * UiTheme.Grid);
         body.Get<UiRect>()!.SizeDelta -= new Vector2(0f, Line + UiTheme.Grid);
         body.Get<UiRect>()!.AnchoredPosition = new Vector2(0f, -(Line + UiTheme.Grid) * 0.5f);
-        return new UiPopup(root, heading, body);
+        return new UiPopup(root, frame, heading, body);
     }
 
     /// <summary>A bar on a dark track whose accent fill grows from the left; set <see cref="Image.FillAmount"/> on what it returns.</summary>

@@ -2,6 +2,9 @@ namespace Orbfall.Content.Kits.Ui;
 
 public static partial class UiKit
 {
+    // The part of a labelled line its caption takes; sliders and fields share it, so their widgets line up.
+    const float CaptionShare = 0.38f;
+
     /// <summary>A row filling its parent that lines its children up left to right, a grid step apart.</summary>
     public static LayoutGroup Row(Entity parent, string name = "Row", float spacing = UiTheme.Grid, TextAnchor align = TextAnchor.MiddleLeft) =>
         Group(parent, name, false, spacing, align);
@@ -32,6 +35,30 @@ public static partial class UiKit
         return view.Add(new ScrollRect { Content = rect, Vertical = vertical, Snap = snapPages });
     }
 
+    /// <summary>
+    /// A line of a column with a caption on the left and a slot on the right; build one widget into the slot it returns
+    /// and the widget takes the slot's width, centred on the line.
+    /// </summary>
+    public static Entity Field(Entity parent, string caption, float height = Line)
+    {
+        var e = Box(parent, caption + " Field", new Vector2(40f * UiTheme.Grid, height));
+        Caption(e, caption);
+        var slot = Group(e, "Slot", true, 0f, TextAnchor.MiddleCenter);
+        slot.StretchAcross = true;
+        slot.Entity.Get<UiRect>()!.Anchor(new Vector2(CaptionShare, 0f), Vector2.One);
+        return slot.Entity;
+    }
+
+    /// <summary>The dim name on the left part of a labelled line, a grid step clear of what follows it.</summary>
+    static Text Caption(Entity line, string text)
+    {
+        var name = Label(line, text, UiTheme.Body, TextAnchor.MiddleLeft, "Caption");
+        name.Color = UiTheme.TextDim;
+        name.Rect!.Anchor(Vector2.Zero, new Vector2(CaptionShare, 1f)).SizeDelta = new Vector2(-UiTheme.Grid, 0f);
+        name.Rect.AnchoredPosition = new Vector2(-UiTheme.Grid * 0.5f, 0f);
+        return name;
+    }
+
     /// <summary>A page of a snapping list, as large as the list's view; build its contents under it.</summary>
     public static Entity Page(ScrollRect list, string name = "Page")
     {
@@ -42,7 +69,7 @@ public static partial class UiKit
 
     static LayoutGroup Group(Entity parent, string name, bool vertical, float spacing, TextAnchor align)
     {
-        var e = Entity.Create(name, parent);
+        var e = Piece(parent, name);
         e.Add(new UiRect()).Stretch();
         return e.Add(new LayoutGroup { Vertical = vertical, Spacing = spacing, ChildAlignment = align });
     }

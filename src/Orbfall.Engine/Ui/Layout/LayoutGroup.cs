@@ -50,8 +50,9 @@ public sealed class LayoutGroup : Component
     {
         if (!FitContent || !IsActiveAndEnabled || Entity.Get<UiRect>() is not { } rect) return;
         float total = Pad(Axis) + Spacing * Math.Max(0, CountChildren() - 1);
-        foreach (var child in Entity.Children)
-            if (Laid(child) is { } r) total += PreferredOf(r, Axis);
+        var children = Entity.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (Laid(children[i]) is { } r) total += PreferredOf(r, Axis);
         var size = rect.Size;
         if (Vertical) size.Y = total;
         else size.X = total;
@@ -66,17 +67,20 @@ public sealed class LayoutGroup : Component
         float inner = Get(size, a) - Pad(a);
         float breadth = Get(size, across) - Pad(across);
         float used = Spacing * Math.Max(0, CountChildren() - 1), flex = 0f;
-        foreach (var child in Entity.Children)
-            if (Laid(child) is { } r)
+        // Index loops: a foreach over the read-only list would box an enumerator every frame.
+        var children = Entity.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (Laid(children[i]) is { } r)
             {
                 used += PreferredOf(r, a);
-                flex += Get(child.Get<LayoutElement>()?.Flexible ?? Vector2.Zero, a);
+                flex += Get(children[i].Get<LayoutElement>()?.Flexible ?? Vector2.Zero, a);
             }
         float spare = MathF.Max(0f, inner - used);
         float align = AlignAlong();
         float pen = flex > 0f ? 0f : spare * align;
-        foreach (var child in Entity.Children)
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (Laid(child) is not { } r) continue;
             float len = PreferredOf(r, a);
             float weight = Get(child.Get<LayoutElement>()?.Flexible ?? Vector2.Zero, a);
@@ -119,8 +123,9 @@ public sealed class LayoutGroup : Component
     int CountChildren()
     {
         int n = 0;
-        foreach (var child in Entity.Children)
-            if (Laid(child) is not null) n++;
+        var children = Entity.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (Laid(children[i]) is not null) n++;
         return n;
     }
 

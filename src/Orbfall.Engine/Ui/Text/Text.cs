@@ -90,7 +90,7 @@ public sealed partial class Text : Graphic
     public string? LinkAt(Vector2 canvasPoint)
     {
         if (Rect is not { } rect) return null;
-        var glyphs = Glyphs;
+        Layout(rect.Size);
         if (linkIds.Count == 0) return null;
         var p = canvasPoint - rect.Rect.Min;
         var m = Measurer;

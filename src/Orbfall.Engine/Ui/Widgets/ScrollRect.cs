@@ -38,8 +38,9 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         {
             int n = 0;
             if (Content is null) return 0;
-            foreach (var c in Content.Entity.Children)
-                if (c.ActiveSelf && c.Get<UiRect>() is not null) n++;
+            var children = Content.Entity.Children;
+            for (int i = 0; i < children.Count; i++)
+                if (IsPage(children[i])) n++;
             return n;
         }
     }
@@ -129,9 +130,10 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         int best = 0, i = 0;
         float bestDistance = float.MaxValue;
         var at = Content!.AnchoredPosition;
-        foreach (var c in Content.Entity.Children)
+        var children = Content.Entity.Children;
+        for (int k = 0; k < children.Count; k++)
         {
-            if (!c.ActiveSelf || c.Get<UiRect>() is null) continue;
+            if (!IsPage(children[k])) continue;
             float d = Vector2.Distance(Limit(OffsetOfPage(i)), at);
             if (d < bestDistance)
             {
@@ -148,9 +150,10 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
     {
         var content = Content!;
         int i = 0;
-        foreach (var c in content.Entity.Children)
+        var children = content.Entity.Children;
+        for (int k = 0; k < children.Count; k++)
         {
-            if (!c.ActiveSelf || c.Get<UiRect>() is not { } r) continue;
+            if (!IsPage(children[k]) || children[k].Get<UiRect>() is not { } r) continue;
             if (i++ != page) continue;
             var view = Entity.Get<UiRect>()?.Rect ?? content.Rect;
             var pr = r.Rect;
@@ -159,6 +162,9 @@ public sealed class ScrollRect : Component, IBeginDragHandler, IDragHandler, IEn
         }
         return content.AnchoredPosition;
     }
+
+    // Index loops over the children: a foreach over the read-only list would box an enumerator.
+    static bool IsPage(Entity child) => child.ActiveSelf && child.Get<UiRect>() is not null;
 
     void Clamp()
     {

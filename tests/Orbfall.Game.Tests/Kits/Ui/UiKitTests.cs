@@ -122,6 +122,88 @@ public sealed class UiKitTests : IDisposable
         Assert.Equal(-400f, list.Content!.AnchoredPosition.X, 1);
     }
 
+    // Every builder's result, as a screen would make it under a parent.
+    public static TheoryData<string> Builders => new(Build.Keys);
+
+    static readonly Dictionary<string, Func<Entity, Component>> Build = new()
+    {
+        ["label"] = parent => UiKit.Label(parent, "Loadout", UiTheme.Title),
+        ["tabs"] = parent =>
+        {
+            var strip = UiKit.TabStrip(parent);
+            UiKit.Tab(strip.Entity, "Guns", strip, true);
+            UiKit.Tab(strip.Entity, "Paint", strip);
+            return strip;
+        },
+        ["button"] = parent => UiKit.Button(parent, "Deploy", Vector2.Zero),
+        ["checkbox"] = parent => UiKit.Checkbox(parent, "Auto aim", true),
+        ["slider"] = parent => UiKit.Slider(parent, "Sensitivity", 0f, 3f, 1.2f),
+        ["dropdown"] = parent => UiKit.Dropdown(parent, ["Low", "High"]),
+        ["field"] = parent =>
+        {
+            var slot = UiKit.Field(parent, "Armour");
+            UiKit.ProgressBar(slot, 0.6f);
+            return slot.Parent!.Get<UiPiece>()!;
+        },
+        ["input"] = parent => UiKit.Input(parent, "Pilot name", "Kestrel"),
+        ["link"] = parent => UiKit.LinkText(parent, "Read the <link=\"privacy\">note</link> · 进度 ∞"),
+        ["progress"] = parent => UiKit.ProgressBar(parent, 0.5f),
+        ["list"] = parent => UiKit.ScrollList(parent, new Vector2(240f, 64f), vertical: false, snapPages: true),
+    };
+
+    [Theory]
+    [MemberData(nameof(Builders))]
+    public void A_built_widget_moves_as_one_piece(string builder)
+    {
+        var widget = Build[builder](canvas.Entity);
+        world.Step();
+        var before = RectsOf(widget);
+
+        widget.At(new Vector2(-200f, 120f));
+        world.Step();
+        var after = RectsOf(widget);
+        Assert.All(before.Zip(after), pair => Assert.True(Vector2.Distance(pair.First.Min + new Vector2(-200f, 120f), pair.Second.Min) < 0.01f, $"a part stayed at {pair.First}"));
+    }
+
+    [Fact]
+    public void Built_widgets_stack_down_a_column_without_overlapping_or_leaving_it()
+    {
+        var side = Entity.Create("Side", canvas.Entity);
+        side.Add(new UiRect { SizeDelta = new Vector2(304f, 640f) });
+        var column = UiKit.Column(side);
+        var pieces = Build.Values.Select(make => make(column.Entity)).ToList();
+        world.Step();
+
+        var area = column.Entity.Get<UiRect>()!.Rect;
+        float above = area.YMax;
+        foreach (var (piece, name) in pieces.Zip(Build.Keys))
+        {
+            var rects = RectsOf(piece);
+            var own = rects[0];
+            Assert.True(own.YMax <= above + 0.01f && own.Height > 0f, $"the {name} overlaps what is above it");
+            Assert.All(rects, r => Assert.True(r.X >= area.X - 0.01f && r.XMax <= area.XMax + 0.01f, $"part of the {name} leaves the column"));
+            above = own.Y;
+        }
+        Assert.True(above >= area.Y, "the column's widgets run out of its foot");
+    }
+
+    [Fact]
+    public void A_placed_popup_moves_its_frame_and_keeps_the_shade_over_the_canvas()
+    {
+        var popup = UiKit.Popup(canvas.Entity, "Wave 3", new Vector2(360f, 160f)).At(new Vector2(444f, 264f));
+        world.Step();
+        Assert.Equal(new Rect2(904f, 544f, 360f, 160f), popup.Frame.Get<UiRect>()!.Rect);
+        Assert.Equal(new Rect2(0f, 0f, 1280f, 720f), popup.Root.Get<UiRect>()!.Rect);
+        Assert.True(popup.Frame.Get<UiRect>()!.Rect.Contains(popup.Body.Get<UiRect>()!.Rect.Center));
+    }
+
+    /// <summary>The rectangle of the piece a builder made, then those of everything in it.</summary>
+    static List<Rect2> RectsOf(Component widget)
+    {
+        var root = widget.Entity.Get<UiPiece>() is null ? widget.Entity.Parent! : widget.Entity;
+        return root.GetAllInChildren<UiRect>().Where(r => r.Entity.ActiveInHierarchy).Select(r => r.Rect).ToList();
+    }
+
     static string Readout(Slider slider) => slider.Entity.Parent!.GetAllInChildren<Text>().Last().Value;
 
     void Press(Vector2 p)
