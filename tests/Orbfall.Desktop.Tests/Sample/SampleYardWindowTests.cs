@@ -7,12 +7,28 @@ namespace Orbfall.Desktop.Tests.Sample;
 
 public class SampleYardWindowTests(VirtualScreen screen, ITestOutputHelper output) : IClassFixture<VirtualScreen>
 {
-    /// <summary>Saves a picture at each quality level once the yard has settled, then stops the host.</summary>
-    sealed class Photographer(DesktopHost host, string folder) : IHostLayer
+    /// <summary>
+    /// Saves a picture at each quality level once the yard has settled, then stops the host. Its
+    /// <see cref="WorldOnly"/> layer, placed under the interface, saves the world alone in the same frame.
+    /// </summary>
+    sealed class Photographer : IHostLayer
     {
         static readonly int[] Levels = [2, 0, 1, 3];
+        readonly DesktopHost host;
+        readonly string folder;
         int frame;
         int shot;
+
+        public Photographer(DesktopHost host, string folder)
+        {
+            this.host = host;
+            this.folder = folder;
+            WorldOnly = new WorldShot(this);
+        }
+
+        public IHostLayer WorldOnly { get; }
+
+        bool Shooting => (frame + 1) % 45 == 0;
 
         public List<(string File, int Colours, bool SkyOverGround)> Shots { get; } = [];
 
@@ -56,6 +72,16 @@ public class SampleYardWindowTests(VirtualScreen screen, ITestOutputHelper outpu
         }
 
         public void Dispose() { }
+
+        sealed class WorldShot(Photographer owner) : IHostLayer
+        {
+            public void Draw()
+            {
+                if (owner.Shooting) ScreenshotLayer.Save(Path.Combine(owner.folder, $"sample_yard_world_q{Quality.Level}.png"));
+            }
+
+            public void Dispose() { }
+        }
     }
 
     [Fact]
@@ -71,8 +97,8 @@ public class SampleYardWindowTests(VirtualScreen screen, ITestOutputHelper outpu
         var folder = Path.Combine(Repository.Root, "artifacts", "screens");
         using var host = new DesktopHost(new HostOptions { Width = 1280, Height = 720 });
         host.Open();
-        Program.AddLayers(host);
         var photographer = new Photographer(host, folder);
+        Program.AddLayers(host, photographer.WorldOnly);
         host.Add(photographer);
         SampleYard.Register();
         Scenes.LoadNow(SampleYard.SceneName);
