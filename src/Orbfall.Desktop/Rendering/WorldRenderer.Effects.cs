@@ -82,6 +82,8 @@ public sealed unsafe partial class WorldRenderer
     void DrawBlobShadows()
     {
         Rlgl.DrawRenderBatchActive();
+        // The quads are written in the engine's handedness, so their winding would have them culled.
+        Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetTexture(dot.Id);
@@ -96,18 +98,21 @@ public sealed unsafe partial class WorldRenderer
             // The blob lies where the ground is below the object; a ray from its middle skips its own collider.
             float ground = Physics.Raycast(c, -Vectors.Up, out var hit, BlobReach, GroundLayers, hitTriggers: false) ? hit.Point.Y : bottom;
             float height = MathF.Max(0f, bottom - ground);
-            float radius = MathF.Max(size.X, size.Z) * 0.6f;
+            // An oval the shape of the object's footprint, never thinner than half its width.
+            float rx = MathF.Max(size.X, size.Z * 0.5f) * 0.6f, rz = MathF.Max(size.Z, size.X * 0.5f) * 0.6f;
+            float radius = MathF.Max(rx, rz);
             // Higher objects throw a wider, fainter blob, gone at a few body sizes up.
             float fade = Maths.Clamp01(1f - height / (radius * 6f + 1f));
             if (fade <= 0f) continue;
-            radius *= 1f + (1f - fade) * 0.8f;
+            float spread = 1f + (1f - fade) * 0.8f;
             var at = new Vector3(c.X, ground + 0.03f, c.Z);
-            Quad(at, Vectors.Right * radius, Vectors.Forward * radius, new Engine.Color(0, 0, 0, BlobDarkness * fade));
+            Quad(at, Vectors.Right * (rx * spread), Vectors.Forward * (rz * spread), new Engine.Color(0, 0, 0, BlobDarkness * fade));
         }
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
         Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
         DrawCalls++;
     }
 

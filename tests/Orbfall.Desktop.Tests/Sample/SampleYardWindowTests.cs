@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orbfall.Desktop.Host;
 using Orbfall.Desktop.Tests.Host;
 using Raylib_cs;
@@ -77,7 +78,10 @@ public class SampleYardWindowTests(VirtualScreen screen, ITestOutputHelper outpu
         {
             public void Draw()
             {
-                if (owner.Shooting) ScreenshotLayer.Save(Path.Combine(owner.folder, $"sample_yard_world_q{Quality.Level}.png"));
+                if (!owner.Shooting) return;
+                // What the world queued is still in the library's batch until drawn.
+                Rlgl.DrawRenderBatchActive();
+                ScreenshotLayer.Save(Path.Combine(owner.folder, $"sample_yard_world_q{Quality.Level}.png"));
             }
 
             public void Dispose() { }
@@ -111,5 +115,41 @@ public class SampleYardWindowTests(VirtualScreen screen, ITestOutputHelper outpu
             Assert.True(colours > 30, $"{Path.GetFileName(file)} has only {colours} colours: the picture is blank or broken");
             Assert.True(skyOverGround, $"{Path.GetFileName(file)} has no sky over the ground");
         }
+    }
+
+    /// <summary>
+    /// Times the yard at each quality in a window of its own (smoothing is chosen when a window opens), drawing as fast
+    /// as it can, and keeps the figures beside the pictures.
+    /// </summary>
+    [Fact]
+    public void The_yard_keeps_a_playable_frame_time_at_every_quality()
+    {
+        if (screen.Missing is { } why)
+        {
+            output.WriteLine("Skipped: " + why);
+            return;
+        }
+        var lines = new List<string>();
+        for (int level = 0; level < Quality.Count; level++)
+        {
+            using var world = new TestWorld();
+            Quality.SetLevel(level);
+            using var host = new DesktopHost(new HostOptions { Width = 1280, Height = 720, Frames = 240, ReportTimings = true });
+            host.Open();
+            Program.AddLayers(host);
+            SampleYard.Register();
+            Scenes.LoadNow(SampleYard.SceneName);
+            host.Run();
+
+            double median = host.Timings.Percentile(0.5), p99 = host.Timings.Percentile(0.99);
+            lines.Add(string.Create(CultureInfo.InvariantCulture, $"quality {level}: median {median:F1} ms, p99 {p99:F1} ms over {host.Timings.Count} frames"));
+            output.WriteLine(lines[^1]);
+            Assert.Equal(240, host.FrameCount);
+            // A generous ceiling: it catches a renderer gone badly wrong, not a slow machine.
+            Assert.True(median < 250, $"quality {level} takes {median:F0} ms a frame");
+        }
+        var folder = Path.Combine(Repository.Root, "artifacts", "screens");
+        Directory.CreateDirectory(folder);
+        File.WriteAllLines(Path.Combine(folder, "sample_yard_frame_times.txt"), lines);
     }
 }
