@@ -41,11 +41,15 @@ public static class Program
         return 0;
     }
 
-    /// <summary>The game's layers in their order: devices are read first, the world drawn under the interface, sound fed last.</summary>
-    public static void AddLayers(DesktopHost host)
+    /// <summary>
+    /// The game's layers in their order: devices are read first, the world drawn under the interface, sound fed last.
+    /// A layer given as <paramref name="overWorld"/> draws between the world and the interface.
+    /// </summary>
+    public static void AddLayers(DesktopHost host, IHostLayer? overWorld = null)
     {
         host.Add(new InputLayer());
         host.Add(new WorldRenderer());
+        if (overWorld is not null) host.Add(overWorld);
         host.Add(new UiLayer());
         host.Add(new AudioLayer());
     }

@@ -42,6 +42,8 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public void Set(string uniform, int v) => Raylib.SetShaderValue(Shader, this[uniform], v, ShaderUniformDataType.Int);
 
+    public void Set(string uniform, Vector2 v) => Raylib.SetShaderValue(Shader, this[uniform], v, ShaderUniformDataType.Vec2);
+
     public void Set(string uniform, Vector3 v) => Raylib.SetShaderValue(Shader, this[uniform], v, ShaderUniformDataType.Vec3);
 
     public void Set(string uniform, Vector4 v) => Raylib.SetShaderValue(Shader, this[uniform], v, ShaderUniformDataType.Vec4);

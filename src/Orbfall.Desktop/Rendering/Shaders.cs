@@ -6,6 +6,32 @@ namespace Orbfall.Desktop.Rendering;
 /// </summary>
 static class Shaders
 {
+    /// <summary>
+    /// The tone curve and the fog that every lit or coloured pixel of the world goes through, surfaces and effects
+    /// alike. Added light fades to nothing in fog instead of to its colour, or it would brighten the haze.
+    /// </summary>
+    const string ToneAndFog = """
+        uniform vec4 fogColor;
+        uniform vec3 fog;
+        uniform float exposure;
+
+        vec3 toneMap(vec3 x)
+        {
+            x *= exposure;
+            vec3 c = clamp((x * (2.51 * x + 0.03)) / (x * (2.43 * x + 0.59) + 0.14), 0.0, 1.0);
+            // The curve greys bright colours; a little saturation back keeps paint and glows vivid.
+            float grey = dot(c, vec3(0.299, 0.587, 0.114));
+            return clamp(mix(vec3(grey), c, 1.15), 0.0, 1.0);
+        }
+
+        vec3 addFog(vec3 color, float dist, float added)
+        {
+            float f = fog.z > 0.0 ? 1.0 - exp(-fog.z * dist) : clamp((dist - fog.x) / max(fog.y - fog.x, 0.001), 0.0, 1.0);
+            f *= fogColor.a;
+            return mix(color, fogColor.rgb * (1.0 - added), f);
+        }
+        """;
+
     public const string SurfaceVertex = """
         #version 330
         layout(location = 0) in vec3 vertexPosition;
@@ -32,7 +58,7 @@ static class Shaders
         }
         """;
 
-    public const string SurfaceFragment = """
+    public const string SurfaceFragment = $$"""
         #version 330
         in vec3 fragPos;
         in vec3 fragNormal;
@@ -48,14 +74,12 @@ static class Shaders
         uniform float specular;
         uniform float rim;
         uniform float receiveShadow;
+        uniform float opaque;
         uniform vec3 viewPos;
         uniform vec3 sunDir;
         uniform vec3 sunColor;
         uniform vec3 ambientSky;
         uniform vec3 ambientGround;
-        uniform vec4 fogColor;
-        uniform vec3 fog;
-        uniform float exposure;
         uniform float shadowOn;
         uniform float shadowTexel;
         uniform vec4 pointPos[8];
@@ -79,11 +103,7 @@ static class Shaders
             return seen * 0.25;
         }
 
-        vec3 toneMap(vec3 x)
-        {
-            x *= exposure;
-            return clamp((x * (2.51 * x + 0.03)) / (x * (2.43 * x + 0.59) + 0.14), 0.0, 1.0);
-        }
+        {{ToneAndFog}}
 
         void main()
         {
@@ -103,9 +123,11 @@ static class Shaders
                 vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
                 vec3 h = normalize(l + v);
                 float spec = pow(max(dot(n, h), 0.0), gloss) * specular * ndl;
+                // Rim: a cool sky edge all round, and the sun's own colour where the surface is lit from behind.
                 float edge = pow(1.0 - max(dot(n, v), 0.0), 3.0) * rim;
+                float behind = max(dot(-v, l), 0.0);
                 vec3 light = ambient + sunColor * ndl * shade;
-                vec3 shine = sunColor * spec * shade + ambientSky * edge;
+                vec3 shine = sunColor * spec * shade + (ambientSky * 0.5 + sunColor * behind * behind * 0.8) * edge;
                 for (int i = 0; i < pointCount; i++)
                 {
                     vec3 d = pointPos[i].xyz - fragPos;
@@ -117,12 +139,97 @@ static class Shaders
             }
             else
             {
-                color = toneMap(base.rgb * (1.0 + glow) + emission);
+                // Glowing strips are driven past white, so they stay saturated through the tone curve and bloom.
+                color = toneMap(base.rgb * (1.0 + glow * 1.5) + emission);
             }
-            float dist = length(viewPos - fragPos);
-            float f = fog.z > 0.0 ? 1.0 - exp(-fog.z * dist) : clamp((dist - fog.x) / max(fog.y - fog.x, 0.001), 0.0, 1.0);
-            color = mix(color, fogColor.rgb, f * fogColor.a);
-            finalColor = vec4(color, base.a);
+            color = addFog(color, length(viewPos - fragPos), 0.0);
+            // Solid surfaces cover what lies behind whatever their paint's alpha.
+            finalColor = vec4(color, mix(base.a, 1.0, opaque));
+        }
+        """;
+
+    /// <summary>
+    /// Positions already in place, with texture coordinates and colours: lines, trails and particles in the world, and
+    /// the glow's full-picture passes.
+    /// </summary>
+    public const string EffectVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec2 fragUv;
+        out vec4 fragColor;
+        out vec3 fragPos;
+        void main()
+        {
+            // Effects are written in world space, so the position needs no model matrix.
+            fragPos = vertexPosition;
+            fragUv = vertexTexCoord;
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    /// <summary>Lines, trails and particles: vertex colour and texture, tone-mapped and fogged like surfaces.</summary>
+    public const string EffectFragment = $$"""
+        #version 330
+        in vec2 fragUv;
+        in vec4 fragColor;
+        in vec3 fragPos;
+        uniform sampler2D texture0;
+        uniform vec3 viewPos;
+        uniform float added;
+        uniform vec3 tint;
+        out vec4 finalColor;
+        {{ToneAndFog}}
+        void main()
+        {
+            vec4 c = texture(texture0, fragUv) * fragColor;
+            // Added light is a glow: pushed past white like glowing paint. Blended smoke takes the scene's light.
+            vec3 rgb = toneMap(c.rgb * tint);
+            rgb = addFog(rgb, length(viewPos - fragPos), added);
+            finalColor = vec4(rgb, c.a);
+        }
+        """;
+
+    /// <summary>Keeps what is brighter than the threshold, four taps at once while shrinking the picture.</summary>
+    public const string BrightFragment = """
+        #version 330
+        in vec2 fragUv;
+        uniform sampler2D texture0;
+        uniform vec2 texel;
+        uniform float threshold;
+        out vec4 finalColor;
+        vec3 bright(vec2 uv)
+        {
+            vec3 c = texture(texture0, uv).rgb;
+            // Only what the tone curve pushed near white passes: glowing paint, flashes and sparks, not lit sand.
+            float peak = max(max(c.r, c.g), c.b);
+            float w = smoothstep(threshold, 1.0, peak);
+            return c * w * w;
+        }
+        void main()
+        {
+            vec3 c = bright(fragUv + texel * vec2(-1.0, -1.0)) + bright(fragUv + texel * vec2(1.0, -1.0))
+                + bright(fragUv + texel * vec2(-1.0, 1.0)) + bright(fragUv + texel * vec2(1.0, 1.0));
+            finalColor = vec4(c * 0.25, 1.0);
+        }
+        """;
+
+    /// <summary>Nine-tap Gaussian along one direction, in five filtered reads.</summary>
+    public const string BlurFragment = """
+        #version 330
+        in vec2 fragUv;
+        uniform sampler2D texture0;
+        uniform vec2 step;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 c = texture(texture0, fragUv).rgb * 0.2270270;
+            c += (texture(texture0, fragUv + step * 1.3846154).rgb + texture(texture0, fragUv - step * 1.3846154).rgb) * 0.3162162;
+            c += (texture(texture0, fragUv + step * 3.2307692).rgb + texture(texture0, fragUv - step * 3.2307692).rgb) * 0.0702703;
+            finalColor = vec4(c, 1.0);
         }
         """;
 
@@ -175,7 +282,8 @@ static class Shaders
             vec2 ndc = (gl_FragCoord.xy - rect.xy) / rect.zw * 2.0 - 1.0;
             vec3 d = normalize(camForward + ndc.x * camRight + ndc.y * camUp);
             float h = d.y;
-            vec3 c = h >= 0.0 ? mix(skyHorizon, skyTop, pow(h, 0.6)) : mix(skyHorizon, skyBottom, smoothstep(0.0, 0.5, -h));
+            // A thin band of haze at the horizon that gives way to blue quickly, so the sky is not a grey wash.
+            vec3 c = h >= 0.0 ? mix(skyHorizon, skyTop, 1.0 - pow(1.0 - h, 5.0)) : mix(skyHorizon, skyBottom, smoothstep(0.0, 0.5, -h));
             float s = max(dot(d, -sunDir), 0.0);
             c += sunColor * (pow(s, 900.0) * 2.0 + pow(s, 12.0) * 0.18);
             finalColor = vec4(clamp(c, 0.0, 1.0), 1.0);

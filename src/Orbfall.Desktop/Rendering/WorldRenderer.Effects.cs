@@ -12,51 +12,107 @@ public sealed unsafe partial class WorldRenderer
     /// <summary>Bigger things are scenery, which casts no blob.</summary>
     const float BlobMaxSize = 6f;
 
-    Vector3 eye;
+    /// <summary>How far below an object a blob looks for the ground, in metres.</summary>
+    const float BlobReach = 30f;
 
-    void DrawEffects(Camera cam)
+    /// <summary>What a blob can lie on: the world's layers (plain, stone and snow ground), never actors or hit zones.</summary>
+    static readonly int GroundLayers = LayerMask.Of(0, 8, 9, 10);
+
+    /// <summary>Added light is pushed past white so that sparks and tracers glow like glowing paint.</summary>
+    const float AddedBoost = 1.4f;
+
+    readonly Dictionary<Entity, int> blobIndex = [];
+    Bounds[] blobs = new Bounds[64];
+    int blobCount;
+    int[] drawOrder = new int[64];
+    float[] drawDepth = new float[64];
+    int[] sourceOrder = new int[16];
+    float[] sourceDepth = new float[16];
+    Vector3 eye;
+    Vector3 effectLight;
+    float lastAdded = -1f;
+    Vector3 lastTint;
+
+    void DrawEffects(Camera cam, Light? sun)
     {
         eye = cam.Entity.Position;
+        // Smoke is lit by the sky and half the sun, so it sits in the scene's light instead of glowing.
+        var sky = RenderSettings.AmbientSky;
+        effectLight = Rgb(sky) * 0.8f + (sun is null ? Vector3.Zero : Rgb(sun.Color) * (sun.Intensity * 0.35f));
         Rlgl.DrawRenderBatchActive();
+        SetToneAndFog(effect, cam);
+        lastAdded = -1f;
+        Raylib.BeginShaderMode(effect.Shader);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         DrawLines(cam);
         DrawTrails(cam);
         DrawParticles(cam);
         Rlgl.DrawRenderBatchActive();
+        Raylib.EndShaderMode();
         Rlgl.SetTexture(0);
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
     }
 
+    /// <summary>Gathers one blob per small object that casts shadows: the bounds of all its parts together.</summary>
+    void CollectBlob(MeshRenderer r)
+    {
+        var b = r.WorldBounds;
+        var size = b.Size;
+        if (!r.CastShadows || size.X > BlobMaxSize || size.Y > BlobMaxSize || size.Z > BlobMaxSize) return;
+        var root = r.Entity.Root;
+        if (blobIndex.TryGetValue(root, out int at))
+        {
+            blobs[at].Encapsulate(b);
+            return;
+        }
+        if (blobCount == blobs.Length) Array.Resize(ref blobs, blobCount * 2);
+        blobIndex[root] = blobCount;
+        blobs[blobCount++] = b;
+    }
+
+    void ClearBlobs()
+    {
+        blobIndex.Clear();
+        blobCount = 0;
+    }
+
     void DrawBlobShadows()
     {
         Rlgl.DrawRenderBatchActive();
+        // The quads are written in the engine's handedness, so their winding would have them culled.
+        Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetTexture(dot.Id);
         Rlgl.Begin(DrawMode.Quads);
-        foreach (var b in solid.Filled)
+        for (int i = 0; i < blobCount; i++)
         {
-            // Only the instances' places are known here: the batch's mesh gives the size.
-            var size = b.Mesh.Bounds.Size;
-            for (int i = 0; i < b.Count; i++)
-            {
-                ref var m = ref b.Transforms[i];
-                var scale = new Vector3(new Vector3(m.M11, m.M21, m.M31).Length(), new Vector3(m.M12, m.M22, m.M32).Length(), new Vector3(m.M13, m.M23, m.M33).Length());
-                var s = size * scale;
-                if (s.X > BlobMaxSize || s.Z > BlobMaxSize || s.Y > BlobMaxSize) continue;
-                var centre = Vector3.Transform(b.Mesh.Bounds.Center, Matrix4x4.Transpose(m));
-                float radius = MathF.Max(s.X, s.Z) * 0.7f;
-                var at = new Vector3(centre.X, centre.Y - s.Y * 0.5f + 0.03f, centre.Z);
-                Quad(at, Vectors.Right * radius, Vectors.Forward * radius, new Engine.Color(0, 0, 0, BlobDarkness));
-            }
+            ref var b = ref blobs[i];
+            var size = b.Size;
+            if (size.X > BlobMaxSize || size.Z > BlobMaxSize) continue;
+            var c = b.Center;
+            float bottom = b.Min.Y;
+            // The blob lies where the ground is below the object; a ray from its middle skips its own collider.
+            float ground = Physics.Raycast(c, -Vectors.Up, out var hit, BlobReach, GroundLayers, hitTriggers: false) ? hit.Point.Y : bottom;
+            float height = MathF.Max(0f, bottom - ground);
+            // An oval the shape of the object's footprint, never thinner than half its width.
+            float rx = MathF.Max(size.X, size.Z * 0.5f) * 0.6f, rz = MathF.Max(size.Z, size.X * 0.5f) * 0.6f;
+            float radius = MathF.Max(rx, rz);
+            // Higher objects throw a wider, fainter blob, gone at a few body sizes up.
+            float fade = Maths.Clamp01(1f - height / (radius * 6f + 1f));
+            if (fade <= 0f) continue;
+            float spread = 1f + (1f - fade) * 0.8f;
+            var at = new Vector3(c.X, ground + 0.03f, c.Z);
+            Quad(at, Vectors.Right * (rx * spread), Vectors.Forward * (rz * spread), new Engine.Color(0, 0, 0, BlobDarkness * fade));
         }
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetTexture(0);
         Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
         DrawCalls++;
     }
 
@@ -113,54 +169,106 @@ public sealed unsafe partial class WorldRenderer
     void DrawParticles(Camera cam)
     {
         var sources = GraphicsWorld.Particles;
-        var e = cam.Entity;
-        var right = e.Right;
-        var up = e.Up;
+        // Sources back to front by their middle, then each blended source's particles back to front.
+        int count = 0;
         for (int i = 0; i < sources.Count; i++)
         {
             var s = sources[i];
-            int n = s.Count;
-            if (n == 0 || !cam.DrawsLayer(s.Layer)) continue;
-            BeginEffect(s.Material, dot.Id);
-            var pos = s.Positions;
-            var size = s.Sizes;
-            var color = s.Colors;
-            var turn = s.Rotations;
-            for (int k = 0; k < n; k++)
-            {
-                float half = size[k] * 0.5f;
-                Vector3 a, b;
-                switch (s.DrawMode)
-                {
-                    case ParticleDrawMode.Horizontal:
-                        a = Vectors.Right;
-                        b = Vectors.Forward;
-                        break;
-                    case ParticleDrawMode.Vertical:
-                        b = Vectors.Up;
-                        a = Vectors.Normalized(Vector3.Cross(Vectors.Up, pos[k] - eye));
-                        break;
-                    default:
-                        a = right;
-                        b = up;
-                        break;
-                }
-                if (turn[k] != 0f)
-                {
-                    float rad = turn[k] * Maths.Deg2Rad, cos = MathF.Cos(rad), sin = MathF.Sin(rad);
-                    (a, b) = (a * cos + b * sin, b * cos - a * sin);
-                }
-                Quad(pos[k], a * half, b * half, Tint(color[k], s.Material));
-            }
-            Rlgl.End();
+            if (s.Count == 0 || !cam.DrawsLayer(s.Layer)) continue;
+            if (count == sourceOrder.Length) Grow(ref sourceOrder, ref sourceDepth, count + 1);
+            sourceOrder[count] = i;
+            sourceDepth[count++] = -Vector3.DistanceSquared(Middle(s), eye);
         }
+        if (count > 1) Array.Sort(sourceDepth, sourceOrder, 0, count);
+        for (int i = 0; i < count; i++) DrawSource(cam, sources[sourceOrder[i]]);
+    }
+
+    void DrawSource(Camera cam, IParticleDrawable s)
+    {
+        int n = s.Count;
+        var pos = s.Positions;
+        bool added = s.Material?.Shading == Shading.Additive;
+        if (n > drawOrder.Length) Grow(ref drawOrder, ref drawDepth, n);
+        for (int k = 0; k < n; k++)
+        {
+            drawOrder[k] = k;
+            drawDepth[k] = added ? 0f : -Vector3.DistanceSquared(pos[k], eye);
+        }
+        // Added light looks the same in any order, so only blended particles pay for the sort.
+        if (!added && n > 1) Array.Sort(drawDepth, drawOrder, 0, n);
+        BeginEffect(s.Material, dot.Id);
+        var e = cam.Entity;
+        var right = e.Right;
+        var up = e.Up;
+        var size = s.Sizes;
+        var color = s.Colors;
+        var turn = s.Rotations;
+        for (int i = 0; i < n; i++)
+        {
+            int k = drawOrder[i];
+            float half = size[k] * 0.5f;
+            Vector3 a, b;
+            switch (s.DrawMode)
+            {
+                case ParticleDrawMode.Horizontal:
+                    a = Vectors.Right;
+                    b = Vectors.Forward;
+                    break;
+                case ParticleDrawMode.Vertical:
+                    b = Vectors.Up;
+                    a = Vectors.Normalized(Vector3.Cross(Vectors.Up, pos[k] - eye));
+                    break;
+                default:
+                    a = right;
+                    b = up;
+                    break;
+            }
+            if (turn[k] != 0f)
+            {
+                float rad = turn[k] * Maths.Deg2Rad, cos = MathF.Cos(rad), sin = MathF.Sin(rad);
+                (a, b) = (a * cos + b * sin, b * cos - a * sin);
+            }
+            Quad(pos[k], a * half, b * half, Tint(color[k], s.Material));
+        }
+        Rlgl.End();
+    }
+
+    static Vector3 Middle(IParticleDrawable s)
+    {
+        var sum = Vector3.Zero;
+        var pos = s.Positions;
+        for (int k = 0; k < s.Count; k++) sum += pos[k];
+        return sum / s.Count;
+    }
+
+    static void Grow(ref int[] order, ref float[] depth, int n)
+    {
+        int size = Math.Max(n, order.Length * 2);
+        order = new int[size];
+        depth = new float[size];
     }
 
     void BeginEffect(Material? m, uint texture = 0)
     {
-        var mode = m?.Shading == Shading.Additive ? BlendMode.Additive : BlendMode.Alpha;
+        var shading = m?.Shading ?? Shading.Unlit;
+        float added = shading == Shading.Additive ? 1f : 0f;
+        var tint = shading switch
+        {
+            Shading.Additive => new Vector3(AddedBoost),
+            Shading.Lit or Shading.Transparent => effectLight,
+            _ => Vector3.One,
+        };
+        if (added != lastAdded || tint != lastTint)
+        {
+            // Uniforms hold for the whole pending batch, so what is queued is drawn before they change.
+            Rlgl.DrawRenderBatchActive();
+            effect.Set("added", added);
+            effect.Set("tint", tint);
+            lastAdded = added;
+            lastTint = tint;
+        }
         uint tex = m?.MainTexture is { } t ? textures.Get(t).Id : texture;
-        Rlgl.SetBlendMode(mode);
+        Rlgl.SetBlendMode(added > 0f ? BlendMode.Additive : BlendMode.Alpha);
         Rlgl.SetTexture(tex == 0 ? Rlgl.GetTextureIdDefault() : tex);
         Rlgl.Begin(DrawMode.Quads);
         DrawCalls++;

@@ -13,6 +13,8 @@ public sealed unsafe partial class WorldRenderer
     {
         solid.Clear();
         glass.Clear();
+        ClearBlobs();
+        bool blobs = Quality.Level < 2;
         var frustum = Frustum.FromMatrix(cam.ViewProjection);
         var all = GraphicsWorld.MeshRenderers;
         for (int i = 0; i < all.Count; i++)
@@ -22,7 +24,11 @@ public sealed unsafe partial class WorldRenderer
             if (r.Mesh is null || material is null || !cam.DrawsLayer(r.Entity.Layer)) continue;
             if (!frustum.Intersects(r.WorldBounds)) continue;
             if (material.IsTransparent) glass.Add((Vector3.Transform(r.WorldBounds.Center, view).Z, r));
-            else solid.Add(r.Mesh, material, GlSpace.ToGl(r.Entity.LocalToWorld), frame);
+            else
+            {
+                solid.Add(r.Mesh, material, GlSpace.ToGl(r.Entity.LocalToWorld), frame);
+                if (blobs) CollectBlob(r);
+            }
         }
         glass.Sort(BackToFront);
     }
@@ -96,6 +102,7 @@ public sealed unsafe partial class WorldRenderer
         surface.Set("specular", 0.08f + gloss * 0.6f);
         surface.Set("rim", m.GetFloat("Rim", 0.35f));
         surface.Set("receiveShadow", receiveShadows ? 1f : 0f);
+        surface.Set("opaque", m.IsTransparent ? 0f : 1f);
         surfaceMaterial.Maps[(int)MaterialMapIndex.Diffuse].Texture = m.MainTexture is null ? white : textures.Get(m.MainTexture);
     }
 

@@ -22,6 +22,8 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
     readonly ShaderProgram surface;
     readonly ShaderProgram depth;
     readonly ShaderProgram sky;
+    readonly ShaderProgram effect;
+    readonly Bloom bloom;
     RMaterial surfaceMaterial;
     RMaterial depthMaterial;
     readonly MeshCache meshes = new();
@@ -43,6 +45,8 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
         surface = new ShaderProgram("surface", Shaders.SurfaceVertex, Shaders.SurfaceFragment);
         depth = new ShaderProgram("shadow depth", Shaders.DepthVertex, Shaders.DepthFragment);
         sky = new ShaderProgram("sky", Shaders.SkyVertex, Shaders.SkyFragment);
+        effect = new ShaderProgram("effect", Shaders.EffectVertex, Shaders.EffectFragment);
+        bloom = new Bloom();
         surface.SetSampler(ShaderLocationIndex.MapOcclusion, "shadowMap");
         surfaceMaterial = Raylib.LoadMaterialDefault();
         surfaceMaterial.Shader = surface.Shader;
@@ -79,6 +83,7 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
             var src = new Rectangle(0, 0, w, -h);
             Raylib.DrawTexturePro(scaled.Texture, src, new Rectangle(0, 0, screenW, screenH), Vector2.Zero, 0f, Raylib_cs.Color.White);
         }
+        if (Quality.Level >= 3 && cameras.Count > 0) DrawCalls += bloom.Apply(screenW, screenH);
     }
 
     public void AfterFrame()
@@ -130,7 +135,7 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
         DrawSolid();
         if (Quality.Level < 2) DrawBlobShadows();
         DrawGlass();
-        DrawEffects(cam);
+        DrawEffects(cam, sun);
         Raylib.EndMode3D();
         Rlgl.Viewport(0, 0, targetW, targetH);
     }
@@ -172,20 +177,25 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
 
     void SetSceneUniforms(Camera cam, Light? sun, bool shadows)
     {
-        surface.Set("viewPos", cam.Entity.Position);
         surface.Set("sunDir", sun?.Direction ?? -Vectors.Up);
         surface.Set("sunColor", sun is null ? Vector3.Zero : Rgb(sun.Color) * sun.Intensity);
         surface.Set("ambientSky", RenderSettings.AmbientSky);
         surface.Set("ambientGround", RenderSettings.AmbientGround);
-        var fog = RenderSettings.FogColor;
-        surface.Set("fogColor", new Vector4(fog.R, fog.G, fog.B, RenderSettings.Fog ? 1f : 0f));
-        surface.Set("fog", new Vector3(RenderSettings.FogStart, RenderSettings.FogEnd, RenderSettings.FogDensity));
-        surface.Set("exposure", RenderSettings.Exposure);
+        SetToneAndFog(surface, cam);
         surface.Set("shadowOn", shadows ? 1f : 0f);
         surface.Set("shadowTexel", 1f / ShadowMap.Size);
         surfaceMaterial.Maps[(int)MaterialMapIndex.Occlusion].Texture = shadows ? shadow!.Texture : TextureCache.White;
         if (shadows) surface.SetMatrix("lightVP", shadow!.ViewProjection);
         SetPointLights(cam.Entity.Position);
+    }
+
+    static void SetToneAndFog(ShaderProgram program, Camera cam)
+    {
+        program.Set("viewPos", cam.Entity.Position);
+        var fog = RenderSettings.FogColor;
+        program.Set("fogColor", new Vector4(fog.R, fog.G, fog.B, RenderSettings.Fog ? 1f : 0f));
+        program.Set("fog", new Vector3(RenderSettings.FogStart, RenderSettings.FogEnd, RenderSettings.FogDensity));
+        program.Set("exposure", RenderSettings.Exposure);
     }
 
     void SetPointLights(Vector3 eye)
@@ -263,5 +273,7 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
         surface.Dispose();
         depth.Dispose();
         sky.Dispose();
+        effect.Dispose();
+        bloom.Dispose();
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orbfall.Desktop.Host;
 using Orbfall.Desktop.Tests.Host;
 using Raylib_cs;
@@ -7,12 +8,28 @@ namespace Orbfall.Desktop.Tests.Sample;
 
 public class SampleYardWindowTests(VirtualScreen screen, ITestOutputHelper output) : IClassFixture<VirtualScreen>
 {
-    /// <summary>Saves a picture at each quality level once the yard has settled, then stops the host.</summary>
-    sealed class Photographer(DesktopHost host, string folder) : IHostLayer
+    /// <summary>
+    /// Saves a picture at each quality level once the yard has settled, then stops the host. Its
+    /// <see cref="WorldOnly"/> layer, placed under the interface, saves the world alone in the same frame.
+    /// </summary>
+    sealed class Photographer : IHostLayer
     {
         static readonly int[] Levels = [2, 0, 1, 3];
+        readonly DesktopHost host;
+        readonly string folder;
         int frame;
         int shot;
+
+        public Photographer(DesktopHost host, string folder)
+        {
+            this.host = host;
+            this.folder = folder;
+            WorldOnly = new WorldShot(this);
+        }
+
+        public IHostLayer WorldOnly { get; }
+
+        bool Shooting => (frame + 1) % 45 == 0;
 
         public List<(string File, int Colours, bool SkyOverGround)> Shots { get; } = [];
 
@@ -56,6 +73,19 @@ public class SampleYardWindowTests(VirtualScreen screen, ITestOutputHelper outpu
         }
 
         public void Dispose() { }
+
+        sealed class WorldShot(Photographer owner) : IHostLayer
+        {
+            public void Draw()
+            {
+                if (!owner.Shooting) return;
+                // What the world queued is still in the library's batch until drawn.
+                Rlgl.DrawRenderBatchActive();
+                ScreenshotLayer.Save(Path.Combine(owner.folder, $"sample_yard_world_q{Quality.Level}.png"));
+            }
+
+            public void Dispose() { }
+        }
     }
 
     [Fact]
@@ -71,8 +101,8 @@ public class SampleYardWindowTests(VirtualScreen screen, ITestOutputHelper outpu
         var folder = Path.Combine(Repository.Root, "artifacts", "screens");
         using var host = new DesktopHost(new HostOptions { Width = 1280, Height = 720 });
         host.Open();
-        Program.AddLayers(host);
         var photographer = new Photographer(host, folder);
+        Program.AddLayers(host, photographer.WorldOnly);
         host.Add(photographer);
         SampleYard.Register();
         Scenes.LoadNow(SampleYard.SceneName);
@@ -85,5 +115,41 @@ public class SampleYardWindowTests(VirtualScreen screen, ITestOutputHelper outpu
             Assert.True(colours > 30, $"{Path.GetFileName(file)} has only {colours} colours: the picture is blank or broken");
             Assert.True(skyOverGround, $"{Path.GetFileName(file)} has no sky over the ground");
         }
+    }
+
+    /// <summary>
+    /// Times the yard at each quality in a window of its own (smoothing is chosen when a window opens), drawing as fast
+    /// as it can, and keeps the figures beside the pictures.
+    /// </summary>
+    [Fact]
+    public void The_yard_keeps_a_playable_frame_time_at_every_quality()
+    {
+        if (screen.Missing is { } why)
+        {
+            output.WriteLine("Skipped: " + why);
+            return;
+        }
+        var lines = new List<string>();
+        for (int level = 0; level < Quality.Count; level++)
+        {
+            using var world = new TestWorld();
+            Quality.SetLevel(level);
+            using var host = new DesktopHost(new HostOptions { Width = 1280, Height = 720, Frames = 240, ReportTimings = true });
+            host.Open();
+            Program.AddLayers(host);
+            SampleYard.Register();
+            Scenes.LoadNow(SampleYard.SceneName);
+            host.Run();
+
+            double median = host.Timings.Percentile(0.5), p99 = host.Timings.Percentile(0.99);
+            lines.Add(string.Create(CultureInfo.InvariantCulture, $"quality {level}: median {median:F1} ms, p99 {p99:F1} ms over {host.Timings.Count} frames"));
+            output.WriteLine(lines[^1]);
+            Assert.Equal(240, host.FrameCount);
+            // A generous ceiling: it catches a renderer gone badly wrong, not a slow machine.
+            Assert.True(median < 250, $"quality {level} takes {median:F0} ms a frame");
+        }
+        var folder = Path.Combine(Repository.Root, "artifacts", "screens");
+        Directory.CreateDirectory(folder);
+        File.WriteAllLines(Path.Combine(folder, "sample_yard_frame_times.txt"), lines);
     }
 }

@@ -41,19 +41,21 @@ public static partial class SampleYard
 
     static void Light()
     {
-        RenderSettings.SkyTop = Color.Hex("#3F6FB0");
+        RenderSettings.SkyTop = Color.Hex("#2E64AE");
         RenderSettings.SkyHorizon = Color.Hex("#EBC89C");
         RenderSettings.SkyBottom = Color.Hex("#9A7C60");
         RenderSettings.Fog = true;
         RenderSettings.FogColor = Color.Hex("#E4C39A");
-        RenderSettings.FogStart = 30f;
-        RenderSettings.FogEnd = 190f;
-        RenderSettings.AmbientSky = Color.Hex("#7F90AE");
-        RenderSettings.AmbientGround = Color.Hex("#6E5640");
+        RenderSettings.FogStart = 40f;
+        RenderSettings.FogEnd = 230f;
+        // Ambient well below the sun, so sunlit faces and shade read apart.
+        RenderSettings.AmbientSky = Color.Hex("#4E5F7C");
+        RenderSettings.AmbientGround = Color.Hex("#5C4430");
+        RenderSettings.Exposure = 0.8f;
         var sun = Entity.Create("Sun");
         // A low sun from the left, so cover throws long shadows across the yard.
         sun.Rotation = Rotations.Euler(28f, -50f, 0f);
-        RenderSettings.Sun = sun.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex("#FFD6A0"), Intensity = 1.4f, Shadows = true });
+        RenderSettings.Sun = sun.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex("#FFC88C"), Intensity = 2.1f, Shadows = true });
     }
 
     static void Ground()
@@ -62,10 +64,19 @@ public static partial class SampleYard
         // Flat where the robots walk, rising into dunes past the walls so the border has no edge.
         var terrain = new MeshBuilder().Terrain(Vector3.Zero, new Vector2(260f, 260f), 90, Dune, GroundPaint);
         foreach (var piece in terrain.ToMeshes("Dunes"))
-            ground.Child(piece.Name).Add(new MeshRenderer(piece, Paints.Ground(LevelTheme.DesertOutpost)) { CastShadows = false });
+            ground.Child(piece.Name).Add(new MeshRenderer(piece, GroundMaterial()) { CastShadows = false });
         var floor = Entity.Create("Floor");
         floor.LocalPosition = new Vector3(0f, -0.5f, 0f);
         floor.Add(new BoxCollider { Size = new Vector3(60f, 1f, 40f) });
+    }
+
+    // The dunes carry their paint on the vertices: a tinted material would darken the sand twice.
+    static Material GroundMaterial()
+    {
+        var m = new Material("Sand") { Color = Color.White };
+        m.SetFloat("Gloss", 0.1f);
+        m.SetFloat("Rim", 0.1f);
+        return m;
     }
 
     static float Dune(float x, float z)
