@@ -36,6 +36,8 @@ public sealed class RoomPlayTests
         var id = (int)Table.Do(red, nameof(Peer.MakeProbe), false)!;
         Assert.Equal(["create 1000 owner=red data=7,-2", "mark 1000 first from red", "mark 1000 second from red", "mark 1000 unbuffered from red"],
             Table.Lines(red).Where(l => l.Contains("1000")).Take(4));
+        // Red sends at its send rate; the unbuffered mark must be behind it before blue arrives.
+        table.Settle();
 
         var blue = JoinLevel(table, "blue");
 
