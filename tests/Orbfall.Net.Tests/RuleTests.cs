@@ -123,6 +123,23 @@ public sealed class RuleTests
         Assert.True(room.Bob.Client.IsMaster);
     }
 
+    [Fact]
+    public void ARoomObjectDestroyedByAMasterWhoseRoleMovedInFlightComesBackWithItsBufferedCalls()
+    {
+        using var room = new Room();
+        var alice = room.Alice.Client;
+        alice.Call(room.Unit, "Paint", CallTarget.Others, true, "red");
+        alice.SetMaster(2);
+        alice.Destroy(room.Unit);
+        Assert.False(alice.Objects.ContainsKey(room.Unit));
+        room.Relay.Until(() => room.Alice.Calls("Paint").Any(), "alice gets the unit back and its buffered call");
+        var back = room.Alice.Events.SkipWhile(e => e is not MessageRefused).Select(e => e.GetType().Name).Take(3);
+        Assert.Equal(["MessageRefused", "ObjectInstantiated", "CallReceived"], back);
+        Assert.True(alice.Objects[room.Unit].IsRoomObject);
+        Assert.True(room.Carol.Client.Objects.ContainsKey(room.Unit));
+        Assert.Equal(ClientState.Connected, alice.State);
+    }
+
     public static TheoryData<string, string> Drops => new()
     {
         { "garbage", "reason=Malformed" },

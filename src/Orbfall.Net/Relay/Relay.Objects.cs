@@ -112,6 +112,16 @@ public sealed partial class Relay
         {
             var roomControlled = IsSceneView(viewId) || room.Objects[viewId].Owner is null;
             Refuse(p, MessageKind.Destroy, viewId, roomControlled ? RefuseReason.NotMaster : RefuseReason.NotOwner);
+            // The sender has already let its copy go (it controlled the object when it asked), so it gets the object back
+            // as a late joiner would: made again, then its buffered calls.
+            if (!IsSceneView(viewId))
+            {
+                foreach (var entry in room.Buffer)
+                {
+                    if (entry.Alive && entry.ViewId == viewId)
+                        SendTo(p, entry.Message);
+                }
+            }
             return;
         }
         if (IsSceneView(viewId))

@@ -5,6 +5,7 @@ namespace Orbfall.Services;
 public static partial class Tarnlink
 {
     static short nextOfflineViewId = Wire.FirstDynamicViewId;
+    static readonly HashSet<string> NestedViewsReported = [];
 
     internal static void Register(NetworkView view)
     {
@@ -55,6 +56,9 @@ public static partial class Tarnlink
             Note(LogLevel.Error, $"Template '{template}' has no NetworkView on its root; add one to instantiate it on the network.");
             return null;
         }
+        if (NestedViewsReported.Add(template) && t.Prototype.GetAllInChildren<NetworkView>(true).Count > 1)
+            Note(LogLevel.Warning, $"Template '{template}' has network views below its root; only the root's is on the network, "
+                + "so the parts below send and stream through it.");
         if (roomObject && !IsMasterClient)
         {
             Note(LogLevel.Warning, $"Only the master client makes room objects; '{template}' is not made.");

@@ -70,6 +70,7 @@ public static partial class Tarnlink
         BestRegion = "";
         RegionPings = new Dictionary<string, int>();
         nextOfflineViewId = Wire.FirstDynamicViewId;
+        NestedViewsReported.Clear();
         nextSend = 0;
         nextSerialize = 0;
         LogLevel = LogLevel.Info;

@@ -41,6 +41,9 @@ sealed class Journal : TarnlinkBehaviour
     public override void OnRoomPropertiesUpdate(IReadOnlyDictionary<string, object?> changes) =>
         Write("room props " + string.Join(",", changes.Select(c => $"{c.Key}={c.Value}")));
 
+    public override void OnPlayerPropertiesUpdate(TarnPlayer player, IReadOnlyDictionary<string, object?> changes) =>
+        Write($"player props {player.NickName} " + string.Join(",", changes.Select(c => $"{c.Key}={c.Value}")));
+
     public override void OnConnectionFail(DisconnectCause cause) => Write($"connection fail {cause}");
 
     public override void OnFailedToConnectToService(DisconnectCause cause) => Write($"failed to connect {cause}");

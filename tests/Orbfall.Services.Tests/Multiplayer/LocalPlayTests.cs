@@ -64,6 +64,25 @@ public sealed class LocalPlayTests
     }
 
     [Fact]
+    public void ATemplateWithViewsBelowItsRootIsMadeWithTheRootOnTheNetworkAndOneWarning()
+    {
+        using var w = World();
+        Templates.Register("Turret", e =>
+        {
+            e.Add(new NetworkView());
+            e.Child("Head").Add(new NetworkView());
+        });
+        Tarnlink.OfflineMode = true;
+        Tarnlink.CreateRoom(new RoomOptions());
+
+        var first = Tarnlink.Instantiate("Turret", Vector3.Zero, Quaternion.Identity)!;
+        Tarnlink.Instantiate("Turret", Vector3.Zero, Quaternion.Identity);
+        Assert.True(first.Get<NetworkView>()!.ViewId >= Wire.FirstDynamicViewId);
+        Assert.Equal(0, first.Children[0].Get<NetworkView>()!.ViewId);
+        Assert.Single(w.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("below its root", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheBestRegionIsTheLowestRoundTripAndIsStored()
     {
         using var w = World();

@@ -40,6 +40,41 @@ static class Peer
 
     public static void Join(string room) => Tarnlink.JoinRoom(room);
 
+    /// <summary>A room locked by a password, listed in the lobby with its mode and the relay's "pass" mark.</summary>
+    public static void CreateLocked(string room, string password, string mode) => Tarnlink.CreateRoom(new RoomOptions
+    {
+        Name = room,
+        MaxPlayers = 4,
+        Password = password,
+        LobbyKeys = ["mode", "pass"],
+        Properties = new Dictionary<string, object?> { ["mode"] = mode, ["pass"] = password },
+    });
+
+    public static void CreateListed(string room, string mode) => Tarnlink.CreateRoom(new RoomOptions
+    {
+        Name = room,
+        MaxPlayers = 4,
+        LobbyKeys = ["mode", "pass"],
+        Properties = new Dictionary<string, object?> { ["mode"] = mode, ["pass"] = "" },
+    });
+
+    public static void JoinWith(string room, string password) => Tarnlink.JoinRoom(room, password);
+
+    public static void JoinRandom(string mode) => Tarnlink.JoinRandomRoom(new Dictionary<string, object?> { ["mode"] = mode });
+
+    public static void JoinLobby() => Tarnlink.JoinLobby();
+
+    /// <summary>The lobby as the server list reads it: name, players, and the listed "mode" and "pass".</summary>
+    public static string[] Listed() =>
+        [.. Tarnlink.RoomList.OrderBy(r => r.Name, StringComparer.Ordinal)
+            .Select(r => $"{r.Name} {r.PlayerCount}/{r.MaxPlayers} mode={r.Properties.GetValueOrDefault("mode")} pass={r.Properties.GetValueOrDefault("pass")}")];
+
+    public static string RoomName() => Tarnlink.CurrentRoom?.Name ?? "";
+
+    public static void SetRoomProp(string key, string value) => Tarnlink.CurrentRoom!.SetCustomProperties(new Dictionary<string, object?> { [key] = value });
+
+    public static void SetMyProp(string key, int value) => Tarnlink.LocalPlayer!.SetCustomProperties(new Dictionary<string, object?> { [key] = value });
+
     public static void LoadLevel() => Tarnlink.LoadLevel(Level);
 
     public static void Leave() => Tarnlink.LeaveRoom();

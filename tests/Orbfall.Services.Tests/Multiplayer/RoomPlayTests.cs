@@ -36,6 +36,8 @@ public sealed class RoomPlayTests
         var id = (int)Table.Do(red, nameof(Peer.MakeProbe), false)!;
         Assert.Equal(["create 1000 owner=red data=7,-2", "mark 1000 first from red", "mark 1000 second from red", "mark 1000 unbuffered from red"],
             Table.Lines(red).Where(l => l.Contains("1000")).Take(4));
+        // Red sends at its send rate; the unbuffered mark must be behind it before blue arrives.
+        table.Settle();
 
         var blue = JoinLevel(table, "blue");
 
@@ -128,6 +130,44 @@ public sealed class RoomPlayTests
         Assert.Contains("create failed NameTaken", Table.Lines(blue));
         Assert.Contains("join failed NotFound", Table.Lines(blue));
         Assert.False((bool)Table.Do(blue, nameof(Peer.InRoom))!);
+    }
+
+    [Fact]
+    public void TheLobbyListsRoomsAndAPasswordOrRandomJoinFindsTheRightOneWithPropertyCallbacks()
+    {
+        using var table = new Table();
+        var red = table.Seat("red");
+        var green = table.Seat("green");
+        var blue = table.Seat("blue");
+        table.Until(() => new[] { red, green, blue }.All(c => Table.Has(c, "connected")), "all connect");
+        Table.Do(red, nameof(Peer.CreateLocked), "vault", "hunter2", "ctf");
+        Table.Do(green, nameof(Peer.CreateListed), "yard", "dm");
+        table.Until(() => Table.Has(red, "joined room") && Table.Has(green, "joined room"), "both rooms exist");
+
+        Table.Do(blue, nameof(Peer.JoinLobby));
+        table.Until(() => ((string[])Table.Do(blue, nameof(Peer.Listed))!).Length == 2, "blue's lobby lists both rooms");
+        Assert.Equal(["vault 1/4 mode=ctf pass=*", "yard 1/4 mode=dm pass="], (string[])Table.Do(blue, nameof(Peer.Listed))!);
+        Assert.Contains(Table.Lines(blue), l => l.StartsWith("rooms ", StringComparison.Ordinal));
+
+        // A random join passes over the locked room even when its mode matches.
+        Table.Do(blue, nameof(Peer.JoinRandom), "ctf");
+        table.Until(() => Table.Has(blue, "random join failed"), "no open ctf room");
+        Assert.Contains("random join failed NoMatch", Table.Lines(blue));
+        Table.Do(blue, nameof(Peer.JoinWith), "vault", "wrong");
+        table.Until(() => Table.Has(blue, "join failed WrongPassword"), "a wrong password is refused with its reason");
+        Table.Do(blue, nameof(Peer.JoinWith), "vault", "hunter2");
+        table.Until(() => Table.Has(blue, "joined room vault as 2") && Table.Has(red, "entered blue"), "the right password lets blue in");
+
+        Table.Do(red, nameof(Peer.SetRoomProp), "map", "dunes");
+        Table.Do(blue, nameof(Peer.SetMyProp), "Ping", 42);
+        table.Until(() => Table.Has(blue, "room props map=dunes") && Table.Has(red, "player props blue Ping=42")
+            && Table.Has(blue, "player props blue Ping=42"), "property changes reach both players");
+
+        Table.Do(blue, nameof(Peer.Leave));
+        table.Until(() => Table.Has(blue, "left room"), "blue leaves");
+        Table.Do(blue, nameof(Peer.JoinRandom), "dm");
+        table.Until(() => Table.Has(blue, "joined room yard"), "a random join finds the open dm room");
+        Assert.Equal("yard", (string)Table.Do(blue, nameof(Peer.RoomName))!);
     }
 
     [Fact]

@@ -53,6 +53,17 @@ sealed class Table : IDisposable
         }
     }
 
+    /// <summary>Steps every copy for a while of real time, so that what each has queued has been sent and has arrived.</summary>
+    public void Settle(double seconds = 0.25)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < seconds)
+        {
+            foreach (var c in copies) c.Step();
+            Thread.Sleep(1);
+        }
+    }
+
     public static string[] Lines(GameCopy copy) => (string[])copy.Call(typeof(Peer), nameof(Peer.Lines))!;
 
     public static bool Has(GameCopy copy, string fragment) => (bool)copy.Call(typeof(Peer), nameof(Peer.Has), fragment)!;
