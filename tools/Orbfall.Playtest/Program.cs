@@ -5,5 +5,6 @@ var seed = new Option<int>("--seed") { Description = "Seed for every random choi
 var root = new RootCommand("Orbfall playtest tool: benchmarks, screenshots and bots. Each command ends by itself and prints one JSON object last.");
 root.Options.Add(seed);
 root.Subcommands.Add(ContentCommand.Build(seed));
+root.Subcommands.Add(ShotsCommand.Build(seed));
 root.Subcommands.Add(BenchCommands.Build(seed));
 return root.Parse(args).Invoke();
