@@ -29,11 +29,12 @@ public static class ModelStage
         var sun = Entity.Create("Key light");
         sun.Rotation = Rotations.Euler(40f, 150f, 0f);
         RenderSettings.Sun = sun.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex("#FFF1DE"), Intensity = 1.3f, Shadows = true });
+        // The floor reaches past the far clip, so no edge shows.
         var floor = Entity.Create("Floor");
-        floor.Add(new MeshRenderer(new MeshBuilder().Box(new Vector3(0f, -0.05f, 0f), new Vector3(60f, 0.1f, 60f), FloorColor).ToMesh("Stage floor"), Paints.VertexPaint) { CastShadows = false });
+        floor.Add(new MeshRenderer(new MeshBuilder().Box(new Vector3(0f, -0.05f, 0f), new Vector3(2400f, 0.1f, 2400f), FloorColor).ToMesh("Stage floor"), Paints.VertexPaint) { CastShadows = false });
         var cam = Entity.Create("Main Camera");
         cam.Tag = "MainCamera";
-        cam.Add(new Camera { FieldOfView = 35f, FarClip = 400f });
+        cam.Add(new Camera { FieldOfView = 35f, FarClip = 1000f });
     }
 
     /// <summary>Places a template's instance on the floor and the camera where the whole of it shows, seen from front left.</summary>
