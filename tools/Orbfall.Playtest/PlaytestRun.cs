@@ -9,6 +9,9 @@ namespace Orbfall.Playtest;
 /// </summary>
 public sealed class PlaytestRun : IDisposable
 {
+    // Names and messages stay readable: quotes and Chinese are written as they are.
+    static readonly System.Text.Json.JsonSerializerOptions Json = new() { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     readonly List<string> errors = [];
     readonly List<(string Key, string Json)> fields = [];
 
@@ -29,10 +32,10 @@ public sealed class PlaytestRun : IDisposable
 
     public void Set(string key, bool value) => fields.Add((key, value ? "true" : "false"));
 
-    public void Set(string key, string value) => fields.Add((key, System.Text.Json.JsonSerializer.Serialize(value)));
+    public void Set(string key, string value) => fields.Add((key, System.Text.Json.JsonSerializer.Serialize(value, Json)));
 
     public void Set(string key, IEnumerable<string> values) =>
-        fields.Add((key, System.Text.Json.JsonSerializer.Serialize(values.ToArray())));
+        fields.Add((key, System.Text.Json.JsonSerializer.Serialize(values.ToArray(), Json)));
 
     /// <summary>Prints the JSON line and gives the exit code: 0 when nothing failed and no error was logged.</summary>
     public int Finish(bool passed)
