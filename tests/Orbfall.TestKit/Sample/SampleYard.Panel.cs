@@ -32,6 +32,8 @@ public static partial class SampleYard
         var size = new Vector2(45f * UiTheme.Grid, 20f * UiTheme.Grid);
         var corner = new Vector2(Canvas.ReferenceWidth, Canvas.ReferenceHeight) * 0.5f - new Vector2(PanelInset, PanelInset);
         var popup = UiKit.Popup(canvas.Entity, "Wave 3 incoming", size).At(corner - size * 0.5f);
+        // A notice over a live fight: its frame only, so the yard stays in full light behind it.
+        popup.Root.Get<Image>()!.Enabled = false;
         UiKit.Label(popup.Body, "Hold the yard for 90 s. Medics first.", align: TextAnchor.UpperLeft);
     }
 
