@@ -33,7 +33,8 @@ public partial class UIManager : Component
     public virtual void ChangeMode(UIScreen.UIScreenType targetScreen)
     {
         if (activeUiScreen is not null && activeUiScreen.screenType == targetScreen) return;
-        if (targetScreen == UIScreen.UIScreenType.Previous)
+        bool back = targetScreen == UIScreen.UIScreenType.Previous;
+        if (back)
         {
             targetScreen = previousScreen;
             if (activeUiScreen is not null && activeUiScreen.screenType == targetScreen)
@@ -42,10 +43,10 @@ public partial class UIManager : Component
                 return;
             }
         }
-        else previousScreen = activeUiScreen is not null ? activeUiScreen.screenType : defaultScreen;
-
+        // A type without a screen changes nothing, the previous screen included.
         var next = FindScreen(targetScreen);
         if (next is null) return;
+        if (!back) previousScreen = activeUiScreen is not null ? activeUiScreen.screenType : defaultScreen;
         activeUiScreen = next;
         if (!next.overlayScreen)
             foreach (var s in uiScreens)
