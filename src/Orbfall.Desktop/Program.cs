@@ -26,6 +26,8 @@ public static class Program
         Content.CoreContent.Register();
         using var host = new DesktopHost(options);
         host.Open();
+        Services.Sharing.Clipboard = new WindowClipboard();
+        Services.AppLifetime.QuitRequested += host.Stop;
         AddLayers(host);
         if (options.ScreenshotFile is { } file) host.Add(new ScreenshotLayer(host, file, options.Frames));
         var scene = options.Scene ?? Scenes.NameAt(0);

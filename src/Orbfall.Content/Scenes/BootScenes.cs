@@ -10,7 +10,7 @@ public static class BootScenes
         Scenes.Register(SceneRows.FirstScene, s => Scenes.AddRoot(Root("Boot", e => e.Add(new loading()))));
         Scenes.Register(BootKeys.ConsentScene, _ => Scenes.AddRoot(ConsentScreen()));
         Scenes.Register(BootKeys.StartUpScene, _ => Scenes.AddRoot(Root("StartUp", e => e.Add(new AutoSceneLoader()))));
-        Scenes.Register(BootKeys.MenuScene, _ => Scenes.AddRoot(Menu()));
+        Scenes.Register(BootKeys.MenuScene, _ => Scenes.AddRoot(MenuScene.Build()));
     }
 
     static Entity Root(string name, Action<Entity> build)
@@ -19,13 +19,6 @@ public static class BootScenes
         build(e);
         return e;
     }
-
-    // The screens fill the menu; it holds the settings so that sound and aim assist are loaded with it.
-    static Entity Menu() => Root("Menu", e =>
-    {
-        e.Add(new SettingsManager());
-        e.Add(new RemoteSettingsManager());
-    });
 
     static Entity ConsentScreen()
     {

@@ -1,0 +1,40 @@
+namespace Orbfall.Game;
+
+public sealed partial class MenuManager
+{
+    public override void GoBack()
+    {
+        if (singleScreens.Count > 0) CloseLastSingleScreen();
+        else if (activeUiScreen is not null) BackFrom(activeUiScreen.screenType);
+        CheckBackButtonStatus();
+    }
+
+    void BackFrom(UIScreen.UIScreenType screen)
+    {
+        switch (screen)
+        {
+            case UIScreen.UIScreenType.MenuLevelSelectUI or UIScreen.UIScreenType.MenuSupportUI or UIScreen.UIScreenType.MenuSettingsUI:
+            case UIScreen.UIScreenType.MenuArmoryUI:
+                ChangeMode(UIScreen.UIScreenType.Previous);
+                break;
+            case UIScreen.UIScreenType.MenuMultiplayerUI:
+                ChangeMode(UIScreen.UIScreenType.MenuMainUI);
+                break;
+            default:
+                if (screen == defaultScreen && exitDialogPanel is { ScreenActivated: false })
+                {
+                    exitDialogPanel.Localize();
+                    exitDialogPanel.ActivateScreen();
+                }
+                break;
+        }
+    }
+
+    /// <summary>The back button shows everywhere but on the main screen with no popup open.</summary>
+    public override void CheckBackButtonStatus()
+    {
+        if (backButton is null) return;
+        bool atTop = activeUiScreen is { screenType: UIScreen.UIScreenType.MenuMainUI } && singleScreens.Count == 0;
+        backButton.SetActive(!atTop);
+    }
+}
