@@ -3,13 +3,18 @@ namespace Orbfall.Content;
 /// <summary>Loads the text tables into the localisation service, English first so that it is the fallback.</summary>
 public static class TextTables
 {
+    /// <summary>Every English text by key: the game's own and the menu's.</summary>
+    public static Dictionary<string, string> English { get; } = Join(EnglishTexts.Rows, MenuTexts.English);
+
+    /// <summary>Every Chinese text by key.</summary>
+    public static Dictionary<string, string> Chinese { get; } = Join(ChineseTexts.Rows, MenuTexts.Chinese);
+
     public static void Register()
     {
-        Localisation.AddLanguage(Localisation.English, Join(EnglishTexts.Rows, MenuTexts.English));
-        var chinese = Join(ChineseTexts.Rows, MenuTexts.Chinese);
-        Localisation.AddLanguage("zh", chinese);
+        Localisation.AddLanguage(Localisation.English, English);
+        Localisation.AddLanguage("zh", Chinese);
         // The language table gives "EN" to machines set to either script of Chinese.
-        Localisation.AddLanguage("EN", chinese);
+        Localisation.AddLanguage("EN", Chinese);
     }
 
     static Dictionary<string, string> Join(params Dictionary<string, string>[] tables)

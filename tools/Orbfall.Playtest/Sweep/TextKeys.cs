@@ -3,7 +3,7 @@ namespace Orbfall.Playtest;
 /// <summary>The game's text tables, English and Chinese, and which of them lack a key.</summary>
 public sealed class TextKeys(IReadOnlyDictionary<string, string> english, IReadOnlyDictionary<string, string> chinese)
 {
-    public static TextKeys Game { get; } = new(Content.EnglishTexts.Rows, Content.ChineseTexts.Rows);
+    public static TextKeys Game { get; } = new(Content.TextTables.English, Content.TextTables.Chinese);
 
     /// <summary>One line for each table that has no text for <paramref name="key"/>.</summary>
     public IEnumerable<string> Missing(string key)
