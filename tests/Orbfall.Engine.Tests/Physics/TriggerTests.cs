@@ -116,6 +116,26 @@ public class TriggerTests
     }
 
     /// <summary>Moves its entity by its transform, as scripted projectiles do.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_trigger_on_a_child_hears_the_wall_its_parent_carries_it_into(bool kinematicParent)
+    {
+        using var world = new TestWorld();
+        var journal = new List<string>();
+        Stage.Box("Wall", new Vector3(0, 1, 3), new Vector3(4, 2, 0.5f));
+        var body = Entity.Create("Body");
+        if (kinematicParent) body.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
+        var anchor = body.Child("Anchor", at: new Vector3(0, 1, 0));
+        anchor.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
+        anchor.Add(new TriggerLog(journal));
+        body.Add(new Mover { Velocity = new Vector3(0, 0, 2) });
+
+        world.Run(2f);
+
+        Assert.Contains("Anchor.enter Wall", journal);
+    }
+
     sealed class Mover : Component
     {
         public Vector3 Velocity;
