@@ -61,10 +61,7 @@ static class Armoury
         return stats;
     }
 
-    public static Template Hitscan(string name = "test_hitscan") => new(name, e =>
-    {
-        e.Add(new BulletFast());
-    });
+    public static Template Hitscan(Template? impact = null) => new("test_hitscan", e => e.Add(new BulletFast { hitEffectPrefab = impact }));
 
     public static Template Straight(float speed, string name = "test_straight") => new(name, e =>
     {
