@@ -129,4 +129,44 @@ public class CloudSaveTests
         Assert.Equal(5, CurrencyExpManager.GetCurrencyCount());
         Assert.Equal(1, Preferences.GetInt(GameServicesHelper.AutoLoginKey));
     }
+
+    /// <summary>A screen manager that keeps what the sign-in asked it to show.</summary>
+    sealed class ScreensSeen : UIManager
+    {
+        public readonly List<string> Calls = [];
+
+        public override void ShowLoginScreen(bool show) => Calls.Add("login " + show);
+
+        public override void ShowSignInButton(bool show) => Calls.Add("button " + show);
+
+        public override void ShowLeaderboard() => Calls.Add("leaderboard");
+    }
+
+    [Fact]
+    public void SignInShowsItsOutcomeOnTheScreens()
+    {
+        // A profile folder below a plain file cannot be made, so signing in fails.
+        string blocker = Path.Combine(TempFolder.Make("profile"), "file");
+        File.WriteAllText(blocker, "");
+        using (var failing = new Profile(Path.Combine(blocker, "profile")))
+        {
+            var screens = Entity.Create("Screens").Add<ScreensSeen>();
+            CloudSyncManager.SignIn(true);
+            failing.Settle();
+            Assert.Equal(["login False", "button True", "login False"], screens.Calls);
+            Assert.Equal(NotificationsManager.NotificationType.SignInError, failing.Notices.ShownType);
+            Assert.Equal(0, Preferences.GetInt(GameServicesHelper.AutoLoginKey));
+        }
+
+        using var machine = new Profile(TempFolder.Make("profile"));
+        var seen = Entity.Create("Screens").Add<ScreensSeen>();
+        CloudSyncManager.ShowLeaderboardAfterLogin = true;
+        machine.SignInAndSync();
+        Assert.Equal(["leaderboard", "button False"], seen.Calls);
+
+        seen.Calls.Clear();
+        CloudSyncManager.SignIn(true);
+        CloudSyncManager.SignOut();
+        Assert.Equal(["login False", "button False", "button True"], seen.Calls);
+    }
 }

@@ -16,19 +16,13 @@ public sealed partial class UpdateManager : Component
     public readonly List<HealthSliderHover> healthSliderHovers = [];
     public CameraPositionController? cameraPositionController;
     public DamageVisualizer? damageVisualizer;
-
-    /// <summary>The live floating damage numbers in order of registration; a new number merges with an older one.</summary>
-    public static readonly List<FloatingDamageNumber> floatingDamageNumbers = [];
+    public readonly List<FloatingDamageNumber> floatingDamageNumbers = [];
 
     // The pass reads these, refreshed after every add and removal, never the lists' sizes.
     public int actorsCount, bulletsCount, objectLifetimesCount, hitEffectsCount, shellLifetimesCount;
     public int healthSliderHoverCount, floatingDamageNumbersCount;
 
-    static UpdateManager() => Runtime.OnReset(static () =>
-    {
-        instance = null;
-        floatingDamageNumbers.Clear();
-    });
+    static UpdateManager() => Runtime.OnReset(static () => instance = null);
 
     /// <summary>The dispatcher, made on first use and kept for the whole run.</summary>
     public static UpdateManager Instance =>
@@ -39,7 +33,6 @@ public sealed partial class UpdateManager : Component
     protected override void OnCreate()
     {
         if (Live is null) instance = this;
-        if (instance == this) floatingDamageNumbers.Clear();
     }
 
     protected override void OnDestroyed()

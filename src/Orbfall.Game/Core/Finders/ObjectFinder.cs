@@ -15,6 +15,8 @@ public sealed class ObjectFinder : Component
     public Entity? healthBarCanvasTransform, textCanvasTransform;
 
     // Searched at set-up when empty.
+    public UIManager? uiManager;
+    public MenuManager? menuManager;
     public PlayerSpawner? playerSpawner;
     public Camera? mainCamera;
     public Text? crystalsText;
@@ -32,6 +34,10 @@ public sealed class ObjectFinder : Component
     public static bool DemoMode => Finder.demoMode;
 
     public static bool TutorialMode => Finder.levelLoaded;
+
+    public static UIManager? GetUIManager() => Finder.uiManager;
+
+    public static MenuManager? GetMenuManager() => Finder.menuManager;
 
     public static PlayerSpawner? GetPlayerSpawner() => Finder.playerSpawner;
 
@@ -61,6 +67,8 @@ public sealed class ObjectFinder : Component
         string scene = Scenes.Active.Name;
         demoMode = scene == MenuScene;
         levelLoaded = scene == TutorialScene;
+        menuManager ??= Scenes.Find<MenuManager>();
+        uiManager ??= Scenes.Find<UIManager>();
         playerSpawner ??= Scenes.Find<PlayerSpawner>();
         mainCamera ??= Scenes.Find<Camera>();
         crystalsText ??= Scenes.FindByName(CrystalTextName)?.Get<Text>();

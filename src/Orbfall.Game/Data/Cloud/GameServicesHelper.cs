@@ -58,14 +58,23 @@ public sealed partial class GameServicesHelper : Component
 
     public void GameServicesSignIn(bool signInByButton)
     {
-        if (Authenticated || mAuthenticating) return;
+        var screens = ObjectFinder.GetUIManager();
+        if (Authenticated || mAuthenticating)
+        {
+            if (signInByButton) screens?.ShowLoginScreen(false);
+            screens?.ShowSignInButton(false);
+            return;
+        }
         if (!Platform.IsSupported) return;
         mAuthenticating = true;
-        Platform.Authenticate(signInByButton, ok => SignedIn(ok));
+        if (signInByButton) screens?.ShowLoginScreen(false);
+        Platform.Authenticate(signInByButton, ok => SignedIn(ok, signInByButton));
     }
 
-    void SignedIn(bool success)
+    void SignedIn(bool success, bool signInByButton)
     {
+        // The answer may come in a later scene: its screen manager shows the outcome.
+        var screens = ObjectFinder.GetUIManager();
         if (success)
         {
             saveAfterLogin = true;
@@ -74,11 +83,14 @@ public sealed partial class GameServicesHelper : Component
                 isSaving = false;
                 OpenSavedGame();
             }
+            if (showLeaderboardAfterLogin) screens?.ShowLeaderboard();
         }
         else NotificationsManager.ShowNotification(NotificationsManager.NotificationType.SignInError, "", false);
         showLeaderboardAfterLogin = false;
         Preferences.SetInt(AutoLoginKey, success ? 1 : 0);
         Preferences.Save();
+        screens?.ShowSignInButton(!success);
+        if (signInByButton) screens?.ShowLoginScreen(false);
         mAuthenticating = false;
     }
 
@@ -88,6 +100,7 @@ public sealed partial class GameServicesHelper : Component
         Preferences.SetInt(AutoLoginKey, 0);
         Preferences.Save();
         mAuthenticating = false;
+        ObjectFinder.GetUIManager()?.ShowSignInButton(true);
     }
 
     internal void Synchronise()

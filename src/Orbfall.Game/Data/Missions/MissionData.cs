@@ -1,10 +1,16 @@
 namespace Orbfall.Game;
 
-/// <summary>One playable match: its name, id, the computer side's opening strength and wave plan, and its reward.</summary>
+/// <summary>One playable match: its name, scene, mode, difficulty, id, the computer side's opening strength and wave plan, and its reward.</summary>
 public sealed class MissionData
 {
     public string missionName = "";
+
+    /// <summary>The scene to load and its pictures.</summary>
+    public SceneData? sceneData;
+
     public int id;
+    public PlayerSpawner.GameMode gameMode;
+    public PlayerSpawner.Difficulty difficulty;
     public int startEnemyCount = 10;
     public int startEnemyPower = 24;
     public int startEnemyTier = 1;

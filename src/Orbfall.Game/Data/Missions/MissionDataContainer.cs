@@ -12,6 +12,9 @@ public sealed class MissionDataContainer : Component
     public static string ppKPrefics = "m";
     public static string ACTIVE_MISSION = "ActiveMission";
 
+    /// <summary>The room property that carries the difficulty, and so the multiplayer mission.</summary>
+    public const string RoomDifficultyKey = "diff";
+
     /// <summary>The cloud record carries the ratings of the missions with ids 0 to 29.</summary>
     public const int CloudRatings = 30;
 
@@ -33,9 +36,14 @@ public sealed class MissionDataContainer : Component
 
     public static string RatingKey(int id) => ppKPrefics + id.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The single-player mission chosen on the mission map, or null when no mission has its id.</summary>
+    /// <summary>
+    /// The mission being played: in a room online the multiplayer mission of its "diff" property, otherwise the
+    /// single-player mission chosen on the mission map; null when no mission has that id.
+    /// </summary>
     public static MissionData? GetMissionData()
     {
+        if (!Services.Tarnlink.OfflineMode && Services.Tarnlink.CurrentRoom is { } room)
+            return GetMissionData(Convert.ToString(room.CustomProperties.GetValueOrDefault(RoomDifficultyKey), CultureInfo.InvariantCulture) ?? "");
         int id = Preferences.GetInt(ACTIVE_MISSION, 0);
         return Instance.missionDataSingleplayer.FirstOrDefault(m => m.id == id);
     }

@@ -54,11 +54,14 @@ public sealed class CurrencyExpManager : Component
         }
     }
 
-    /// <summary>Stores missing counters as 0 and shows the crystals; once per scene, with the scene's crystal text.</summary>
+    /// <summary>
+    /// Stores missing counters as 0 and shows the crystals; once per scene, with the text given or else the one the
+    /// scene's finder knows.
+    /// </summary>
     public static void Initialise(Text? crystalText = null)
     {
         var m = Instance;
-        m.currencyText = crystalText;
+        m.currencyText = crystalText ?? ObjectFinder.CrystalCountText();
         if (!Preferences.HasKey(m.ppCKey)) m.StoreCrystals(0);
         if (!Preferences.HasKey(m.ppEKey)) SetExperienceCount(0, true);
         m.currencyCount = GetCurrencyCount();

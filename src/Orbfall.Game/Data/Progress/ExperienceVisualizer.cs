@@ -39,7 +39,11 @@ public sealed class ExperienceVisualizer : Component
     public bool effectCorRunning;
     public bool componentsFound;
 
+    /// <summary>The pop-up's state that plays for every gain.</summary>
+    public const string PopUpState = "PopUpSh";
+
     Entity? popUp;
+    Animator? popUpAnimator;
     Image? sliderImage;
     Color startSliderColor = Color.White;
     LevelTable table = new(RemoteSettingsManager.defaultStartExpCount, RemoteSettingsManager.defaultLevelRiseSpeed);
@@ -134,6 +138,7 @@ public sealed class ExperienceVisualizer : Component
         {
             popUp = parent;
             popUp.SetActive(false);
+            popUpAnimator = popUp.Get<Animator>();
         }
         maxExperience = table.MaxExperience;
         currentExperince = Math.Min(CurrencyExpManager.GetExperienceCount(), maxExperience);
@@ -238,6 +243,7 @@ public sealed class ExperienceVisualizer : Component
             bonusAccumulated = bonus;
             StartRoutine(PopUpRoutine(bonus));
         }
+        popUpAnimator?.Play(PopUpState, 0, 0f);
     }
 
     IEnumerator PopUpRoutine(float bonus)

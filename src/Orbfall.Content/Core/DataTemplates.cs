@@ -1,0 +1,17 @@
+namespace Orbfall.Content;
+
+/// <summary>
+/// The templates of the long-lived keepers of progression: unlocks, crystals and experience, equipment sets, the
+/// item catalogue and the missions. Each getter makes its keeper from one of these on first use.
+/// </summary>
+public static class DataTemplates
+{
+    public static void Register()
+    {
+        Templates.Register(ItemUnlocksData.TemplateName, e => e.Add(new ItemUnlocksData()));
+        Templates.Register(CurrencyExpManager.TemplateName, e => e.Add(new CurrencyExpManager()));
+        Templates.Register(EquipmentSetsContainer.TemplateName, e => e.Add(new EquipmentSetsContainer()));
+        Templates.Register(ItemsStatsContainer.TemplateName, e => e.Add(new ItemsStatsContainer()));
+        Templates.Register(MissionDataContainer.TemplateName, e => e.Add(new MissionDataContainer()));
+    }
+}
