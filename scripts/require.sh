@@ -8,7 +8,7 @@ for need in "$@"; do
   case "$need" in
     window) packages+=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libfontconfig1) ;;
     sound) packages+=(libasound2/libasound2t64 libpulse0) ;;
-    screen) packages+=(xvfb xdotool x11-utils pulseaudio-utils pulseaudio) ;;
+    screen) packages+=(xvfb xdotool) ;;
     fonts) packages+=(fonts-play fonts-droid-fallback fontconfig) ;;
     *) echo "require.sh: unknown need '$need'" >&2; exit 2 ;;
   esac
