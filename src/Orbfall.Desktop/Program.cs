@@ -12,36 +12,55 @@ public static class Program
     public static int Main(string[] args)
     {
         var options = CommandLine.Parse(args, Console.Out, Console.Error);
-        if (options is null) return args.Contains("--help") || args.Contains("-h") || args.Contains("-?") ? 0 : 2;
+        if (options is null) return args.Any(a => a is "--help" or "-h" or "-?" or "--version") ? 0 : 2;
         if (DisplayCheck.Problem() is { } problem)
         {
             Console.Error.WriteLine(problem);
             return 3;
         }
         var data = options.DataDirectory ?? Preferences.DefaultDirectory;
+        OpenLogFile(data);
         Preferences.Open(data);
         Services.Settings.Load(data);
         if (options.Relay is { } relay) Services.Settings.Override(Services.Tarnlink.RelaySetting, relay);
         if (options.Quality is { } q) Quality.SetLevel(q);
         Content.CoreContent.Register();
-        using var host = new DesktopHost(options);
-        host.Open();
-        Services.Sharing.Clipboard = new WindowClipboard();
-        Services.AppLifetime.QuitRequested += host.Stop;
-        AddLayers(host);
-        if (options.ScreenshotFile is { } file) host.Add(new ScreenshotLayer(host, file, options.Frames));
         var scene = options.Scene ?? Scenes.NameAt(0);
         if (!Scenes.Exists(scene))
         {
             Console.Error.WriteLine($"There is no scene '{scene}': give one of {string.Join(", ", Enumerable.Range(0, Scenes.Count).Select(Scenes.NameAt))}.");
             return 2;
         }
+        using var host = new DesktopHost(options);
+        host.Open();
+        Services.Sharing.Clipboard = new WindowClipboard();
+        Services.AppLifetime.QuitRequested += host.Stop;
+        AddLayers(host);
+        if (options.ScreenshotFile is { } file) host.Add(new ScreenshotLayer(host, file, options.Frames));
         Scenes.LoadNow(scene);
         host.Run();
         if (options.ReportTimings) Console.WriteLine(TimingLine(host));
         Preferences.Flush();
+        Log.CloseFile();
         return 0;
     }
+
+    /// <summary>The log goes to <c>orbfall.log</c> in the data directory too; a folder that refuses it leaves the console.</summary>
+    static void OpenLogFile(string data)
+    {
+        string path = Path.Combine(data, LogFileName);
+        try
+        {
+            Log.OpenFile(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The log file '{path}' could not be opened ({e.Message}); the log goes to the console only.");
+        }
+    }
+
+    /// <summary>Name of the log file in the data directory.</summary>
+    public const string LogFileName = "orbfall.log";
 
     /// <summary>
     /// The game's layers in their order: devices are read first, the world drawn under the interface, sound fed last.

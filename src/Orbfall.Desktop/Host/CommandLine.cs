@@ -6,7 +6,10 @@ namespace Orbfall.Desktop.Host;
 /// <summary>Reads the game's command line into <see cref="HostOptions"/>; a mistake gives its reason and the usage.</summary>
 public static class CommandLine
 {
-    /// <summary>The options, or null after writing what is wrong and the usage to <paramref name="error"/>.</summary>
+    /// <summary>
+    /// The options, or null after writing what is wrong and the usage to <paramref name="error"/>, or the usage or
+    /// version asked for to <paramref name="output"/>.
+    /// </summary>
     public static HostOptions? Parse(string[] args, TextWriter output, TextWriter error)
     {
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for preferences and settings", HelpName = "DIR" };
@@ -24,6 +27,11 @@ public static class CommandLine
         if (result.GetResult(root.Options.First(o => o.Name == "--help")) is not null && problems.Count == 0)
         {
             root.Parse("--help").Invoke(new InvocationConfiguration { Output = output });
+            return null;
+        }
+        if (result.GetResult(root.Options.First(o => o.Name == "--version")) is not null && problems.Count == 0)
+        {
+            output.WriteLine("Orbfall " + (typeof(CommandLine).Assembly.GetName().Version?.ToString(3) ?? "0.0.0"));
             return null;
         }
         var options = new HostOptions

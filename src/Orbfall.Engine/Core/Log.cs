@@ -15,6 +15,13 @@ public static class Log
     /// <summary>Whether lines go to standard error; tests switch this off and listen to <see cref="Logged"/>.</summary>
     public static bool ToConsole { get; set; } = true;
 
+    /// <summary>
+    /// Whether console lines carry terminal colours for their tags; off when standard error is not a terminal or
+    /// NO_COLOR is set, and then the tags are stripped.
+    /// </summary>
+    public static bool ConsoleColours { get; set; } =
+        !Console.IsErrorRedirected && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("NO_COLOR"));
+
     /// <summary>Lowest level written to the sinks.</summary>
     public static LogLevel Threshold { get; set; } = LogLevel.Info;
 
@@ -28,7 +35,7 @@ public static class Log
     public static void Exception(Exception e, string? where = null) =>
         Write(LogLevel.Error, (where is null ? "" : where + ": ") + e);
 
-    /// <summary>Appends every line to a file as well, stripped of tags.</summary>
+    /// <summary>Writes every line to a file as well, stripped of tags. Throws when the file cannot be made.</summary>
     public static void OpenFile(string path)
     {
         lock (Gate)
@@ -57,7 +64,7 @@ public static class Log
             string prefix = level switch { LogLevel.Warning => "warning: ", LogLevel.Error => "error: ", _ => "" };
             if (ToConsole)
             {
-                string shown = Console.IsErrorRedirected ? RichText.Strip(text) : RichText.ToAnsi(text);
+                string shown = ConsoleColours ? RichText.ToAnsi(text) : RichText.Strip(text);
                 Console.Error.WriteLine(prefix + shown);
             }
             file?.WriteLine($"{DateTime.UtcNow:HH:mm:ss.fff} {prefix}{RichText.Strip(text)}");

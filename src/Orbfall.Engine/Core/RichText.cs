@@ -78,15 +78,22 @@ public static class RichText
         return true;
     }
 
-    static string AnsiFor(string colour) => colour.ToLowerInvariant() switch
+    // "#RRGGBB" and "#RRGGBBAA" keep their colour on terminals that take 24-bit colour; names map to the basic eight.
+    static string AnsiFor(string colour)
     {
-        "red" => "\u001b[31m",
-        "green" => "\u001b[32m",
-        "yellow" or "orange" => "\u001b[33m",
-        "blue" => "\u001b[34m",
-        "magenta" => "\u001b[35m",
-        "cyan" => "\u001b[36m",
-        "white" => "\u001b[37m",
-        _ => "\u001b[36m",
-    };
+        if (colour.Length is 7 or 9 && colour[0] == '#'
+            && uint.TryParse(colour.AsSpan(1, 6), System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture, out uint rgb))
+            return $"\u001b[38;2;{rgb >> 16 & 0xFF};{rgb >> 8 & 0xFF};{rgb & 0xFF}m";
+        return colour.ToLowerInvariant() switch
+        {
+            "red" => "\u001b[31m",
+            "green" => "\u001b[32m",
+            "yellow" or "orange" => "\u001b[33m",
+            "blue" => "\u001b[34m",
+            "magenta" => "\u001b[35m",
+            "cyan" => "\u001b[36m",
+            "white" => "\u001b[37m",
+            _ => "\u001b[36m",
+        };
+    }
 }

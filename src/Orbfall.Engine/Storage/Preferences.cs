@@ -45,7 +45,14 @@ public static class Preferences
         Flush();
         lock (Gate)
         {
-            System.IO.Directory.CreateDirectory(dataDirectory);
+            try
+            {
+                System.IO.Directory.CreateDirectory(dataDirectory);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // The game plays on from memory; the first save says what is wrong.
+            }
             directory = dataDirectory;
             writer = new PreferenceWriter(Path.Combine(dataDirectory, FileName));
             values = writer.Load();

@@ -8,6 +8,8 @@ public class ProgramTests
     [Fact]
     public void Without_a_display_the_game_says_so_in_one_line_and_fails()
     {
+        // Elsewhere the system's own window server is always there, and the game would simply open.
+        if (!OperatingSystem.IsLinux()) return;
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Orbfall.Desktop.dll"), "--data-dir", Path.GetTempPath()])
         {
             RedirectStandardError = true,
@@ -41,6 +43,19 @@ public class ProgramTests
         Assert.Null(CommandLine.Parse(args, output, error));
         Assert.Contains(named, error.ToString());
         Assert.Contains("--data-dir", error.ToString());
+    }
+
+    [Fact]
+    public void Help_prints_the_usage_and_asks_for_nothing_else()
+    {
+        var output = new StringWriter();
+        var error = new StringWriter();
+
+        Assert.Null(CommandLine.Parse(["--help"], output, error));
+        Assert.Contains("--data-dir", output.ToString());
+        Assert.Contains("--relay", output.ToString());
+        Assert.Contains("--size", output.ToString());
+        Assert.Equal("", error.ToString());
     }
 
     [Fact]

@@ -13,6 +13,11 @@ public sealed partial class VirtualScreen : IDisposable
 
     public VirtualScreen()
     {
+        if (!OperatingSystem.IsLinux())
+        {
+            Missing = "The window tests drive an X display (Xvfb, xdotool), which only Linux has here.";
+            return;
+        }
         if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return;
         if (!OnPath("Xvfb"))
         {

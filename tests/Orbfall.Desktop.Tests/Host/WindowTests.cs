@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Orbfall.Desktop.Host;
-using Orbfall.Desktop.Rendering;
 using Raylib_cs;
 using Xunit.Abstractions;
 using Material = Orbfall.Engine.Material;
@@ -14,8 +13,29 @@ public class WindowTests(VirtualScreen screen, ITestOutputHelper output) : IClas
     static readonly Engine.Color Red = new(1f, 0.1f, 0.1f);
 
     /// <summary>
-    /// Plays the part of the input layer: the right arrow held moves the block right, a click paints it red. It starts
-    /// real key and mouse events once the window is up, and reads the picture back from the frame buffer.
+    /// Game code on the block: it sees only the engine's input. The right arrow held moves it right; a click paints it
+    /// red and notes where the engine saw the pointer.
+    /// </summary>
+    sealed class Driven : Component
+    {
+        public bool Clicked;
+        public Vector2 ClickedAt;
+
+        protected override void OnUpdate()
+        {
+            if (Engine.Input.GetKey(Key.Right)) Entity.Position += new Vector3(3f * Time.UnscaledDeltaTime, 0, 0);
+            if (Engine.Input.GetMouseButtonDown(PointerButton.Left))
+            {
+                Entity.Get<MeshRenderer>()!.Material.Color = Red;
+                Clicked = true;
+                ClickedAt = Engine.Input.MousePosition;
+            }
+        }
+    }
+
+    /// <summary>
+    /// Starts real key and mouse events once the window is up, and reads the picture back from the frame buffer. It
+    /// draws over the world and reads nothing from the devices itself.
     /// </summary>
     sealed class Probe(DesktopHost host, Entity block, Camera camera) : IHostLayer
     {
@@ -25,31 +45,23 @@ public class WindowTests(VirtualScreen screen, ITestOutputHelper output) : IClas
         public (byte R, byte G, byte B) AtStart;
         public (byte R, byte G, byte B) AtOldPlace;
         public (byte R, byte G, byte B) AtNewPlace;
-        public bool Moved;
-        public bool Clicked;
+        public Vector2 ClickTarget;
+        public bool KeyStillHeld;
         public string? DriverError;
 
-        public void BeforeFrame()
-        {
-            if (Raylib.IsKeyDown(KeyboardKey.Right)) block.Position += new Vector3(3f * Time.UnscaledDeltaTime, 0, 0);
-            if (Raylib.IsMouseButtonPressed(MouseButton.Left))
-            {
-                block.Get<MeshRenderer>()!.Material.Color = Red;
-                Clicked = true;
-            }
-            Moved = block.Position.X > 1.2f;
-        }
+        bool Moved => block.Position.X > 1.2f;
 
         public void Draw()
         {
             frame++;
             if (frame == 5)
             {
-                AtStart = Pixel(Screen(Vector3.Zero + new Vector3(0, 0, 5)));
+                AtStart = Pixel(Screen(new Vector3(0, 0, 5)));
                 Drive();
             }
             // The driver holds the key for 0.6 s; give it time to reach the window before judging.
-            if ((Moved && Clicked && !Raylib.IsKeyDown(KeyboardKey.Right)) || frame > 900)
+            KeyStillHeld = Engine.Input.GetKey(Key.Right);
+            if ((Moved && block.Get<Driven>()!.Clicked && !KeyStillHeld) || frame > 900)
             {
                 AtOldPlace = Pixel(Screen(new Vector3(0, 0, 5)));
                 AtNewPlace = Pixel(Screen(block.Position));
@@ -57,6 +69,7 @@ public class WindowTests(VirtualScreen screen, ITestOutputHelper output) : IClas
             }
         }
 
+        // Engine screen points count y up from the bottom; the frame buffer counts rows down from the top.
         Vector2 Screen(Vector3 world)
         {
             var p = camera.WorldToScreenPoint(world);
@@ -73,7 +86,9 @@ public class WindowTests(VirtualScreen screen, ITestOutputHelper output) : IClas
 
         void Drive()
         {
+            // A quarter of the way down from the window's top edge.
             var click = new Vector2(Camera.ScreenSize.X * 0.5f, Camera.ScreenSize.Y * 0.25f);
+            ClickTarget = new Vector2(click.X, Camera.ScreenSize.Y - click.Y);
             driver = Process.Start(new ProcessStartInfo("xdotool",
             [
                 "search", "--sync", "--name", "^Orbfall$", "windowfocus", "--sync",
@@ -112,18 +127,22 @@ public class WindowTests(VirtualScreen screen, ITestOutputHelper output) : IClas
         block.Position = new Vector3(0, 0, 5);
         var paint = new Material("Paint", Shading.Unlit) { Color = Green };
         block.Add(new MeshRenderer(Cube(), paint));
+        var driven = block.Add(new Driven());
 
         using var host = new DesktopHost(new HostOptions { Width = 640, Height = 360 });
         host.Open();
-        host.Add(new WorldRenderer());
         var probe = new Probe(host, block, camera);
-        host.Add(probe);
+        // The game's own layers: the devices reach the block only through the input layer and the engine's input.
+        Program.AddLayers(host, overWorld: probe);
         host.Run();
 
         Assert.Null(probe.DriverError);
         Assert.True(probe.AtStart.G > 150 && probe.AtStart.R < 80, $"The block was not drawn green at the centre: {probe.AtStart}.");
-        Assert.True(probe.Moved, "Holding the right arrow did not move the block.");
-        Assert.True(probe.Clicked, "The click did not arrive.");
+        Assert.True(block.Position.X > 1.2f, $"Holding the right arrow did not move the block: it is at {block.Position}.");
+        Assert.False(probe.KeyStillHeld, "The engine still sees the right arrow held after its release.");
+        Assert.True(driven.Clicked, "The click did not reach the engine.");
+        Assert.True(Vector2.Distance(driven.ClickedAt, probe.ClickTarget) < 2f,
+            $"The engine saw the click at {driven.ClickedAt}, not at {probe.ClickTarget} (y counts up from the bottom).");
         Assert.True(probe.AtOldPlace.B > probe.AtOldPlace.G, $"The block's old place still shows it: {probe.AtOldPlace}.");
         Assert.True(probe.AtNewPlace.R > 150 && probe.AtNewPlace.G < 80, $"The block was not red at its new place: {probe.AtNewPlace}.");
     }

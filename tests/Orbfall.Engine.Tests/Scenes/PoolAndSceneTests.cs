@@ -54,6 +54,25 @@ public class PoolAndSceneTests
     }
 
     [Fact]
+    public void ATemplatesPrototypeIsReadableButNeverWakesNorShowsInTheScene()
+    {
+        using var w = new TestWorld();
+        var journal = new List<string>();
+        var t = new Template("turret", e => e.Child("gun").Add(new Recorder("gun", journal)));
+
+        var proto = t.Prototype;
+        w.Step(3);
+
+        Assert.Same(proto, t.Prototype);
+        Assert.NotNull(proto.GetInChildren<Recorder>(includeInactive: true));
+        Assert.Empty(journal);
+        Assert.Null(Scenes.Find<Recorder>());
+        Assert.Null(Scenes.FindByName("turret"));
+        t.Spawn(Vector3.Zero, Quaternion.Identity);
+        Assert.Equal(["gun.create", "gun.enable"], journal);
+    }
+
+    [Fact]
     public void PooledInstancesSurviveASceneLoadAndSpawnIntoTheNewScene()
     {
         using var w = new TestWorld();

@@ -103,4 +103,22 @@ public sealed class PreferencesTests : IDisposable
         Assert.Single(w.Lines, l => l.Text.Contains("could not be saved"));
         Directory.Delete(file + ".tmp");
     }
+
+    [Fact]
+    public void ADataDirectoryThatCannotBeMadeLeavesTheGamePlayingFromMemory()
+    {
+        Directory.CreateDirectory(dir);
+        string blocker = Path.Combine(dir, "not-a-folder");
+        File.WriteAllText(blocker, "");
+
+        using var w = new TestWorld();
+        w.ExpectError("could not be saved");
+        Preferences.Open(Path.Combine(blocker, "Orbfall"));
+        Preferences.SetInt("crystals", 7);
+        Preferences.Save();
+        Preferences.Flush();
+
+        Assert.Equal(7, Preferences.GetInt("crystals"));
+        Assert.Single(w.Lines, l => l.Level == LogLevel.Error);
+    }
 }
