@@ -52,6 +52,13 @@ public sealed class ServerProgramTests
             {
                 client.Connect(new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, port));
                 var clock = Stopwatch.StartNew();
+                // A request made before the greeting is dropped: a busy machine can take a while to connect.
+                while (client.State != ClientState.Connected && clock.Elapsed.TotalSeconds < 10)
+                {
+                    client.Poll();
+                    Thread.Sleep(1);
+                }
+                Assert.Equal(ClientState.Connected, client.State);
                 client.CreateRoom(new RoomOptions { Name = "arena", MaxPlayers = 8 });
                 while (client.Room?.Synced != true && clock.Elapsed.TotalSeconds < 10)
                 {
