@@ -17,6 +17,7 @@ public static partial class MenuScene
         menu.disconnectedNotificationScreen = Message<UISingleScreenBase>(canvas, "LostTitle", "LostBody", wide);
         menu.disconnectedPingNotificationScreen = Message<UISingleScreenBase>(canvas, "LostTitle", "PingBody", wide);
         menu.sharedScreen = Message<UISingleScreenBase>(canvas, "SharedTitle", "SharedBody", wide);
+        menu.linkFailedScreen = Message<UISingleScreenBase>(canvas, "LinkTitle", "LinkBody", wide);
         menu.leaderboardScreen = Board(canvas);
         gdpr.GDPRconsentMain = Message<UISingleScreenBase>(canvas, "ConsentHeading", "ConsentBody", new Vector2(90f * G, 50f * G),
             ("ConsentAccept", gdpr.GDPRaccepted), ("ConsentDecline", gdpr.GDPRdeclined), ("MenuPrivacy", gdpr.ShowPrivacyPolicy));
@@ -30,6 +31,9 @@ public static partial class MenuScene
         T? popup = null;
         var built = UiKit.Popup(canvas, English(title), size, () => popup?.DeactivateScreen());
         Key(built.Title, title);
+        // Opaque, so a popup opened over another does not show the one beneath through it.
+        var plate = built.Frame.Get<Image>()!;
+        plate.Color = plate.Color with { A = 0.97f };
         built.Root.Add(new CanvasGroup());
         popup = built.Root.Add(new T());
         built.Root.SetActive(false);
@@ -96,7 +100,7 @@ public static partial class MenuScene
 
     static UISingleScreenExpShop ExpShop(Entity canvas)
     {
-        var (popup, inside) = Popup<UISingleScreenExpShop>(canvas, "ExpTitle", new Vector2(64f * G, 60f * G));
+        var (popup, inside) = Popup<UISingleScreenExpShop>(canvas, "ExpTitle", new Vector2(64f * G, 56f * G));
         Say(inside, "ExpBody", UiTheme.Body, TextAnchor.UpperLeft).Rect!.Anchor(new Vector2(0f, 0.84f), Vector2.One);
         var list = Area(inside, "Courses", Vector2.Zero, new Vector2(1f, 0.82f));
         var column = UiKit.Column(list, "Rows", G);

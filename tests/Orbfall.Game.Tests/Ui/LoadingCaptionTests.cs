@@ -12,8 +12,7 @@ public sealed class LoadingCaptionTests
         SceneLoader.LoadLevel("mission", "2");
         world.Step();
         Assert.Equal((SceneLoader.LoadingText, "Loading…"), (SceneLoader.Instance.loadingStatusText!.Value, caption.captionText!.Value));
-        while (Scenes.Active.Name != "mission") world.Step();
-        world.Step();
+        while (SceneLoader.Instance.loadingStatusText.Value == SceneLoader.LoadingText) world.Step();
         Assert.Equal((SceneLoader.AlmostDoneText, "Almost done…"), (SceneLoader.Instance.loadingStatusText!.Value, caption.captionText.Value));
     }
 }

@@ -20,7 +20,8 @@ public sealed class LoadingStatusCaption : Component
     // The language may have changed since the screen last showed.
     protected override void OnEnable() => shownStatus = null;
 
-    protected override void OnUpdate()
+    // After the routines, so the caption changes in the frame the loader changes the status.
+    protected override void OnLateUpdate()
     {
         string? status = statusText?.Value;
         if (captionText is null || status == shownStatus) return;
