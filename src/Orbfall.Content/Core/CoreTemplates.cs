@@ -28,7 +28,9 @@ public static class CoreTemplates
         loader.gameTitleText = Line(screen, "GameTitle", "ORBFALL", UiTheme.Title * 2f, 0.55f, 0.75f, UiTheme.Accent);
         loader.gameModeText = Line(screen, "GameMode", "", UiTheme.Heading, 0.66f, 0.74f, UiTheme.Accent);
         loader.sceneNameText = Line(screen, "SceneName", "", UiTheme.Title, 0.52f, 0.64f, UiTheme.TextMain);
-        loader.loadingStatusText = Line(screen, "LoadingStatus", "", UiTheme.Body, 0.16f, 0.22f, UiTheme.TextDim);
+        loader.loadingStatusText = Line(screen, "LoadingStatus", "", UiTheme.Body, 0.19f, 0.245f, UiTheme.TextDim);
+        var caption = Line(screen, "LoadingCaption", "", UiTheme.Small, 0.145f, 0.19f, UiTheme.TextDim);
+        caption.Entity.Add(new LoadingStatusCaption { statusText = loader.loadingStatusText, captionText = caption });
         Bar(screen);
         var spinner = Entity.Create("Spinner", screen);
         spinner.Add(new UiRect().Place(new Vector2(1f, 0f), new Vector2(-8f * UiTheme.Grid, 8f * UiTheme.Grid), new Vector2(5f * UiTheme.Grid)));

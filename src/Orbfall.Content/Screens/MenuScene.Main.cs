@@ -79,5 +79,7 @@ public static partial class MenuScene
         plus.Entity.GetInChildren<Text>()!.Color = UiTheme.Price;
         var pilot = Press(bar, "MenuStats", Vector2.Zero, new Vector2(16f * G, 6f * G), menu.ShowPlayerStatsScreen);
         pilot.Entity.Get<UiRect>()!.Place(Vector2.One, new Vector2(-34f * G, -2f * G), new Vector2(16f * G, 6f * G));
+        var levelUp = Press(bar, "MenuLevelUp", Vector2.Zero, new Vector2(16f * G, 6f * G), menu.ShowGetExpScreen);
+        levelUp.Entity.Get<UiRect>()!.Place(Vector2.One, new Vector2(-52f * G, -2f * G), new Vector2(16f * G, 6f * G));
     }
 }

@@ -9,6 +9,7 @@ public static partial class MenuScene
         var canvas = Canvas.Create("Popups", 10, root).Entity;
         var wide = new Vector2(70f * G, 36f * G);
         menu.getGoldPanel = Crystals(canvas, menu);
+        menu.getExpPanel = ExpShop(canvas);
         menu.playerStatsScreen = Stats(canvas);
         menu.servicesLoginScreen = Message<UISingleScreenBase>(canvas, "SignInButton", "SignInBody", wide, ("SignInButton", menu.SignInFromDialog));
         menu.exitDialogPanel = Message<UISingleScreenBase>(canvas, "ExitTitle", "ExitBody", wide, ("MenuQuit", menu.Exit), ("ExitStay", menu.CloseLastSingleScreen));
@@ -16,6 +17,7 @@ public static partial class MenuScene
         menu.disconnectedNotificationScreen = Message<UISingleScreenBase>(canvas, "LostTitle", "LostBody", wide);
         menu.disconnectedPingNotificationScreen = Message<UISingleScreenBase>(canvas, "LostTitle", "PingBody", wide);
         menu.sharedScreen = Message<UISingleScreenBase>(canvas, "SharedTitle", "SharedBody", wide);
+        menu.linkFailedScreen = Message<UISingleScreenBase>(canvas, "LinkTitle", "LinkBody", wide);
         menu.leaderboardScreen = Board(canvas);
         gdpr.GDPRconsentMain = Message<UISingleScreenBase>(canvas, "ConsentHeading", "ConsentBody", new Vector2(90f * G, 50f * G),
             ("ConsentAccept", gdpr.GDPRaccepted), ("ConsentDecline", gdpr.GDPRdeclined), ("MenuPrivacy", gdpr.ShowPrivacyPolicy));
@@ -29,6 +31,9 @@ public static partial class MenuScene
         T? popup = null;
         var built = UiKit.Popup(canvas, English(title), size, () => popup?.DeactivateScreen());
         Key(built.Title, title);
+        // Opaque, so a popup opened over another does not show the one beneath through it.
+        var plate = built.Frame.Get<Image>()!;
+        plate.Color = plate.Color with { A = 0.97f };
         built.Root.Add(new CanvasGroup());
         popup = built.Root.Add(new T());
         built.Root.SetActive(false);
@@ -88,5 +93,34 @@ public static partial class MenuScene
         var column = UiKit.Column(inside, "Rows", G);
         popup.scoreText = StatRow(column.Entity, "BoardBest");
         return popup;
+    }
+
+    /// <summary>The courses of the experience shop: tier, target level index and price in crystals.</summary>
+    static readonly (int Tier, int Level, int Price)[] Courses = [(0, 4, 40), (1, 9, 100), (3, 14, 180), (4, 19, 280), (5, 29, 450)];
+
+    static UISingleScreenExpShop ExpShop(Entity canvas)
+    {
+        var (popup, inside) = Popup<UISingleScreenExpShop>(canvas, "ExpTitle", new Vector2(64f * G, 56f * G));
+        Say(inside, "ExpBody", UiTheme.Body, TextAnchor.UpperLeft).Rect!.Anchor(new Vector2(0f, 0.84f), Vector2.One);
+        var list = Area(inside, "Courses", Vector2.Zero, new Vector2(1f, 0.82f));
+        var column = UiKit.Column(list, "Rows", G);
+        foreach (var (tier, level, price) in Courses)
+            popup.expBonusButtons.Add(Course(column.Entity, tier, level, price));
+        return popup;
+    }
+
+    /// <summary>A course row: "Level" and the level it reaches on the left, the price in amber on the right.</summary>
+    static ExpBonusButton Course(Entity column, int tier, int level, int price)
+    {
+        var button = UiKit.Button(column, "", Vector2.Zero, new Vector2(52f * G, 6f * G));
+        button.Entity.Name = "Course " + tier;
+        var caption = Key(button.Entity.GetInChildren<Text>()!, "ExpRow");
+        caption.Value = English("ExpRow");
+        caption.Alignment = TextAnchor.MiddleLeft;
+        caption.Rect!.Anchor(Vector2.Zero, new Vector2(0.6f, 1f)).SizeDelta = new Vector2(-2f * G, 0f);
+        var cost = UiKit.Label(button.Entity, "", UiTheme.Body, TextAnchor.MiddleRight, "Price");
+        cost.Rect!.Anchor(new Vector2(0.6f, 0f), Vector2.One).SizeDelta = new Vector2(-2f * G, 0f);
+        cost.Color = UiTheme.Price;
+        return new ExpBonusButton { tier = tier, level = level, price = price, bonusButton = button.Entity, bonusCountText = caption, priceText = cost };
     }
 }

@@ -145,6 +145,31 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void A_page_no_browser_takes_goes_on_the_clipboard_with_a_word_to_the_player()
+    {
+        var (world, menu) = MenuWorld.Open();
+        using var _w = world;
+        var opened = new List<string>();
+        Links.Opener = opened.Add;
+        menu.Rate();
+        Assert.Equal([MenuManager.StoreUrl], opened);
+        Assert.False(menu.linkFailedScreen!.ScreenActivated);
+
+        Links.Opener = _ => throw new System.ComponentModel.Win32Exception("no opener");
+        menu.ShowPrivacyPolicy();
+        Assert.Equal(MenuManager.PrivacyUrl, Sharing.LastShared);
+        Assert.True(menu.linkFailedScreen.ScreenActivated);
+        Assert.Contains(world.Lines, l => l.Text.Contains("Could not open"));
+    }
+
+    [Theory]
+    [InlineData(0L, "1.0")]
+    [InlineData(4500L, "5.5")]
+    [InlineData(null, "-")]
+    public void The_best_level_on_the_board_counts_from_one_as_the_pilot_card_does(long? score, string shown) =>
+        Assert.Equal(shown, LeaderboardPanel.BestLevelText(score));
+
+    [Fact]
     public void A_stored_disconnect_notice_shows_once_and_a_newer_version_is_offered_once_a_run()
     {
         using (var world = CoreWorld.Create())

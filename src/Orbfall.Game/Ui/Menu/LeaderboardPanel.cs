@@ -17,10 +17,13 @@ public sealed class LeaderboardPanel : UISingleScreenBase
         Services.GameServices.Current.LoadPlayerScore(board, Show);
     }
 
-    // The level board holds the fractional level times 1000.
+    // The level board holds the fractional level index times 1000; the player counts levels from 1.
     void Show(long? score)
     {
         if (!IsAlive(this)) return;
-        scoreText?.Value = score is { } s ? (s / 1000f).ToString("0.0", CultureInfo.InvariantCulture) : "-";
+        scoreText?.Value = BestLevelText(score);
     }
+
+    public static string BestLevelText(long? score) =>
+        score is { } s ? (s / 1000.0 + 1.0).ToString("0.0", CultureInfo.InvariantCulture) : "-";
 }

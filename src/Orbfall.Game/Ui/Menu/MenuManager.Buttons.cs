@@ -62,11 +62,19 @@ public sealed partial class MenuManager
         Open(sharedScreen);
     }
 
-    public void Rate() => Links.Open(StoreUrl);
+    public void Rate() => OpenLink(StoreUrl);
 
-    public void MoreGames() => Links.Open(DeveloperUrl);
+    public void MoreGames() => OpenLink(DeveloperUrl);
 
-    public void ShowPrivacyPolicy() => Links.Open(PrivacyUrl);
+    public void ShowPrivacyPolicy() => OpenLink(PrivacyUrl);
+
+    /// <summary>Opens a page; when no browser takes it, the address goes on the clipboard and the player is told.</summary>
+    void OpenLink(string url)
+    {
+        if (Links.Open(url)) return;
+        Sharing.Share(url);
+        Open(linkFailedScreen);
+    }
 
     public void Exit() => AppLifetime.Quit();
 

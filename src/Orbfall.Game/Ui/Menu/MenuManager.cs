@@ -12,7 +12,7 @@ public sealed partial class MenuManager : UIManager
     public UISingleScreenBase? disconnectedNotificationScreen, disconnectedPingNotificationScreen;
     public UISingleScreenBase? servicesLoginScreen, getGoldPanel, getExpPanel;
     public UISingleScreenBase? playerStatsScreen, exitDialogPanel, updateGamePanel;
-    public UISingleScreenBase? leaderboardScreen, sharedScreen;
+    public UISingleScreenBase? leaderboardScreen, sharedScreen, linkFailedScreen;
     public Entity? EventSystem;
     public UISingleScreenBase? activeSingleScreen;
     public AdManager? adManager;
