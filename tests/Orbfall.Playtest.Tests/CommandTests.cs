@@ -46,6 +46,11 @@ public class CommandTests(ITestOutputHelper output)
             var shots = Strings(json, "shots");
             Assert.Contains("scene_menu.png", shots);
             Assert.Contains("screen_SceneLoader.png", shots);
+            // The menu's screens, switched to in turn, and its popups, opened one by one.
+            Assert.Contains("screen_menu_MenuMainUI.png", shots);
+            Assert.Contains("screen_menu_MenuSettingsUI.png", shots);
+            Assert.Contains(shots, s => s.StartsWith("popup_menu_", StringComparison.Ordinal));
+            Assert.Equal(shots.Count, shots.Distinct().Count());
             foreach (var shot in shots)
             {
                 var file = new FileInfo(Path.Combine(folder, shot));

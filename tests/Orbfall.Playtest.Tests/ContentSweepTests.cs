@@ -4,6 +4,7 @@ using Orbfall.Playtest;
 
 namespace Orbfall.Playtest.Tests;
 
+[Collection(nameof(CleanGame))]
 public class ContentSweepTests
 {
     /// <summary>Fails in its first update, as a broken game script would.</summary>

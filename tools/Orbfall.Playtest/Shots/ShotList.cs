@@ -1,8 +1,8 @@
 namespace Orbfall.Playtest;
 
 /// <summary>
-/// The pictures of the registered content: every scene as it looks once settled, every template that draws a model
-/// on the neutral stage, and every template that holds an interface on its own.
+/// The pictures of the registered content: every scene as it looks once settled, followed by its screens and popups,
+/// every template that draws a model on the neutral stage, and every template that holds an interface on its own.
 /// </summary>
 public static class ShotList
 {
@@ -19,15 +19,15 @@ public static class ShotList
         {
             string scene = Scenes.NameAt(i);
             if (scene == ModelStage.SceneName) continue;
-            shots.Add(new Shot(FileFor(folder, "scene", scene), SceneFrames, () => Scenes.LoadNow(scene)));
+            shots.Add(Shot.Simple(FileFor(folder, "scene", scene), SceneFrames, () => Scenes.LoadNow(scene), () => ScreenShots.For(folder, scene)));
         }
         foreach (var template in Templates.All.OrderBy(t => t.Name, StringComparer.Ordinal))
         {
             var prototype = template.Prototype;
             if (prototype.GetInChildren<Renderer>(true) is not null)
-                shots.Add(new Shot(FileFor(folder, "model", template.Name), ModelFrames, () => Spawn(template, screen: false)));
+                shots.Add(Shot.Simple(FileFor(folder, "model", template.Name), ModelFrames, () => Spawn(template, screen: false)));
             else if (prototype.GetInChildren<Canvas>(true) is not null)
-                shots.Add(new Shot(FileFor(folder, "screen", template.Name), ModelFrames, () => Spawn(template, screen: true)));
+                shots.Add(Shot.Simple(FileFor(folder, "screen", template.Name), ModelFrames, () => Spawn(template, screen: true)));
         }
         return shots;
     }
