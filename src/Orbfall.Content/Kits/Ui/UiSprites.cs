@@ -20,10 +20,10 @@ public static class UiSprites
                 int cutIn = Math.Min(x + y - Cut, (Size - 1 - x) + (Size - 1 - y) - Cut);
                 int edge = Math.Min(Math.Min(x, y), Math.Min(Size - 1 - x, Size - 1 - y));
                 int inside = Math.Min(edge, cutIn);
-                var c = inside < 0 ? Color.Clear : inside < 2 ? Color.White : new Color(0.8f, 0.8f, 0.8f, 0.9f);
+                var c = inside < 0 ? Color.Clear : inside < 2 ? Color.White : new Color(0.8f, 0.8f, 0.8f, 0.97f);
                 t.SetPixel(x, y, c);
             }
         t.Apply();
-        return new Sprite(t, border: new Vector4(Cut + 2, Cut + 2, Cut + 2, Cut + 2)) { BorderScale = 0.5f };
+        return new Sprite(t, border: new Vector4(Cut + 2, Cut + 2, Cut + 2, Cut + 2)) { BorderScale = 0.75f };
     }
 }

@@ -5,7 +5,7 @@ public static class UiTheme
 {
     public const float Grid = 8f;
 
-    public static readonly Color Panel = new(0.05f, 0.07f, 0.10f, 0.82f);
+    public static readonly Color Panel = new(0.05f, 0.07f, 0.10f, 0.9f);
     public static readonly Color PanelEdge = new(0.35f, 0.85f, 1f, 0.55f);
     public static readonly Color Accent = new(0.2f, 0.85f, 1f);
     public static readonly Color Price = new(1f, 0.72f, 0.18f);
