@@ -52,9 +52,10 @@ public partial class NetworkAgent
         if (maxHealthChanged) stream.SendNext(maxHealth);
         if (forceFieldChanged) stream.SendNext(forceFieldScale);
         if (lookAtTargetIdChanged) stream.SendNext(lookAtTargetId);
+        // The type tells the reader the form: a byte angle of the platform, or an Int16 offset from the target.
         bool platform = lookAtTargetId == -1;
-        if (wpRotHorChanged) stream.SendNext(platform ? wpRotAngleHorCompr : aimOffsetHorCompr);
-        if (wpRotVertChanged) stream.SendNext(platform ? wpRotAngleVertCompr : aimOffsetVertCompr);
+        if (wpRotHorChanged) stream.SendNext(platform ? (object)wpRotAngleHorCompr : aimOffsetHorCompr);
+        if (wpRotVertChanged) stream.SendNext(platform ? (object)wpRotAngleVertCompr : aimOffsetVertCompr);
     }
 
     void DetectChanges()

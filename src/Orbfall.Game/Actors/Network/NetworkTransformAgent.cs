@@ -85,12 +85,13 @@ public partial class NetworkTransformAgent : TarnlinkBehaviour, ITarnlinkObserva
         sendRateOnSerialize = Tarnlink.SerializationRate;
     }
 
-    bool Owned => View?.IsMine ?? true;
+    /// <summary>This copy reads the stream; it writes again if control moves here.</summary>
+    bool reading;
 
     protected override void OnUpdate()
     {
-        if (Owned) SampleSpeed();
-        else if (Tarnlink.IsConnected && m_ReceivedNetworkUpdate) Entity.LocalPosition = UpdatePosition(Entity.LocalPosition);
+        if (!reading) SampleSpeed();
+        else if (m_ReceivedNetworkUpdate) Entity.LocalPosition = UpdatePosition(Entity.LocalPosition);
     }
 
     void SampleSpeed()
@@ -138,6 +139,7 @@ public partial class NetworkTransformAgent : TarnlinkBehaviour, ITarnlinkObserva
 
     public void OnSerializeViewPosition(Vector3 currentPosition, TarnStream stream, TarnMessageInfo info)
     {
+        reading = stream.IsReading;
         if (stream.IsWriting) WritePosition(currentPosition, stream);
         else ReadPosition(currentPosition, stream);
     }
