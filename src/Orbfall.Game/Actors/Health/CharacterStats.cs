@@ -167,14 +167,11 @@ public partial class CharacterStats : Component
         if (team == NetworkAgent.ComputerSide && !HasBaseSpawner)
         {
             float perPlayer = searchableCharacterType == SearchableCharacter.SearchableCharacterType.Boss ? HealthTable.BossPerPlayer : HealthTable.UnitPerPlayer;
-            return 1f + (PlayersCount - 1) * perPlayer;
+            return 1f + (NetworkScoreManager.PlayersCount - 1) * perPlayer;
         }
         if (PlayerSpawner.PvpGameMode && !isBase) return HealthTable.Versus;
         return 1f;
     }
-
-    /// <summary>The players in the room, 1 offline.</summary>
-    public static int PlayersCount => Tarnlink.OfflineMode || Tarnlink.CurrentRoom is null ? 1 : Tarnlink.CurrentRoom.PlayerCount;
 
     /// <summary>An actor that spawns units of its own keeps its template health.</summary>
     public bool HasBaseSpawner { get; set; }
