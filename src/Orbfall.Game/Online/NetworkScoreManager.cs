@@ -3,10 +3,9 @@ namespace Orbfall.Game;
 /// <summary>The online score bars; publishes the number of players in the room.</summary>
 public class NetworkScoreManager : Component
 {
-    // Counters in the room at the last refresh; 1 offline and at program start.
-    static int playersCount = 1;
-
-    static NetworkScoreManager() => Runtime.OnReset(static () => playersCount = 1);
-
-    public static int PlayersCount => playersCount;
+    /// <summary>
+    /// The players in the room, 1 offline and outside a room. Every player in a room holds one score counter, so the
+    /// room's own count stands for the counters until the bars keep a refreshed count of their own.
+    /// </summary>
+    public static int PlayersCount => Tarnlink.OfflineMode || Tarnlink.CurrentRoom is null ? 1 : Math.Max(1, Tarnlink.CurrentRoom.PlayerCount);
 }

@@ -23,7 +23,11 @@ static class Armoury
     public static WeaponManager Actor(bool controlled, int teamId, params Shooter[] guns)
     {
         var actor = Entity.Create("Actor");
-        var agent = actor.Add(new NetworkAgent { localControlBuffered = controlled, teamId = teamId, playerId = teamId, actorId = 500 });
+        var agent = actor.Add(new NetworkAgent { teamId = teamId, playerId = teamId, actorId = 500 });
+        // Offline every copy would control itself; a test plays the other copy by saying so after creation. The
+        // tests arm the manager themselves, so the automatic set-up stays out.
+        agent.localControlBuffered = controlled;
+        agent.isSetedUp = true;
         var socket = actor.Child("GunSocketRight");
         actor.Add(new ComponentFinder { gunSocketRight = socket });
         foreach (var gun in guns)
@@ -34,7 +38,6 @@ static class Armoury
         }
         var manager = actor.Add(new WeaponManager());
         actor.Add(new Tick { manager = manager });
-        _ = agent;
         return manager;
     }
 

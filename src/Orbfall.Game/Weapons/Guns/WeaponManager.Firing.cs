@@ -44,15 +44,21 @@ public partial class WeaponManager
     }
 
     /// <summary>A clip ran empty: the guns of the active weapon reload.</summary>
-    public void InitiateAutomaticReload() => ReloadActiveShooters();
+    public void InitiateAutomaticReload()
+    {
+        if (localControlPlayer && Component.IsAlive(actionsController))
+            actionsController.PerfromAction(ActionsController.ActionType.Reload, false, 0f, 0f);
+        else ReloadActiveShooters();
+    }
 
     /// <summary>Reloads the active weapon and tells the other copies how long it takes.</summary>
     public void ReloadActiveShooters()
     {
         float t = activeShooter?.reloadTime ?? 0;
         if (t == 0) return;
+        playerAnimationControl?.MakeAction(ActionsController.ActionType.Reload, t, false);
         ReloadActiveShootersStart();
-        networkAgent?.SendActionRPC(1, t, t);
+        networkAgent?.SendActionRPC((int)ActionsController.ActionType.Reload, t, t);
     }
 
     public void ReloadActiveShootersStart()

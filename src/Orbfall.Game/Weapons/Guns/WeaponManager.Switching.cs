@@ -70,9 +70,10 @@ public partial class WeaponManager
     public void StartWeaponChange(WeaponType slot, bool fromUi)
     {
         weaponTypeToChange = slot;
+        // The player's change is a timed action that calls back at its start; other actors change at once.
+        if (Component.IsAlive(actionsController)) actionsController.PerfromAction(ActionsController.ActionType.WeaponChange, fromUi, 0f, 0f);
+        else EndWeaponChange();
         shootingFact = false;
-        // Without a timed action to run it, the change happens at once.
-        EndWeaponChange();
     }
 
     /// <summary>The local player switches to the slot the change asked for.</summary>

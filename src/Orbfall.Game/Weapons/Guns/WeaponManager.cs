@@ -31,6 +31,8 @@ public partial class WeaponManager : Component
     public Entity? myTransform, weapons, gunSocketRight, gunSocketLeft;
     public ComponentFinder? componentFinder;
     public NetworkAgent? networkAgent;
+    public ActionsController? actionsController;
+    public PlayerAnimationControl? playerAnimationControl;
 
     public int ActiveWeaponNum { get => activeWeaponNum; set => activeWeaponNum = value; }
     public Shooter? ActiveShooter => activeShooter;
@@ -80,6 +82,9 @@ public partial class WeaponManager : Component
         networkAgent = Entity.Get<NetworkAgent>() ?? Entity.GetInParent<NetworkAgent>(true);
         gunSocketRight = componentFinder?.GunSocketRight;
         gunSocketLeft = componentFinder?.GunSocketLeft;
+        playerAnimationControl = Entity.GetInChildren<PlayerAnimationControl>(true);
+        // Only the player's robot runs its changes and reloads as timed actions.
+        actionsController = Entity.GetInChildren<PlayerController>(true) is null ? null : Entity.GetInChildren<ActionsController>(true);
         if (weaponsPrefab is not null && gunSocketRight is not null)
             weapons = weaponsPrefab.Spawn(gunSocketRight.Position, gunSocketRight.Rotation, gunSocketRight);
         shootersRegular.Clear();

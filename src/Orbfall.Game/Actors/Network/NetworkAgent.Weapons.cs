@@ -1,0 +1,53 @@
+namespace Orbfall.Game;
+
+public partial class NetworkAgent
+{
+    WeaponManager? weaponManager;
+    ActionsController? actionsController;
+    bool armsLookedUp;
+
+    /// <summary>The actor's guns and timed actions, looked up once: a set-up message may come before creation ends.</summary>
+    void FindArms()
+    {
+        if (armsLookedUp) return;
+        armsLookedUp = true;
+        weaponManager = Entity.Get<WeaponManager>() ?? Entity.GetInChildren<WeaponManager>(true);
+        actionsController = Entity.GetInChildren<ActionsController>(true);
+    }
+
+    partial void InitializeWeapons(bool player)
+    {
+        FindArms();
+        weaponManager?.InitializeWeaponManager(player);
+    }
+
+    partial void ReplayShot(bool specialWeapon, int weaponId, Quaternion direction, Vector3 position, int targetId)
+    {
+        // Ability guns replay through the ability slots, which keep their own network indices.
+        if (specialWeapon) return;
+        FindArms();
+        weaponManager?.RecieveShootRPC(weaponId, direction, position, targetId);
+    }
+
+    partial void ApplyWeaponData(int id, int barrelAttachmentId, int laserSightId, int targetingSystemId, int ammoTypeId, int material)
+    {
+        FindArms();
+        weaponManager?.SetWeapon(id);
+    }
+
+    partial void ReplayAction(int actionId, float actionTime, float fireTime)
+    {
+        // The id comes off the wire: one outside the enumeration is dropped rather than run as an ability.
+        if (!Enum.IsDefined((ActionsController.ActionType)actionId)) return;
+        var action = (ActionsController.ActionType)actionId;
+        FindArms();
+        if (Component.IsAlive(actionsController)) actionsController.PerfromAction(action, true, actionTime, fireTime);
+        else if (action == ActionsController.ActionType.Reload) weaponManager?.ReloadActiveShooters();
+    }
+
+    partial void DetachActiveWeapon(Vector3 push)
+    {
+        FindArms();
+        weaponManager?.DetouchActiveWeapon(push);
+    }
+}

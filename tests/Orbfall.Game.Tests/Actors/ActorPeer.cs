@@ -1,0 +1,55 @@
+using Orbfall.Net;
+
+namespace Orbfall.Game.Tests.Actors;
+
+/// <summary>Scenarios inside one copy of the game for the two-client actor test, called by name.</summary>
+static class ActorPeer
+{
+    static bool joined;
+
+    public static void Start(string settingsJson, string nick)
+    {
+        Preferences.OpenInMemory();
+        Settings.LoadText(settingsJson);
+        Templates.Register(ActorStage.Robot, ActorStage.Build);
+        joined = false;
+        Tarnlink.NickName = nick;
+        Tarnlink.ConnectUsingSettings();
+        Entity.Create("Listener").Add(new RoomListener());
+    }
+
+    sealed class RoomListener : TarnlinkBehaviour
+    {
+        public override void OnJoinedRoom() => joined = true;
+    }
+
+    public static bool Connected() => Tarnlink.IsConnected;
+
+    public static bool Joined() => joined;
+
+    public static void Create(string room) => Tarnlink.CreateRoom(new RoomOptions { Name = room, MaxPlayers = 4 });
+
+    public static void Join(string room) => Tarnlink.JoinRoom(room);
+
+    public static int SpawnRobot()
+    {
+        var agent = Tarnlink.Instantiate(ActorStage.Robot, new Vector3(1f, 0f, 1f), Quaternion.Identity)!.Get<NetworkAgent>()!;
+        agent.SetCharacter(Tarnlink.LocalPlayer!.ActorNumber, 0, 0);
+        return agent.ActorId;
+    }
+
+    static NetworkAgent? Agent(int id) => Tarnlink.Find(id)?.Entity.Get<NetworkAgent>();
+
+    public static bool Exists(int id) => Agent(id) is not null;
+
+    public static void Move(int id, float x, float z) => Agent(id)!.Entity.LocalPosition = new Vector3(x, 0f, z);
+
+    public static float[] Position(int id) => Agent(id) is { } a ? [a.Entity.LocalPosition.X, a.Entity.LocalPosition.Z] : [];
+
+    public static float Health(int id) => Agent(id)?.characterStats?.currentHealth ?? float.NaN;
+
+    public static void Hit(int id, float damage) => Agent(id)!.Hit(Bullet.DamageType.Ballistic, damage, attacker: 9);
+
+    /// <summary>A death announced by a copy that does not own the actor.</summary>
+    public static void ForgeDeath(int id) => Tarnlink.Find(id)!.Rpc(nameof(NetworkAgent.CharacterDeath), CallTarget.Others, 9);
+}
