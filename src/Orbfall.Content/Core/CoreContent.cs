@@ -9,5 +9,6 @@ public static class CoreContent
         CoreTemplates.Register();
         DataTemplates.Register();
         BootScenes.Register();
+        EffectTemplates.Register();
     }
 }

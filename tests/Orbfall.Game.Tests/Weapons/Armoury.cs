@@ -72,5 +72,5 @@ static class Armoury
         e.Add(new BulletSlow { bulletSpeed = speed });
     });
 
-    public static Template Impact(string name = "test_impact") => new(name, e => e.Add(new HitEffect()));
+    public static Template Impact(string name = "test_impact") => new(name, e => e.Add(new HitEffect { maxLifeTime = 1f }));
 }

@@ -1,0 +1,41 @@
+namespace Orbfall.Content.Tests;
+
+public sealed class EffectTemplateTests
+{
+    [Fact]
+    public void Every_effect_shows_particles_sounds_where_it_has_a_sound_and_returns_to_the_pool()
+    {
+        using var world = new TestWorld();
+        CoreContent.Register();
+        Orbfall.Game.SettingsManager.enableSounds = true;
+        var rows = EffectTemplates.Impacts.Concat(EffectTemplates.Explosions).Concat(EffectTemplates.MuzzleFlashes).Concat(EffectTemplates.Tracers);
+        foreach (var row in rows)
+        {
+            var template = Templates.Get(row.Name)!;
+            var e = Pool.Spawn(template, Vector3.Zero);
+            world.Step();
+            bool drawn = e.GetAllInChildren<ParticleSystem>().Any(p => p.ParticleCount > 0) || e.Get<LineRenderer>() is not null;
+            Assert.True(drawn, row.Name);
+            if (row.Sound != "") Assert.True(e.Get<AudioSource>()!.IsPlaying, row.Name);
+
+            world.Run(row.Life + 0.2f);
+            Assert.True(Pool.FreeCount(template) == 1, row.Name);
+        }
+    }
+
+    [Fact]
+    public void Explosions_shake_the_camera_and_light_up_their_surroundings()
+    {
+        using var world = new TestWorld();
+        CoreContent.Register();
+        var shakes = new List<float>();
+        Orbfall.Game.HitEffect.OnExplosionCameraShake += (_, power, _) => shakes.Add(power);
+        foreach (var row in EffectTemplates.Explosions)
+        {
+            var e = Pool.Spawn(Templates.Get(row.Name)!, Vector3.Zero);
+            world.Step(2);
+            Assert.True(e.GetInChildren<Light>()!.Intensity > 0, row.Name);
+        }
+        Assert.Equal(EffectTemplates.Explosions.Select(r => r.Shake), shakes);
+    }
+}
