@@ -23,10 +23,11 @@ public static partial class DesertOutpostLevel
             e.Add(new MeshRenderer(piece, sand) { CastShadows = false });
             e.Add(new MeshCollider { Mesh = piece });
         }
+        // The walkable ground ends where the dunes begin, behind the cliffs: past its edge there is no ground to walk,
+        // so robots stay inside without unseen walls that would also stop shots.
         var floor = ground.Child("Floor", at: new Vector3(0f, -0.5f, 0f));
         floor.Add(new BoxCollider { Size = new Vector3(2f * DuneStart, 1f, 2f * DuneStart) });
         SouthTerrace(level);
-        Border(level);
     }
 
     /// <summary>The raised south route: a long terrace with a ramp at each end and a drop to the middle lane.</summary>
@@ -39,22 +40,6 @@ public static partial class DesertOutpostLevel
 
     /// <summary>Half the south terrace's length along x, in metres; its ramps start here.</summary>
     const float TerraceHalfLength = 24f;
-
-    // Unseen walls just inside the cliffs: no robot walks out onto the dunes, and the cliffs hide where they stand.
-    static void Border(Entity level)
-    {
-        var border = level.Child("Border");
-        const float height = 12f, thick = 2f, at = HalfSize + thick * 0.5f;
-        (Vector3 Centre, Vector3 Size)[] walls =
-        [
-            (new(0f, height * 0.5f, at), new(2f * at + thick, height, thick)),
-            (new(0f, height * 0.5f, -at), new(2f * at + thick, height, thick)),
-            (new(at, height * 0.5f, 0f), new(thick, height, 2f * at + thick)),
-            (new(-at, height * 0.5f, 0f), new(thick, height, 2f * at + thick)),
-        ];
-        foreach (var (centre, size) in walls)
-            border.Child("Border wall", at: centre).Add(new BoxCollider { Size = size });
-    }
 
     static float Dune(float x, float z)
     {

@@ -9,7 +9,7 @@ public static partial class DesertOutpostLevel
 {
     public const string SceneName = "game_level0";
 
-    /// <summary>Half the walkable square's side, in metres; the border walls stand just past it.</summary>
+    /// <summary>Half the side of the square the lanes and bases fill, in metres; the border cliffs stand just past it.</summary>
     public const float HalfSize = 56f;
 
     /// <summary>Height of the south terrace's top, in metres.</summary>
