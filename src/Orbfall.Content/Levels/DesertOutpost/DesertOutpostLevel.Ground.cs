@@ -33,8 +33,9 @@ public static partial class DesertOutpostLevel
     /// <summary>The raised south route: a long terrace with a ramp at each end and a drop to the middle lane.</summary>
     static void SouthTerrace(Entity level)
     {
-        var top = MeshBuilder.Shade(Tones.RockTop, 1.02f);
-        var side = MeshBuilder.Shade(Tones.Rock, 1.05f);
+        // Packed sand on top, bare rock down the sides, so the raised route reads apart from the lanes below.
+        var top = MeshBuilder.Shade(Tones.GroundAlt, 0.95f);
+        var side = MeshBuilder.Shade(Tones.Rock, 0.9f);
         LevelKit.Terrace(level, "South terrace", new Vector3(-TerraceHalfLength, 0f, -42f), new Vector3(TerraceHalfLength, TerraceHeight, -24f), top, side, Paints.VertexPaint);
     }
 

@@ -46,6 +46,14 @@ public static partial class DesertOutpostLevel
         });
     }
 
+    /// <summary>A warm beacon on top of the mast, seen from every lane.</summary>
+    static void Beacon()
+    {
+        var e = Entity.Create("Mast beacon");
+        e.LocalPosition = new Vector3(0f, 20.5f, 2f);
+        e.Add(new Light { Kind = LightKind.Point, Color = Tones.Glow, Intensity = 2.5f, Range = 18f });
+    }
+
     /// <summary>
     /// A fixed camera over the west base looking across all three routes. It stands in until a match puts the game
     /// camera in the scene, which takes the main-camera tag from it.
@@ -54,8 +62,8 @@ public static partial class DesertOutpostLevel
     {
         var cam = Entity.Create("Overview Camera");
         cam.Tag = "MainCamera";
-        cam.LocalPosition = new Vector3(-62f, 26f, -44f);
-        cam.LookAt(new Vector3(4f, 0f, 4f));
+        cam.LocalPosition = new Vector3(-54f, 14f, -34f);
+        cam.LookAt(new Vector3(0f, 3f, 0f));
         cam.Add(new Camera { FieldOfView = 55f, FarClip = 500f });
         cam.Add(new AudioListener());
     }

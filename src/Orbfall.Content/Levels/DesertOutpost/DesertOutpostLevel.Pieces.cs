@@ -97,10 +97,12 @@ public static partial class DesertOutpostLevel
         for (float s = -at; s <= at + 0.1f; s += step, n++)
         {
             string a = n % 2 == 0 ? "Cliff" : "Cliff tall", b = n % 2 == 0 ? "Cliff tall" : "Cliff";
-            yield return new(a, new(s, 0f, at), n * 37f);
-            yield return new(b, new(s, 0f, -at), n * 53f);
-            yield return new(b, new(at, 0f, s), 90f + n * 29f);
-            yield return new(a, new(-at, 0f, s), 90f + n * 41f);
+            // Staggered in and out, so the ring reads as broken rock rather than a row.
+            float o = n % 3 == 0 ? 3f : n % 3 == 1 ? -1f : 1.5f;
+            yield return new(a, new(s, 0f, at + o), n * 37f);
+            yield return new(b, new(s, 0f, -at - o), n * 53f);
+            yield return new(b, new(at + o, 0f, s), 90f + n * 29f);
+            yield return new(a, new(-at - o, 0f, s), 90f + n * 41f);
         }
     }
 

@@ -34,6 +34,7 @@ public static partial class DesertOutpostLevel
         LevelKit.Mark(level.Child("Markers"), Markers);
         LevelKit.Route(level.Child("EscortRoute"), EscortRoute, RouteRing());
         Dust();
+        Beacon();
         OverviewCamera();
     }
 
