@@ -1,6 +1,6 @@
 namespace Orbfall.Content;
 
-/// <summary>Registers the core framework's content: texts, the service and data templates and the scenes up to the menu.</summary>
+/// <summary>Registers the core framework's content: texts, the service and data templates and the scenes up to the menu and the match levels.</summary>
 public static class CoreContent
 {
     public static void Register()
@@ -9,6 +9,7 @@ public static class CoreContent
         CoreTemplates.Register();
         DataTemplates.Register();
         BootScenes.Register();
+        LevelScenes.Register();
         EffectTemplates.Register();
     }
 }

@@ -14,5 +14,6 @@ public static class SceneRows
         new() { sceneName = BootKeys.ConsentScene, sceneTitle = "ConsentSceneTitle" },
         new() { sceneName = BootKeys.StartUpScene, sceneTitle = "StartUpSceneTitle" },
         new() { sceneName = BootKeys.MenuScene, sceneTitle = "MenuSceneTitle" },
+        new() { sceneName = DesertOutpostLevel.SceneName, sceneTitle = "DesertOutpostSceneTitle" },
     ];
 }

@@ -1,0 +1,70 @@
+namespace Orbfall.Content;
+
+public static partial class DesertOutpostLevel
+{
+    static void Light()
+    {
+        RenderSettings.SkyTop = Color.Hex("#3A6DB0");
+        RenderSettings.SkyHorizon = Color.Hex("#F0C894");
+        RenderSettings.SkyBottom = Color.Hex("#A07A58");
+        RenderSettings.Fog = true;
+        // The fog takes the horizon's colour, so the dunes melt into the sky and no edge shows.
+        RenderSettings.FogColor = Color.Hex("#E8C496");
+        RenderSettings.FogStart = 45f;
+        RenderSettings.FogEnd = 260f;
+        RenderSettings.AmbientSky = Color.Hex("#55668A");
+        RenderSettings.AmbientGround = Color.Hex("#6A4C34");
+        RenderSettings.Exposure = 0.82f;
+        var sun = Entity.Create("Sun");
+        // Low and warm from the south-west: the cover throws long shadows across the lanes.
+        sun.Rotation = Rotations.Euler(24f, 35f, 0f);
+        RenderSettings.Sun = sun.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex("#FFC284"), Intensity = 2.2f, Shadows = true });
+    }
+
+    /// <summary>A haze of fine dust drifting east over the whole outpost, thick enough to see against the shade.</summary>
+    static void Dust()
+    {
+        var e = Entity.Create("Dust");
+        e.LocalPosition = new Vector3(-HalfSize, 3f, 0f);
+        // Box particles set off along the box's forward: turn it to blow east.
+        e.LocalEulerAngles = new Vector3(0f, 90f, 0f);
+        e.Add(new ParticleSystem
+        {
+            Shape = ParticleShape.Box,
+            BoxSize = new Vector3(2f * HalfSize, 5f, 2f * HalfSize),
+            RateOverTime = 30f,
+            StartLifetime = new FloatRange(6f, 9f),
+            StartSpeed = new FloatRange(0.8f, 2f),
+            StartSize = new FloatRange(2.5f, 5f),
+            StartRotation = new FloatRange(0f, 360f),
+            SizeOverLifetime = (0.7f, 1.5f),
+            ColorOverLifetime = new Gradient((0f, Color.Hex("#E9C896").WithAlpha(0f)), (0.3f, Color.Hex("#E9C896").WithAlpha(0.16f)),
+                (1f, Color.Hex("#E9C896").WithAlpha(0f))),
+            SimulationSpace = ParticleSpace.World,
+            MaxParticles = 300,
+            Material = new Material("Dust", Shading.Transparent),
+        });
+    }
+
+    /// <summary>A warm beacon on top of the mast, seen from every lane.</summary>
+    static void Beacon()
+    {
+        var e = Entity.Create("Mast beacon");
+        e.LocalPosition = new Vector3(0f, 20.5f, 2f);
+        e.Add(new Light { Kind = LightKind.Point, Color = Tones.Glow, Intensity = 2.5f, Range = 18f });
+    }
+
+    /// <summary>
+    /// A fixed camera over the west base looking across all three routes. It stands in until a match puts the game
+    /// camera in the scene, which takes the main-camera tag from it.
+    /// </summary>
+    static void OverviewCamera()
+    {
+        var cam = Entity.Create("Overview Camera");
+        cam.Tag = "MainCamera";
+        cam.LocalPosition = new Vector3(-54f, 14f, -34f);
+        cam.LookAt(new Vector3(0f, 3f, 0f));
+        cam.Add(new Camera { FieldOfView = 55f, FarClip = 500f });
+        cam.Add(new AudioListener());
+    }
+}

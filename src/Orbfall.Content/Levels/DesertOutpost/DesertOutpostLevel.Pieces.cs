@@ -1,0 +1,115 @@
+namespace Orbfall.Content;
+
+public static partial class DesertOutpostLevel
+{
+    /// <summary>The outpost's own furniture: the landmark mast, wide ramps, the ridge and the border cliffs.</summary>
+    static readonly PropSpec[] OwnProps =
+    [
+        new("Mast", PropKind.Tower, new(6f, 20f, 6f)),
+        new("Wide ramp", PropKind.Ramp, new(6f, TerraceHeight, 8f)),
+        new("Ridge", PropKind.Rock, new(18f, 4.5f, 6f), 31),
+        new("Cliff", PropKind.Rock, new(16f, 9f, 10f), 5),
+        new("Cliff tall", PropKind.Rock, new(14f, 13f, 11f), 9),
+    ];
+
+    /// <summary>The west (red) base; the east base is its mirror image.</summary>
+    static readonly PlacedPiece[] WestBase =
+    [
+        new("Tower", new(-51f, 0f, 11f)),
+        new("Container", new(-52f, 0f, -10f)),
+        new("Container", new(-48f, 0f, 18f), 90f),
+        new("Crate stack", new(-50f, 0f, -3f)),
+        new("Crate", new(-51.5f, 0f, 3f), 20f),
+        new("Barrel", new(-48f, 0f, -16f)),
+        new("Barrel", new(-47.2f, 0f, -16.7f)),
+        new("Lamp", new(-38f, 0f, -9f), 90f),
+        new("Lamp", new(-38f, 0f, 9f), 90f),
+        new("Barrier", new(-36f, 0f, -2.5f), 90f),
+        new("Barrier", new(-36f, 0f, 2.5f), 90f),
+        new("Low wall", new(-40f, 0f, 24f), 90f),
+        new("Low wall", new(-40f, 0f, -26f), 90f),
+    ];
+
+    /// <summary>The north lane: open sand behind the ridge, broken by containers, walls and a pipe run.</summary>
+    static readonly PlacedPiece[] NorthLane =
+    [
+        new("Container", new(-26f, 0f, 32f), 90f),
+        new("Wall", new(-14f, 0f, 40f)),
+        new("Crate stack", new(-12f, 0f, 26f)),
+        new("Boulder", new(-2f, 0f, 33f), 30f),
+        new("Pipe", new(8f, 0f, 44f), 90f),
+        new("Low wall", new(12f, 0f, 27f), 10f),
+        new("Container", new(24f, 0f, 36f), 90f),
+        new("Barrier", new(30f, 0f, 26f), -20f),
+        new("Crate", new(-30f, 0f, 44f), 15f),
+        new("Stone", new(20f, 0f, 48f), 60f),
+    ];
+
+    /// <summary>The ridge between the north and middle lanes: rock from x = -29 to 29.</summary>
+    static readonly PlacedPiece[] Ridge =
+    [
+        new("Ridge", new(-21f, 0f, 17f)),
+        new("Ridge", new(-7f, 0f, 17.5f), 4f),
+        new("Ridge", new(7f, 0f, 17f), -3f),
+        new("Ridge", new(21f, 0f, 17.5f), 2f),
+    ];
+
+    /// <summary>The middle lane round the mast; its south side stays clear for the escort route.</summary>
+    static readonly PlacedPiece[] MiddleLane =
+    [
+        new("Mast", new(0f, 0f, 2f)),
+        new("Low wall", new(-7f, 0f, 6f), 90f),
+        new("Low wall", new(7f, 0f, -1f), 90f),
+        new("Crate stack", new(-4f, 0f, 10f)),
+        new("Crate", new(4.5f, 0f, 9f), 25f),
+        new("Container", new(-18f, 0f, 6f)),
+        new("Container", new(18f, 0f, 4f)),
+        new("Barrier", new(-28f, 0f, 2f), 80f),
+        new("Barrier", new(28f, 0f, 8f), -80f),
+        new("Boulder", new(-12f, 0f, -3f), 50f),
+        new("Boulder", new(13f, 0f, 12f), 10f),
+        new("Barrel", new(-24f, 0f, 11f)),
+        new("Lamp", new(-10f, 0f, -20f)),
+        new("Lamp", new(10f, 0f, -20f)),
+    ];
+
+    /// <summary>The south terrace: ramps at both ends and cover along its top.</summary>
+    static readonly PlacedPiece[] SouthLane =
+    [
+        new("Wide ramp", new(-TerraceHalfLength - 4f, 0f, -33f), -90f),
+        new("Wide ramp", new(TerraceHalfLength + 4f, 0f, -33f), 90f),
+        new("Low wall", new(-16f, TerraceHeight, -27f)),
+        new("Crate stack", new(-6f, TerraceHeight, -37f)),
+        new("Barrier", new(4f, TerraceHeight, -28f), 10f),
+        new("Low wall", new(15f, TerraceHeight, -36f)),
+        new("Crate", new(20f, TerraceHeight, -27f), 40f),
+        new("Barrel", new(-20f, TerraceHeight, -39f)),
+        new("Boulder", new(-30f, 0f, -48f), 70f),
+        new("Container", new(2f, 0f, -49f), 90f),
+        new("Crate", new(32f, 0f, -44f), 5f),
+    ];
+
+    /// <summary>Cliffs on every side just past the border, one every 12 m, so no edge of the world shows.</summary>
+    static IEnumerable<PlacedPiece> Cliffs()
+    {
+        const float at = HalfSize + 6f, step = 12f;
+        int n = 0;
+        for (float s = -at; s <= at + 0.1f; s += step, n++)
+        {
+            string a = n % 2 == 0 ? "Cliff" : "Cliff tall", b = n % 2 == 0 ? "Cliff tall" : "Cliff";
+            // Staggered in and out, so the ring reads as broken rock rather than a row.
+            float o = n % 3 == 0 ? 3f : n % 3 == 1 ? -1f : 1.5f;
+            yield return new(a, new(s, 0f, at + o), n * 37f);
+            yield return new(b, new(s, 0f, -at - o), n * 53f);
+            yield return new(b, new(at + o, 0f, s), 90f + n * 29f);
+            yield return new(a, new(-at - o, 0f, s), 90f + n * 41f);
+        }
+    }
+
+    static IEnumerable<PlacedPiece> Mirrored(IEnumerable<PlacedPiece> rows)
+    {
+        foreach (var r in rows) yield return r with { At = r.At with { X = -r.At.X }, Turn = -r.Turn };
+    }
+
+    static IEnumerable<PlacedPiece> Pieces => [.. WestBase, .. Mirrored(WestBase), .. NorthLane, .. Ridge, .. MiddleLane, .. SouthLane, .. Cliffs()];
+}

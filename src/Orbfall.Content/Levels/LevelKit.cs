@@ -1,0 +1,83 @@
+namespace Orbfall.Content;
+
+/// <summary>
+/// Turns a level's rows into scene objects: props with their colliders on the world layer, terraces, markers and the
+/// route of the escort mode. Every level builds from these so their pieces behave alike.
+/// </summary>
+public static class LevelKit
+{
+    /// <summary>The tag the match code looks for on player and enemy spawn points.</summary>
+    public const string RespawnTag = "Respawn";
+
+    /// <summary>Places every row, building each prop's mesh once; <paramref name="extra"/> adds a level's own prop rows.</summary>
+    public static void Place(Entity parent, IEnumerable<PlacedPiece> rows, TerrainTones tones, IReadOnlyList<PropSpec> extra)
+    {
+        var meshes = new Dictionary<string, (PropSpec Spec, Mesh Mesh)>();
+        foreach (var row in rows)
+        {
+            if (!meshes.TryGetValue(row.Prop, out var built))
+            {
+                var spec = Find(extra, row.Prop) ?? Find(Props.Rows, row.Prop)
+                    ?? throw new InvalidOperationException($"No prop row named '{row.Prop}': add it to Props.Rows or to the level's own rows.");
+                meshes[row.Prop] = built = (spec, Props.Build(new MeshBuilder(), spec, tones).ToMesh(spec.Name));
+            }
+            Piece(parent, row, built.Spec, built.Mesh);
+        }
+    }
+
+    static PropSpec? Find(IReadOnlyList<PropSpec> specs, string name)
+    {
+        foreach (var s in specs)
+            if (s.Name == name) return s;
+        return null;
+    }
+
+    static void Piece(Entity parent, PlacedPiece row, PropSpec spec, Mesh mesh)
+    {
+        var e = parent.Child(row.Prop, at: row.At, euler: new Vector3(0f, row.Turn, 0f));
+        e.Layer = spec.Kind == PropKind.Rock ? Layers.Stone : Layers.World;
+        e.Add(new MeshRenderer(mesh, Paints.VertexPaint));
+        // A ramp is walked up its slope, so it collides as the shape it is; the rest stand on their bottom as boxes.
+        if (spec.Kind == PropKind.Ramp) e.Add(new MeshCollider { Mesh = mesh });
+        else e.Add(new BoxCollider { Size = spec.Size * (spec.Kind == PropKind.Rock ? 0.85f : 1f), Center = new Vector3(0f, spec.Size.Y * 0.5f, 0f) });
+    }
+
+    /// <summary>A raised, flat-topped block of ground: <paramref name="min"/> and <paramref name="max"/> are opposite corners, the top at max.Y.</summary>
+    public static Entity Terrace(Entity parent, string name, Vector3 min, Vector3 max, Color top, Color side, Material material)
+    {
+        var size = max - min;
+        var centre = (min + max) * 0.5f;
+        var e = parent.Child(name, at: centre);
+        e.Layer = Layers.Stone;
+        var mesh = new MeshBuilder().ChamferBox(Vector3.Zero, size, 0.15f, side)
+            .Box(new Vector3(0f, size.Y * 0.5f + 0.01f, 0f), new Vector3(size.X - 0.3f, 0.02f, size.Z - 0.3f), top)
+            .ToMesh(name);
+        e.Add(new MeshRenderer(mesh, material));
+        e.Add(new BoxCollider { Size = size });
+        return e;
+    }
+
+    /// <summary>Places the markers: named empty objects, tagged and typed as their rows say.</summary>
+    public static void Mark(Entity parent, IEnumerable<PlacedMarker> rows)
+    {
+        foreach (var row in rows)
+        {
+            var e = parent.Child(row.Name, at: row.At, euler: new Vector3(0f, row.Turn, 0f));
+            e.Tag = row.Tag;
+            if (row.Type is { } type) e.Add(new SpawnPosition { spawnPositionType = type, id = row.Id });
+        }
+    }
+
+    /// <summary>The escort route: one waypoint a row, numbered in order, each with a ring that the escort director shows while it is current.</summary>
+    public static void Route(Entity parent, IReadOnlyList<Vector3> stops, Mesh ring)
+    {
+        for (int i = 0; i < stops.Count; i++)
+        {
+            var e = parent.Child($"WaypointEscort{i}", at: stops[i]);
+            var marker = e.Child("Visualiser", at: new Vector3(0f, 0.05f, 0f));
+            marker.Add(new MeshRenderer(ring, Paints.AllyGlow) { CastShadows = false });
+            marker.SetActive(false);
+            e.Add(new WaypointEscort { waypointNum = i, waypointVisualiser = marker });
+        }
+    }
+}

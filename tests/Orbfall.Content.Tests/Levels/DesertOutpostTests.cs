@@ -1,0 +1,112 @@
+using Orbfall.Game;
+
+namespace Orbfall.Content.Tests.Levels;
+
+public class DesertOutpostTests
+{
+    static Vector3 PlayerSpawn => Scenes.FindByName("PlayerSpawnPosPVE")!.Position;
+
+    static TestWorld Load()
+    {
+        var world = new TestWorld();
+        DesertOutpostLevel.Register();
+        Scenes.LoadNow(DesertOutpostLevel.SceneName);
+        world.Step(2);
+        return world;
+    }
+
+    /// <summary>Every object a match looks up in a level: named points, tagged points, typed points and the escort route.</summary>
+    static List<Entity> Markers()
+    {
+        string[] named = ["BaseSpawnPos1", "BaseSpawnPos2", "PlayerSpawnPosPVE", "PlayerSpawnPosAssault1", "PlayerSpawnPosAssault2"];
+        var all = named.Select(n => Scenes.FindByName(n) ?? throw new Xunit.Sdk.XunitException($"no {n}")).ToList();
+        all.AddRange(Scenes.FindAllWithTag(LevelKit.RespawnTag));
+        all.AddRange(SpawnPosition.spawnPositions.Select(p => p.Entity));
+        all.AddRange(WaypointEscort.waypointEscortList.Select(w => w.Entity));
+        return all.Distinct().ToList();
+    }
+
+    [Fact]
+    public void The_level_holds_the_markers_of_every_mode()
+    {
+        using var world = Load();
+        Assert.True(Scenes.FindAllWithTag(LevelKit.RespawnTag).Count >= 8);
+        Assert.Equal("BaseSpawnPos1", SpawnPosition.GetSpawnPosition(SpawnPosition.SpawnPositionType.BaseDefence)!.Name);
+        Assert.NotNull(SpawnPosition.GetPlayerEscortSpawnPosition());
+        Assert.NotEmpty(SpawnPosition.GetSpawnPositions(SpawnPosition.SpawnPositionType.EnemyDefence, 0));
+        int stops = WaypointEscort.waypointEscortList.Count;
+        Assert.True(stops >= 2, "the escort route needs at least two stops");
+        // Stage s heads for stop s; stages 1 to the last stop all need their attackers.
+        for (int stage = 1; stage < stops; stage++)
+            Assert.NotEmpty(SpawnPosition.GetSpawnPositions(SpawnPosition.SpawnPositionType.EnemyEscort, stage));
+        Assert.All(WaypointEscort.waypointEscortList, w => Assert.False(w.waypointVisualiser!.ActiveSelf));
+    }
+
+    [Fact]
+    public void Every_marker_stands_on_walkable_ground_reachable_from_the_player_spawn()
+    {
+        using var world = Load();
+        Assert.True(NavMesh.IsBaked);
+        var path = new NavPath();
+        foreach (var m in Markers())
+        {
+            var at = m.Position;
+            Assert.True(NavMesh.SamplePosition(at, out var hit, 1f), $"{m.Name} at {at} is off the walkable ground");
+            Assert.True(Vector2.Distance(new(at.X, at.Z), new(hit.Position.X, hit.Position.Z)) < 0.3f && MathF.Abs(at.Y - hit.Position.Y) < 0.3f,
+                $"{m.Name} at {at} is {hit.Position - at} from the nearest walkable ground");
+            Assert.True(NavMesh.CalculatePath(PlayerSpawn, at, path) && path.Status == NavPathStatus.Complete,
+                $"{m.Name} at {at} cannot be reached from the player spawn ({path.Status})");
+        }
+    }
+
+    [Theory]
+    [InlineData("north", 0f, 0f, 32f)]
+    [InlineData("middle", 0f, 0f, -10f)]
+    [InlineData("south terrace", 0f, DesertOutpostLevel.TerraceHeight, -33f)]
+    public void Each_of_the_three_routes_joins_the_bases(string route, float x, float y, float z)
+    {
+        using var world = Load();
+        var via = new Vector3(x, y, z);
+        var path = new NavPath();
+        Assert.True(NavMesh.SamplePosition(via, out var hit, 0.5f) && MathF.Abs(hit.Position.Y - y) < 0.3f, $"the {route} route is not walkable at {via}");
+        foreach (var baseAt in (Vector3[])[DesertOutpostLevel.WestBaseAt, DesertOutpostLevel.EastBaseAt])
+        {
+            NavMesh.CalculatePath(baseAt, via, path);
+            Assert.Equal(NavPathStatus.Complete, path.Status);
+        }
+    }
+
+    [Fact]
+    public void The_routes_are_walled_apart_and_shots_strike_the_scenery_beyond_the_border()
+    {
+        using var world = Load();
+        // From the middle lane, the ridge stands between it and the north lane, and the terrace's face to the south.
+        Assert.True(Physics.Raycast(new Vector3(0f, 1f, 10f), Vectors.Forward, out var ridge, 20f));
+        Assert.True(ridge.Point.Z < 22f, $"nothing between the middle and north lanes, hit at {ridge.Point}");
+        Assert.True(Physics.Raycast(new Vector3(0f, 1f, -15f), -Vectors.Forward, out var cliff, 20f));
+        Assert.InRange(cliff.Point.Z, -25f, -23f);
+        // Walking straight across from the middle lane to the north lane means going round the ridge.
+        var path = new NavPath();
+        NavMesh.CalculatePath(new Vector3(0f, 0f, 12f), new Vector3(0f, 0f, 24f), path);
+        Assert.True(path.Length > 40f, $"the ridge is crossed in {path.Length:0.0} m");
+        // A shot fired low at the border strikes the cliffs; one fired over them lands in the dunes.
+        Assert.True(Physics.Raycast(new Vector3(0f, 14f, 0f), Vector3.Normalize(new Vector3(1f, -0.12f, 0f)), out var rock, 400f));
+        Assert.Equal(Layers.Stone, rock.Collider.Entity.Layer);
+        Assert.True(Physics.Raycast(new Vector3(0f, 14f, 0f), Vector3.Normalize(new Vector3(1f, -0.02f, 0f)), out var dune, 400f));
+        Assert.Equal(Layers.WorldExtra, dune.Collider.Entity.Layer);
+        Assert.True(dune.Point.X > DesertOutpostLevel.HalfSize + 10f, $"the shot stopped at {dune.Point}");
+        Assert.False(NavMesh.SamplePosition(new Vector3(80f, dune.Point.Y, 0f), out _, 3f));
+    }
+
+    [Fact]
+    public void A_steady_frame_of_the_level_allocates_nothing()
+    {
+        using var world = Load();
+        world.Step(300);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        world.Step(120);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
