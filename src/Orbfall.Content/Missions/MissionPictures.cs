@@ -51,14 +51,14 @@ public static class MissionPictures
     /// <summary>The soft light of a mission that has just opened.</summary>
     public static Sprite Glow => glow ??= new Sprite(Textures.Radial("Mission glow", 128, new Color(1f, 0.85f, 0.45f, 0.95f), new Color(1f, 0.72f, 0.18f, 0f), 1.6f));
 
-    /// <summary>One star, 32 pixels, tiled along the ratings strip.</summary>
-    public static Sprite Star => star ??= new Sprite(Picture("Rating star", 32, v => Icons.Draw(v, IconGlyph.Star, UiTheme.Price)));
+    /// <summary>One star, 32 pixels, tiled along the ratings strip (so its texture repeats).</summary>
+    public static Sprite Star => star ??= new Sprite(Picture("Rating star", 32, v => Icons.Draw(v, IconGlyph.Star, UiTheme.Price), repeat: true));
 
-    static Texture Picture(string name, int size, Action<VectorCanvas> draw)
+    static Texture Picture(string name, int size, Action<VectorCanvas> draw, bool repeat = false)
     {
         var canvas = new PixelCanvas(size, size, Color.Clear);
         draw(new VectorCanvas(canvas));
-        return canvas.ToTexture(name, repeat: false);
+        return canvas.ToTexture(name, repeat);
     }
 
     static float[] Octagon(float cx, float cy, float r)
@@ -84,9 +84,9 @@ public static class MissionPictures
             float height = noise.Fbm(x / 260f, y / 260f, 4, 64) * 0.5f + 0.5f;
             // Contours every tenth of the height: a thin band where the height crosses a step.
             float step = height * 10f;
-            float contour = MathF.Abs(step - MathF.Round(step)) < 0.045f ? 1f : 0f;
+            float contour = MathF.Abs(step - MathF.Round(step)) < 0.03f ? 1f : 0f;
             var c = Color.Lerp(Ink, sand, Maths.Clamp01(height * 1.3f - 0.15f));
-            c = Color.Lerp(c, UiTheme.Accent, contour * 0.16f);
+            c = Color.Lerp(c, UiTheme.Accent, contour * 0.09f);
             if (x % 80 == 0 || y % 80 == 0) c = Color.Lerp(c, Line, Line.A);
             // Darker toward the rim, so the map seems to go on under the frame.
             float dx = (x - w / 2f) / (w / 2f), dy = (y - h / 2f) / (h / 2f);

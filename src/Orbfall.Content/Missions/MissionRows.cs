@@ -11,9 +11,9 @@ public static class MissionRows
     public static readonly MissionRow[] Rows =
     [
         // id, name, scene, place, mode, difficulty, after, enemies, power, tier, waves, boss every, reward, map point
-        new(0, "Mission0Name", DesertOutpost, LevelTheme.DesertOutpost, GameMode.Survive, Difficulty.Easy, -1, 8, 20, 1, 5, 5, 5, new(-230f, -90f)),
-        new(1, "Mission1Name", DesertOutpost, LevelTheme.DesertOutpost, GameMode.Defence, Difficulty.Medium, 0, 10, 28, 1, 5, 5, 8, new(10f, 110f)),
-        new(2, "Mission2Name", DesertOutpost, LevelTheme.DesertOutpost, GameMode.Survive, Difficulty.Hard, 1, 12, 36, 2, 7, 4, 12, new(240f, -60f)),
+        new(0, "Mission0Name", DesertOutpost, LevelTheme.DesertOutpost, GameMode.Survive, Difficulty.Easy, -1, 8, 20, 1, 5, 5, 5, new(-210f, -60f)),
+        new(1, "Mission1Name", DesertOutpost, LevelTheme.DesertOutpost, GameMode.Defence, Difficulty.Medium, 0, 10, 28, 1, 5, 5, 8, new(0f, 100f)),
+        new(2, "Mission2Name", DesertOutpost, LevelTheme.DesertOutpost, GameMode.Survive, Difficulty.Hard, 1, 12, 36, 2, 7, 4, 12, new(210f, -50f)),
     ];
 
     static MissionData[]? singleplayer;

@@ -25,9 +25,6 @@ public static partial class MenuScene
         var markerRect = marker.Add(new UiRect { SizeDelta = new Vector2(15f * G, 15f * G) });
         marker.Add(new Image { Sprite = MissionPictures.Ring, RaycastTarget = false });
         foreach (var mission in MissionRows.Singleplayer) MissionButton(map, mission);
-        var hint = Say(frame, "MissionMapHint", UiTheme.Small, TextAnchor.LowerLeft);
-        hint.Rect!.Place(Vector2.Zero, new Vector2(2f * G, 2f * G), new Vector2(60f * G, 4f * G));
-        hint.Color = UiTheme.TextDim;
 
         var details = Window(screen, "Mission", new Vector2(1f, 0.5f), new Vector2(-3f * G, -3f * G), new Vector2(50f * G, 74f * G));
         var manager = new MissionsManager { mapRectTransform = mapRect, markerRectTransform = markerRect };
@@ -40,6 +37,9 @@ public static partial class MenuScene
         manager.difficultyText = Line(details, "Difficulty", UiTheme.Body, -43f * G, 4f * G, UiTheme.TextMain);
         manager.missionBriefText = Line(details, "Brief", UiTheme.Small, -48f * G, 12f * G, UiTheme.TextDim);
         manager.missionBriefText.Alignment = TextAnchor.UpperLeft;
+        var hint = Say(details, "MissionMapHint", UiTheme.Small, TextAnchor.MiddleCenter);
+        hint.Rect!.Place(new Vector2(0.5f, 0f), new Vector2(0f, 12f * G), new Vector2(46f * G, 4f * G));
+        hint.Color = UiTheme.TextDim;
         var start = Press(details, "MissionStart", Vector2.Zero, new Vector2(42f * G, 8f * G), manager.LeadLevel);
         start.Entity.Get<UiRect>()!.Place(new Vector2(0.5f, 0f), new Vector2(0f, 3f * G), new Vector2(42f * G, 8f * G));
         start.Entity.GetInChildren<Text>()!.Color = UiTheme.Accent;
