@@ -71,7 +71,7 @@ public static partial class MenuScene
         glow.SetActive(false);
 
         var face = e.Add(new Image { Sprite = MissionPictures.Node });
-        var button = e.Add(new Button { TargetGraphic = face, HighlightedColor = UiTheme.Hover, PressedColor = UiTheme.Pressed, DisabledColor = UiTheme.Disabled });
+        e.Add(new Button { TargetGraphic = face, HighlightedColor = UiTheme.Hover, PressedColor = UiTheme.Pressed, DisabledColor = UiTheme.Disabled });
         var number = UiKit.Label(e, (mission.id + 1).ToString("00", System.Globalization.CultureInfo.InvariantCulture), UiTheme.Heading, name: "Number");
         number.Bold = true;
         number.Entity.Get<Graphic>()!.RaycastTarget = false;
@@ -103,6 +103,5 @@ public static partial class MenuScene
             ratingImageTransform = starsRect,
             mapCoordsTransform = rect,
         });
-        _ = button;
     }
 }
