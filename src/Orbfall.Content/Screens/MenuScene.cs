@@ -18,7 +18,7 @@ public static partial class MenuScene
         var settings = new SettingsManager();
         var gdpr = new GDPRmanager();
         MainScreen(root, menu);
-        Placeholder(root, UIScreen.UIScreenType.MenuLevelSelectUI, "MenuCampaign", "LevelSelectBody");
+        CampaignScreen(root);
         Placeholder(root, UIScreen.UIScreenType.MenuArmoryUI, "MenuArmory", "ArmoryBody");
         Placeholder(root, UIScreen.UIScreenType.MenuMultiplayerUI, "MenuOnline", "OnlineBody");
         SupportScreen(root, menu);
@@ -40,7 +40,7 @@ public static partial class MenuScene
         Key(UiKit.Label(parent, English(key), size, align), key);
 
     /// <summary>The English text of a key, which every other language falls back to.</summary>
-    static string English(string key) => MenuTexts.English.GetValueOrDefault(key) ?? EnglishTexts.Rows[key];
+    static string English(string key) => TextTables.English[key];
 
     static Text Key(Text text, string key)
     {

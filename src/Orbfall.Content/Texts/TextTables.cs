@@ -3,11 +3,11 @@ namespace Orbfall.Content;
 /// <summary>Loads the text tables into the localisation service, English first so that it is the fallback.</summary>
 public static class TextTables
 {
-    /// <summary>Every English text by key: the game's own and the menu's.</summary>
-    public static Dictionary<string, string> English { get; } = Join(EnglishTexts.Rows, MenuTexts.English);
+    /// <summary>Every English text by key: the game's own, the menu's and the missions'.</summary>
+    public static Dictionary<string, string> English { get; } = Join(EnglishTexts.Rows, MenuTexts.English, MissionTexts.English);
 
     /// <summary>Every Chinese text by key.</summary>
-    public static Dictionary<string, string> Chinese { get; } = Join(ChineseTexts.Rows, MenuTexts.Chinese);
+    public static Dictionary<string, string> Chinese { get; } = Join(ChineseTexts.Rows, MenuTexts.Chinese, MissionTexts.Chinese);
 
     public static void Register()
     {
