@@ -3,7 +3,16 @@ namespace Orbfall.Game;
 /// <summary>An actor's health and armour by damage type: the single entry through which every hit reaches it.</summary>
 public class CharacterStats : Component
 {
+    public delegate void DamageRecievedEvent(int actorId, Vector3 position, bool isVisible, float damage, float damageCoeff, Bullet.DamageType damageType);
+
+    /// <summary>Every targetable actor of the match, in the order they were set up.</summary>
+    public static readonly List<SearchableCharacter> searhableCharacters = [];
+
+    /// <summary>Damage above 0 dealt by the local player: the target's id, its bar anchor, whether it is seen, damage, coefficient, type.</summary>
+    public static event DamageRecievedEvent? OnDamageReceived;
+
     public int actorId;
+    public bool isVisible;
     public float currentHealth = 100f, maxHealth = 100f;
 
     // Armour as multipliers of incoming damage, one per damage type.
@@ -19,6 +28,19 @@ public class CharacterStats : Component
     public NetworkAgent? networkAgent;
 
     public SearchableCharacter? MySearchableCharacter => mySearchableCharacter;
+
+    /// <summary>Whether the scene camera sees the actor now.</summary>
+    public bool IsVisible => isVisible;
+
+    static CharacterStats() => Runtime.OnReset(static () =>
+    {
+        searhableCharacters.Clear();
+        OnDamageReceived = null;
+    });
+
+    /// <summary>Tells the damage display of a hit the local player dealt.</summary>
+    public static void RaiseDamageReceived(int actorId, Vector3 position, bool visible, float damage, float coeff, Bullet.DamageType type) =>
+        OnDamageReceived?.Invoke(actorId, position, visible, damage, coeff, type);
 
     protected override void OnCreate() => networkAgent = Entity.Get<NetworkAgent>();
 

@@ -5,6 +5,16 @@ namespace Orbfall.Game;
 /// <summary>An actor's network identity: who controls it, whom it fights for, and the messages it sends.</summary>
 public class NetworkAgent : Component
 {
+    public delegate void SendKillEnergyReward(int reward);
+
+    /// <summary>Raised on the killer's own device for each kill, with the energy it earns.</summary>
+    public static event SendKillEnergyReward? OnSendKillEnergyReward;
+
+    static NetworkAgent() => Runtime.OnReset(static () => OnSendKillEnergyReward = null);
+
+    /// <summary>Tells the killer's HUD of a kill.</summary>
+    public static void RaiseKillReward(int reward) => OnSendKillEnergyReward?.Invoke(reward);
+
     public NetworkView? networkView;
     public bool localGame = true, localControlBuffered, hacked;
     public int actorId, playerId, teamId, playerIdAi = 1000, teamIdAi = 1000;
