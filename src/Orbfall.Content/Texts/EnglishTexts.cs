@@ -20,7 +20,7 @@ public static class EnglishTexts
         ["ConsentSceneTitle"] = "Your data",
         ["StartUpSceneTitle"] = "Starting",
         ["MenuSceneTitle"] = "Main menu",
-        ["DesertOutpostSceneTitle"] = "Desert outpost",
+        ["DesertOutpostSceneTitle"] = "DESERT OUTPOST",
         // Consent screen
         ["ConsentHeading"] = "YOUR DATA",
         ["ConsentBody"] = "Orbfall keeps your progress and settings on this computer. It sends nothing anywhere unless "

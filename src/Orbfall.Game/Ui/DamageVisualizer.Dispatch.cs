@@ -3,8 +3,6 @@ namespace Orbfall.Game;
 /// <summary>The damage display, stepped by the frame dispatcher while it has something to show.</summary>
 public partial class DamageVisualizer : Component, IManagedUpdate
 {
-    protected override void OnDisable() => UpdateManager.Unregister(this);
-
     /// <summary>The dispatcher's step, once a frame while registered.</summary>
     public void ManagedUpdate() => Tick();
 

@@ -1,7 +1,7 @@
 namespace Orbfall.Game;
 
 /// <summary>A floating health bar, stepped by the frame dispatcher from the start of its bar to its stop.</summary>
-public partial class HealthSliderHover : Component, IManagedUpdate
+public partial class HealthSliderHover : HealthSlider, IManagedUpdate
 {
     protected override void OnDisable() => UpdateManager.Unregister(this);
 

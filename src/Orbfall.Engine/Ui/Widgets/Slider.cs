@@ -7,6 +7,7 @@ namespace Orbfall.Engine;
 public sealed class Slider : Selectable, IDragHandler
 {
     float min, max = 1f, value;
+    bool fromEnd;
 
     /// <summary>Stretched from the start of the track to the value.</summary>
     public UiRect? FillRect { get; set; }
@@ -18,6 +19,17 @@ public sealed class Slider : Selectable, IDragHandler
     public UiRect? Track { get; set; }
 
     public bool Vertical { get; set; }
+
+    /// <summary>Whether the fill grows from the far end (right or top) instead of the near one.</summary>
+    public bool FromEnd
+    {
+        get => fromEnd;
+        set
+        {
+            fromEnd = value;
+            ShowValue();
+        }
+    }
 
     public bool WholeNumbers { get; set; }
 
@@ -81,7 +93,7 @@ public sealed class Slider : Selectable, IDragHandler
         var track = (Track ?? Entity.Get<UiRect>())?.Rect;
         if (track is not { } r) return;
         float t = Vertical ? (r.Height <= 0f ? 0f : (e.Position.Y - r.Y) / r.Height) : (r.Width <= 0f ? 0f : (e.Position.X - r.X) / r.Width);
-        Normalized = t;
+        Normalized = fromEnd ? 1f - t : t;
     }
 
     void Set(float v, bool notify)
@@ -100,14 +112,15 @@ public sealed class Slider : Selectable, IDragHandler
         float t = Normalized;
         if (FillRect is not null)
         {
-            FillRect.AnchorMin = Vector2.Zero;
-            FillRect.AnchorMax = Vertical ? new Vector2(1f, t) : new Vector2(t, 1f);
+            float from = fromEnd ? 1f - t : 0f, to = fromEnd ? 1f : t;
+            FillRect.AnchorMin = Vertical ? new Vector2(0f, from) : new Vector2(from, 0f);
+            FillRect.AnchorMax = Vertical ? new Vector2(1f, to) : new Vector2(to, 1f);
         }
         if (HandleRect is not null)
         {
-            var at = Vertical ? new Vector2(0f, t) : new Vector2(t, 0f);
-            HandleRect.AnchorMin = at;
-            HandleRect.AnchorMax = Vertical ? new Vector2(1f, t) : new Vector2(t, 1f);
+            float h = fromEnd ? 1f - t : t;
+            HandleRect.AnchorMin = Vertical ? new Vector2(0f, h) : new Vector2(h, 0f);
+            HandleRect.AnchorMax = Vertical ? new Vector2(1f, h) : new Vector2(h, 1f);
         }
     }
 }

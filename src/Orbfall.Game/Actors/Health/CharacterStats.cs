@@ -29,6 +29,10 @@ public partial class CharacterStats : Component
 
     public static event DamageRecievedEvent? OnDamageReceived;
 
+    /// <summary>Tells the damage display of a hit the local player dealt.</summary>
+    public static void RaiseDamageReceived(int actorId, Vector3 position, bool visible, float damage, float coeff, Bullet.DamageType type) =>
+        OnDamageReceived?.Invoke(actorId, position, visible, damage, coeff, type);
+
     public static event PlayerDestroyed? OnPlayerDestroyed;
 
     public static event BaseDestroyed? OnBaseDestroyed;

@@ -56,7 +56,7 @@ public partial class NetworkAgent
         int me = PlayerSpawner.PlayerId;
         if (killerId == me)
         {
-            OnSendKillEnergyReward?.Invoke(reward);
+            RaiseKillReward(reward);
             CurrencyExpManager.ChangeExperienceCount(reward);
         }
         CountScores(killerId, me, reward);

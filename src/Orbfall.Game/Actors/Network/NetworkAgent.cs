@@ -25,6 +25,9 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
     /// <summary>Raised on the killer's client with the reward of each kill; charges energy abilities.</summary>
     public static event SendKillEnergyReward? OnSendKillEnergyReward;
 
+    /// <summary>Tells the killer's HUD of a kill.</summary>
+    public static void RaiseKillReward(int reward) => OnSendKillEnergyReward?.Invoke(reward);
+
     public int actorId = Unset;
     public int playerId = Unset;
     public int teamId = Unset;

@@ -28,6 +28,9 @@ public partial class SearchableCharacter : Component
     public CharacterStats? csCharacterStats;
     public SearchableCharacterType searchableCharacterType;
     public Collider? scCollider;
+
+    /// <summary>The radar's marker for this character while the radar shows one.</summary>
+    public RadarArrow? scRadarArrow;
     NetworkView? networkView;
 
     public bool IsInvisible
