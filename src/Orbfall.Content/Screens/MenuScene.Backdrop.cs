@@ -37,11 +37,11 @@ public static partial class MenuScene
         foreach (var piece in ground.ToMeshes("Yard")) Entity.Create("Ground").Add(new MeshRenderer(piece, Paints.Ground(LevelTheme.RefineryYard)) { CastShadows = false });
         foreach (var (prop, at, turn) in YardProps)
         {
-            var spec = Array.Find(Props.Rows, r => r.Name == prop)!;
+            var propSpec = Array.Find(Props.Rows, r => r.Name == prop)!;
             var e = Entity.Create(prop);
             e.LocalPosition = at;
             e.LocalEulerAngles = new Vector3(0f, turn, 0f);
-            e.Add(new MeshRenderer(Props.Build(new MeshBuilder(), spec, Yard).ToMesh(prop), Paints.VertexPaint));
+            e.Add(new MeshRenderer(Props.Build(new MeshBuilder(), propSpec, Yard).ToMesh(prop), Paints.VertexPaint));
         }
         foreach (var (at, turn, ally) in Guards) Guard(at, turn, ally);
         var cam = Entity.Create("Main Camera");
