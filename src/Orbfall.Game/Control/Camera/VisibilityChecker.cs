@@ -1,0 +1,49 @@
+using System.Collections;
+
+namespace Orbfall.Game;
+
+/// <summary>On a renderer of an actor: tells its animation and its stats whether any camera sees it, so unseen actors save work.</summary>
+public sealed partial class VisibilityChecker : Component
+{
+    public PlayerAnimationControl? playerAnimationControl;
+    public CharacterStats? characterStats;
+    public Renderer? rend;
+    public bool visible;
+
+    protected override void OnStart()
+    {
+        playerAnimationControl = Entity.GetInParent<ComponentFinder>()?.Entity.GetInChildren<PlayerAnimationControl>(true);
+        characterStats = Entity.GetInParent<CharacterStats>();
+        rend = Entity.Get<Renderer>();
+        visible = true;
+        if (rend is null || !rend.IsVisible) OnBecameInvisible();
+    }
+
+    protected override void OnBecameInvisible()
+    {
+        Report(false);
+        visible = false;
+    }
+
+    protected override void OnBecameVisible()
+    {
+        visible = true;
+        // Animation resumes a frame late, so a body flickering at the frustum's edge costs nothing.
+        StartRoutine(ReportVisibleNextFrame());
+    }
+
+    IEnumerator ReportVisibleNextFrame()
+    {
+        yield return null;
+        Report(true);
+    }
+
+    void Report(bool seen)
+    {
+        if (playerAnimationControl is not null) SetAnimationVisible(seen);
+        characterStats?.SetVisible(seen);
+    }
+
+    /// <summary>Will call <c>PlayerAnimationControl.SetVisible(seen)</c> once the animation control offers it.</summary>
+    partial void SetAnimationVisible(bool seen);
+}
