@@ -1,6 +1,6 @@
 using Orbfall.Game;
 
-namespace CinderGlassTroop;
+namespace Orbfall.Game;
 
 /// <summary>
 /// The aim shared by an actor's two controllers (the player's and the computer's): its weapon platforms, the held

@@ -1,4 +1,3 @@
-using CinderGlassTroop;
 
 namespace Orbfall.Game;
 
