@@ -1,0 +1,164 @@
+using Orbfall.Content.Kits.Ui;
+using static Orbfall.Game.ActionsController;
+
+namespace Orbfall.Content;
+
+public static partial class MatchCanvas
+{
+    /// <summary>One ability button: its slot, picture and key.</summary>
+    readonly record struct AbilityRow(ActionType Action, IconGlyph Glyph, string Key);
+
+    // Right to left above the fire button, as the thumb reaches them.
+    static readonly AbilityRow[] Abilities =
+    [
+        new(ActionType.GrenadeThrow, IconGlyph.Grenade, "G"),
+        new(ActionType.Melee, IconGlyph.Blade, "V"),
+        new(ActionType.Drone, IconGlyph.Drone, "Q"),
+        new(ActionType.ClassAbility, IconGlyph.Shield, "C"),
+        new(ActionType.Ultimate, IconGlyph.Lightning, "X"),
+        new(ActionType.Healing, IconGlyph.Health, "H"),
+    ];
+
+    static readonly Template RadarMark = new("hud_radar_mark", e =>
+    {
+        e.Add(new UiRect { SizeDelta = new Vector2(G, G) });
+        var image = e.Add(new Image { Sprite = UiSprites.Plate, RaycastTarget = false });
+        e.Add(new RadarArrow { image = image, allyColor = Paints.TeamBlueColor, enemyColor = new Color(1f, 0.45f, 0.15f), neutralColor = UiTheme.TextDim });
+    });
+
+    /// <summary>The HUD screen; its canvas is only switched off, since the radar, stick and pad do not survive a disable.</summary>
+    static Entity Hud(Entity root)
+    {
+        var hud = Screen<UIScreenGame>(root, UIScreen.UIScreenType.GameMainUI, 0, s =>
+        {
+            s.disableOnlyCanvas = true;
+            s.defaultAfterActivation = true;
+        });
+        Flash(hud);
+        TouchControls(hud);
+        Block(hud, "CrosshairSlot", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(8f * G, 8f * G));
+        HealthBar(hud);
+        Radar(hud);
+        Damage(hud);
+        Progress(hud);
+        WeaponPanel(hud);
+        ActionButtons(hud);
+        AbilityButtons(hud);
+        return hud;
+    }
+
+    static void Flash(Entity hud)
+    {
+        var e = Entity.Create("ScreenFlash", hud);
+        e.Add(new UiRect()).Stretch();
+        var image = e.Add(new Image { RaycastTarget = false });
+        e.Add(new ScreenFlash { flashImage = image });
+    }
+
+    /// <summary>The stick on the left half and the look pad on the right, under every button; both fade while the cursor is captured.</summary>
+    static void TouchControls(Entity hud)
+    {
+        var controls = Entity.Create("TouchControls", hud);
+        controls.Add(new UiRect()).Stretch();
+        controls.Add(new CanvasGroup { BlocksPointer = true });
+        controls.Add(new TouchControlsFade());
+
+        var look = Entity.Create("LookPad", controls);
+        look.Add(new UiRect()).Anchor(new Vector2(0.5f, 0f), Vector2.One);
+        look.Add(new Image { Color = Color.Clear });
+        look.Add(new MyTouchPad { horizontalAxisName = InputNames.HorizontalLook, verticalAxisName = InputNames.VerticalLook });
+
+        var move = Entity.Create("MovePanel", controls);
+        move.Add(new UiRect()).Anchor(Vector2.Zero, new Vector2(0.5f, 0.75f));
+        move.Add(new Image { Color = Color.Clear });
+        var marker = Block(move, "StaticPosition", Vector2.Zero, new Vector2(18f * G, 18f * G), new Vector2(2f * G, 2f * G));
+        var ring = Block(move, "Ring", Vector2.Zero, new Vector2(18f * G, 18f * G), new Vector2(20f * G, 20f * G));
+        ring.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.Panel with { A = 0.45f }, RaycastTarget = false });
+        var knob = Block(ring, "Knob", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(8f * G, 8f * G));
+        knob.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.Accent with { A = 0.7f }, RaycastTarget = false });
+        move.Add(new JoystickAdvanced
+        {
+            joystickImageTransform = knob.Get<UiRect>(),
+            joystickBorderTransform = ring.Get<UiRect>(),
+            staticJoystickPositionTr = marker.Get<UiRect>(),
+            horizontalAxisName = InputNames.Horizontal,
+            verticalAxisName = InputNames.Vertical,
+        });
+    }
+
+    static void HealthBar(Entity hud)
+    {
+        var frame = Block(hud, "PlayerHealth", new Vector2(0f, 1f), new Vector2(24f * G, -4f * G), new Vector2(44f * G, 5f * G));
+        UiKit.Panel(frame, "Plate").RaycastTarget = false;
+        Caption(frame, "", UiTheme.Small, UiTheme.TextDim, TextAnchor.MiddleLeft);
+        var slider = Entity.Create("Slider", frame);
+        slider.Add(new UiRect()).Stretch(G);
+        slider.Add(new Image { Color = UiTheme.Track, RaycastTarget = false });
+        var fill = Entity.Create(HealthSliderScreen.FillName, slider);
+        fill.Add(new UiRect()).Stretch();
+        var image = fill.Add(new Image { Color = new Color(0.3f, 0.95f, 0.5f), RaycastTarget = false });
+        var s = slider.Add(new Slider { FillRect = fill.Get<UiRect>(), Interactable = false });
+        frame.Add(new HealthSliderScreen { healthSlider = s, healthSliderUiFillImage = image, changeColors = true });
+    }
+
+    static void Radar(Entity hud)
+    {
+        var frame = Block(hud, "Radar", Vector2.One, new Vector2(-13f * G, -13f * G), new Vector2(22f * G, 22f * G));
+        frame.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.Panel with { A = 0.7f }, RaycastTarget = false });
+        var map = Block(frame, "Map", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22f * G, 22f * G));
+        map.Add(new Image { Color = new Color(1f, 1f, 1f, 0.5f), RaycastTarget = false });
+        map.Add(new Mask());
+        var me = Block(frame, "Me", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(G * 1.5f, G * 1.5f));
+        me.Add(new Image { Sprite = Icon(IconGlyph.ArrowUp, UiTheme.Accent), PreserveAspect = true, RaycastTarget = false });
+        frame.Add(new Radar { arrowTemplate = RadarMark, mapImageTransform = map });
+    }
+
+    static void Damage(Entity hud)
+    {
+        var text = Caption(Block(hud, "DamageNumber", new Vector2(0.5f, 0.5f), new Vector2(10f * G, 6f * G), new Vector2(16f * G, 5f * G)), "", UiTheme.Heading, UiTheme.Price);
+        var textGroup = text.Entity.Add(new CanvasGroup { Alpha = 0f, BlocksPointer = false });
+        var hit = Block(hud, "HitMark", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(5f * G, 5f * G));
+        hit.Add(new Image { Sprite = Icon(IconGlyph.Target, UiTheme.TextMain), PreserveAspect = true, RaycastTarget = false });
+        var hitGroup = hit.Add(new CanvasGroup { Alpha = 0f, BlocksPointer = false });
+        var kill = Block(hud, "KillMark", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(7f * G, 7f * G));
+        kill.Add(new Image { Sprite = Icon(IconGlyph.Skull, new Color(1f, 0.35f, 0.2f)), PreserveAspect = true, RaycastTarget = false });
+        var killGroup = kill.Add(new CanvasGroup { Alpha = 0f, BlocksPointer = false });
+        hud.Add(new DamageVisualizer { damageText = text, damageTextCanvasGroup = textGroup, damageIndicatorCG = hitGroup, killIndicatorCG = killGroup });
+    }
+
+    static void Progress(Entity hud)
+    {
+        Image Bar(string name, Vector2 anchor, Vector2 at, Vector2 size, Color colour, bool filled)
+        {
+            var e = Block(hud, name, anchor, at, size);
+            return e.Add(new Image { Color = colour, Type = filled ? ImageType.Filled : ImageType.Simple, FillMethod = FillMethod.Horizontal, RaycastTarget = false });
+        }
+        var upperBg = Bar("ActionBarBg", new Vector2(0.5f, 1f), new Vector2(0f, -6f * G), new Vector2(40f * G, G), UiTheme.Track, false);
+        var upper = Bar("ActionBar", new Vector2(0.5f, 1f), new Vector2(0f, -6f * G), new Vector2(40f * G, G), UiTheme.Accent, true);
+        var crossBg = Bar("CrosshairBarBg", new Vector2(0.5f, 0.5f), new Vector2(0f, -7f * G), new Vector2(16f * G, G), UiTheme.Track, false);
+        var cross = Bar("CrosshairBar", new Vector2(0.5f, 0.5f), new Vector2(0f, -7f * G), new Vector2(16f * G, G), UiTheme.Accent, true);
+        var icon = Bar("CrosshairIcon", new Vector2(0.5f, 0.5f), new Vector2(-10f * G, -7f * G), new Vector2(3f * G, 3f * G), UiTheme.TextMain, false);
+        icon.PreserveAspect = true;
+        hud.Add(new ActionProgressIndicator
+        {
+            indicatorBarUpper = upper,
+            indicatorBarUpperBg = upperBg,
+            indicatorBarCrosshair = cross,
+            indicatorBarCrosshairBg = crossBg,
+            iconIndicator = icon,
+            spriteHeal = Icon(IconGlyph.Health),
+            spriteReload = Icon(IconGlyph.Reload),
+        });
+        var shieldBg = Bar("ShieldBarBg", new Vector2(0f, 1f), new Vector2(24f * G, -9.5f * G), new Vector2(44f * G, G), UiTheme.Track, false);
+        var shield = Bar("ShieldBar", new Vector2(0f, 1f), new Vector2(24f * G, -9.5f * G), new Vector2(44f * G, G), new Color(0.45f, 0.8f, 1f), true);
+        hud.Add(new EffectIndicator { indicator = shield, indicatorBg = shieldBg });
+    }
+
+    static Entity RestartCountDown(Entity hud, out Text timer)
+    {
+        var panel = Block(hud, "RestartCountDown", new Vector2(0.5f, 1f), new Vector2(0f, -14f * G), new Vector2(36f * G, 8f * G));
+        UiKit.Panel(panel, "Plate").RaycastTarget = false;
+        timer = Caption(panel, "", UiTheme.Title, UiTheme.Accent);
+        return panel;
+    }
+}

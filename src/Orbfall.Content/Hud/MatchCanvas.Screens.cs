@@ -1,0 +1,92 @@
+using Orbfall.Content.Kits.Ui;
+
+namespace Orbfall.Content;
+
+public static partial class MatchCanvas
+{
+    static readonly Vector2 Wide = new(28f * G, 6f * G);
+
+    /// <summary>A titled window in the middle of a screen, over a shade.</summary>
+    static Entity Window(Entity screen, string title, Vector2 size, Color? colour = null)
+    {
+        var shade = Entity.Create("Shade", screen);
+        shade.Add(new UiRect()).Stretch();
+        shade.Add(new Image { Color = UiTheme.Shade });
+        var window = Block(screen, "Window", new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+        UiKit.Panel(window, "Plate");
+        var heading = Caption(Block(window, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -5f * G), new Vector2(size.X - 4f * G, 8f * G)), title, UiTheme.Title, colour ?? UiTheme.Accent);
+        heading.Entity.Name = "Title";
+        return window;
+    }
+
+    /// <summary>Not an overlay: it takes the HUD's place, and offline it freezes the game.</summary>
+    static void Pause(Entity root)
+    {
+        var canvas = Screen<UIScreenPause>(root, UIScreen.UIScreenType.GamePauseUI, 10, s => s.forcedTimeScale = 0f);
+        var screen = canvas.Get<UIScreenPause>()!;
+        var window = Window(canvas, "PAUSED", new Vector2(48f * G, 40f * G));
+        UiKit.Button(window, "RESUME", new Vector2(0f, 2f * G), Wide, screen.Resume);
+        UiKit.Button(window, "LEAVE MATCH", new Vector2(0f, -7f * G), Wide, screen.Leave);
+        Caption(Block(window, "Hint", new Vector2(0.5f, 0f), new Vector2(0f, 4f * G), new Vector2(40f * G, 4f * G)), "Esc  resume", UiTheme.Small, UiTheme.TextDim);
+    }
+
+    /// <summary>The respawn screen; returns the respawn button, whose cooldown the match timers run.</summary>
+    static Button Respawn(Entity root)
+    {
+        var canvas = Screen<UIScreenRespawn>(root, UIScreen.UIScreenType.GameRespawnUI, 10);
+        var screen = canvas.Get<UIScreenRespawn>()!;
+        var window = Window(canvas, "DEPLOY", new Vector2(56f * G, 44f * G));
+        var button = UiKit.Button(window, "RESPAWN", new Vector2(0f, -2f * G), new Vector2(32f * G, 10f * G), screen.Respawn);
+        var count = Caption(Block(window, "RespawnsLeft", new Vector2(0.5f, 0.5f), new Vector2(0f, 7f * G), new Vector2(20f * G, 5f * G)), "", UiTheme.Heading, UiTheme.Price);
+        var slider = Entity.Create("Cooldown", window);
+        slider.Add(new UiRect()).Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -9f * G), new Vector2(32f * G, G));
+        slider.Add(new Image { Color = UiTheme.Track, RaycastTarget = false });
+        var fill = Entity.Create("Fill", slider);
+        fill.Add(new UiRect()).Stretch();
+        fill.Add(new Image { Color = UiTheme.Accent, RaycastTarget = false });
+        slider.Add(new Slider { FillRect = fill.Get<UiRect>(), Interactable = false });
+        var restarting = Caption(Block(window, "Restarting", new Vector2(0.5f, 0.5f), new Vector2(0f, -2f * G), new Vector2(44f * G, 8f * G)), "THE MATCH IS RESTARTING", UiTheme.Heading, UiTheme.TextMain);
+        var switchTeam = UiKit.Button(window, "SWITCH TEAM", new Vector2(0f, -16f * G), Wide);
+        screen.respawnsLeftCount = count;
+        screen.respawnButtonImage = button.Entity.Get<Image>();
+        screen.respawnButtonColorDefault = UiTheme.ButtonFace;
+        screen.respawnButtonColorRed = Paints.TeamRedColor with { A = 0.9f };
+        screen.respawnButtonColorBlue = Paints.TeamBlueColor with { A = 0.9f };
+        screen.respawnButtonGo = button.Entity;
+        screen.gameRestartingTextGo = restarting.Entity;
+        screen.switchTeamButton = switchTeam.Entity;
+        return button;
+    }
+
+    /// <summary>The result: won or lost, the crystals paid, and offline the restart and next-mission buttons.</summary>
+    static void GameOver(Entity root)
+    {
+        var canvas = Screen<UIScreenGameOver>(root, UIScreen.UIScreenType.GameOverUI, 10);
+        var screen = canvas.Get<UIScreenGameOver>()!;
+        var window = Window(canvas, "", new Vector2(64f * G, 46f * G));
+        var won = Caption(Block(window, "Winner", new Vector2(0.5f, 1f), new Vector2(0f, -6f * G), new Vector2(56f * G, 8f * G)), "MISSION ACCOMPLISHED", UiTheme.Title, UiTheme.Accent);
+        var lost = Caption(Block(window, "Looser", new Vector2(0.5f, 1f), new Vector2(0f, -6f * G), new Vector2(56f * G, 8f * G)), "MISSION FAILED", UiTheme.Title, new Color(1f, 0.4f, 0.25f));
+        var reward = Block(window, "Reward", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f * G), new Vector2(30f * G, 8f * G));
+        var crystal = Block(reward, "Crystal", new Vector2(0f, 0.5f), new Vector2(4f * G, 0f), new Vector2(6f * G, 6f * G));
+        crystal.Add(new Image { Sprite = Icon(IconGlyph.Crystal, UiTheme.Price), PreserveAspect = true, RaycastTarget = false });
+        var crystals = Caption(Block(reward, "Count", new Vector2(0.5f, 0.5f), new Vector2(4f * G, 0f), new Vector2(20f * G, 8f * G)), "", UiTheme.Title, UiTheme.Price, TextAnchor.MiddleLeft);
+        var restart = UiKit.Button(window, "RESTART", new Vector2(-15f * G, -10f * G), new Vector2(24f * G, 6f * G), screen.Restart);
+        var next = UiKit.Button(window, "NEXT MISSION", new Vector2(15f * G, -10f * G), new Vector2(24f * G, 6f * G), screen.NextMission);
+        UiKit.Button(window, "LEAVE", new Vector2(0f, -18f * G), new Vector2(24f * G, 5f * G), screen.Leave);
+        screen.winnerPanel = won.Entity.Parent;
+        screen.looserPanel = lost.Entity.Parent;
+        screen.crystalsText = crystals;
+        screen.restartButton = restart.Entity;
+        screen.nextMissionButton = next.Entity;
+    }
+
+    static void MissionComplete(Entity root)
+    {
+        var canvas = Screen<UIScreenMissionComplete>(root, UIScreen.UIScreenType.GameMissionCompleteUI, 10);
+        var screen = canvas.Get<UIScreenMissionComplete>()!;
+        var window = Window(canvas, "MISSION COMPLETE", new Vector2(56f * G, 36f * G));
+        Caption(Block(window, "BonusCaption", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f * G), new Vector2(40f * G, 5f * G)), "UNLOCKED BONUS", UiTheme.Body, UiTheme.TextDim);
+        screen.unlockBonusText = Caption(Block(window, "Bonus", new Vector2(0.5f, 0.5f), new Vector2(0f, -3f * G), new Vector2(30f * G, 8f * G)), "", UiTheme.Title, UiTheme.Price);
+        UiKit.Button(window, "CONTINUE", new Vector2(0f, -12f * G), Wide, screen.Leave);
+    }
+}

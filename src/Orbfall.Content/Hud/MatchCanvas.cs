@@ -1,0 +1,57 @@
+using Orbfall.Content.Kits.Ui;
+
+namespace Orbfall.Content;
+
+/// <summary>
+/// The match's interface as one template: the HUD, the pause, respawn, result and mission-complete screens, and the
+/// timers, under a root to which the level adds the match's screen manager.
+/// </summary>
+public static partial class MatchCanvas
+{
+    public const string Name = "MatchUI";
+
+    const float G = UiTheme.Grid;
+
+    public static readonly Template Template = new(Name, Build);
+
+    public static void Register() => Templates.Register(Name, Build);
+
+    public static void Build(Entity root)
+    {
+        var hud = Hud(root);
+        Pause(root);
+        var respawnButton = Respawn(root);
+        GameOver(root);
+        MissionComplete(root);
+        root.Add(new UIGameTimers { respawnButton = respawnButton, gameRestartCountDownPanel = RestartCountDown(hud, out var timer), gameRestartCountDownTimer = timer });
+    }
+
+    /// <summary>A full screen on a canvas of its own, faded by its group.</summary>
+    static Entity Screen<T>(Entity root, UIScreen.UIScreenType type, int order, Action<T>? set = null)
+        where T : UIScreen, new()
+    {
+        var canvas = Canvas.Create(type.ToString(), order, root).Entity;
+        canvas.Add(new CanvasGroup());
+        var screen = new T { screenType = type };
+        set?.Invoke(screen);
+        canvas.Add(screen);
+        return canvas;
+    }
+
+    static Entity Block(Entity parent, string name, Vector2 anchor, Vector2 at, Vector2 size)
+    {
+        var e = Entity.Create(name, parent);
+        e.Add(new UiRect()).Place(anchor, at, size);
+        return e;
+    }
+
+    static Sprite Icon(IconGlyph glyph, Color? colour = null) => new(Icons.Draw(glyph, 64, colour ?? UiTheme.TextMain));
+
+    static Text Caption(Entity parent, string text, float size, Color colour, TextAnchor align = TextAnchor.MiddleCenter)
+    {
+        var t = UiKit.Label(parent, text, size, align);
+        t.Color = colour;
+        t.RaycastTarget = false;
+        return t;
+    }
+}
