@@ -1,7 +1,7 @@
 namespace Orbfall.Game;
 
 /// <summary>The game modes and difficulties a match is set up with; their numbers are stored and sent.</summary>
-public partial class PlayerSpawner : Component
+public partial class PlayerSpawner
 {
     public enum GameMode
     {

@@ -7,6 +7,20 @@ public partial class PlayerSpawner
     public static int playerId;
     public static int teamId;
     public static bool teamBasedGameMode, pvpGameMode, individulaBasedGameMode;
+    public static bool initiaziled;
+
+    /// <summary>The body the local player controls now: its robot or the vehicle it drives; null while dead.</summary>
+    public static Entity? myActivePlayer;
+
+    public static NetworkScoreCounter? myScoreCounter;
+
+    /// <summary>The spawner of the current scene.</summary>
+    public static PlayerSpawner? Instance;
+
+    public delegate void PlayerTeamChange(int newTeamId);
+
+    /// <summary>Raised after the local player changed team.</summary>
+    public static event PlayerTeamChange? OnPlayerTeamChange;
 
     static PlayerSpawner() => Runtime.OnReset(static () =>
     {
@@ -14,6 +28,11 @@ public partial class PlayerSpawner
         playerId = 0;
         teamId = 0;
         teamBasedGameMode = pvpGameMode = individulaBasedGameMode = false;
+        initiaziled = false;
+        myActivePlayer = null;
+        myScoreCounter = null;
+        Instance = null;
+        OnPlayerTeamChange = null;
     });
 
     public static GameMode MyGameMode
@@ -39,4 +58,6 @@ public partial class PlayerSpawner
     public static bool PvpGameMode => pvpGameMode;
 
     public static bool IndividulaBasedGameMode => individulaBasedGameMode;
+
+    public static bool Initiaziled => initiaziled;
 }
