@@ -1,0 +1,145 @@
+using Orbfall.Game;
+using Orbfall.Net;
+using Orbfall.Services;
+using ActionType = Orbfall.Game.ActionsController.ActionType;
+
+namespace Orbfall.Content.Tests;
+
+public sealed class FirstRobotTests
+{
+    /// <summary>Counts the footfalls the body's motions announce.</summary>
+    sealed class StepCounter : Component, IAnimationEventListener
+    {
+        public int steps;
+
+        public void OnAnimationEvent(Animator animator, AnimationEvent e)
+        {
+            if (e.Name == HumanoidAnimationControl.StepEvent && e.Weight > 0.5f) steps++;
+        }
+    }
+
+    sealed record Robot(Entity Root, HumanoidAnimationControl Control, Animator Body)
+    {
+        public Entity Part(string name) => Root.Find(name)!;
+    }
+
+    /// <summary>An offline trooper, set up and seen by the camera; its carbine is out once this returns.</summary>
+    static Robot Spawn(TestWorld world)
+    {
+        Preferences.OpenInMemory();
+        CoreContent.Register();
+        FirstRobot.Register();
+        Tarnlink.OfflineMode = true;
+        Tarnlink.CreateRoom(new RoomOptions { Name = Tarnlink.OfflineRoomName });
+        var root = Tarnlink.Instantiate(FirstRobot.Name, Vector3.Zero, Quaternion.Identity)!;
+        var control = root.GetInChildren<HumanoidAnimationControl>()!;
+        control.SetCollMode(false);
+        control.SetVisible(true);
+        world.Step(5);
+        return new Robot(root, control, control.animator!);
+    }
+
+    [Fact]
+    public void The_trooper_spawns_and_holds_its_carbine_in_both_hands()
+    {
+        using var world = new TestWorld();
+        var robot = Spawn(world);
+        world.Step(30);
+
+        Assert.True(robot.Control.weaponPoseInitialized);
+        var gun = robot.Part("Carbine");
+        Assert.True(gun.ActiveInHierarchy);
+        Assert.True(Vector3.Distance(robot.Part(RobotBones.HandR).Position, robot.Part(RobotBones.RecoilTarget).Position) < 0.02f);
+        Assert.True(Vector3.Distance(robot.Part(RobotBones.HandL).Position, robot.Part("LeftHandGrip").Position) < 0.03f);
+        // The gun points where the robot aims, and the shots leave outside its own hit zones.
+        Assert.True(Vector3.Dot(gun.Forward, robot.Root.Forward) > 0.95f);
+        var muzzle = robot.Part("BarrelEnd").Position;
+        foreach (var zone in robot.Root.GetAllInChildren<DamageReciever>())
+            Assert.False(zone.Entity.Get<BoxCollider>()!.Bounds.Contains(muzzle), zone.Entity.Name);
+    }
+
+    [Fact]
+    public void Feet_step_in_time_with_the_ground_covered_and_stand_still_when_the_robot_stops()
+    {
+        using var world = new TestWorld();
+        var robot = Spawn(world);
+        var counter = robot.Body.Entity.Add(new StepCounter());
+        // The animator finds its listeners when it is switched on.
+        robot.Body.Enabled = false;
+        robot.Body.Enabled = true;
+        float speed = FirstRobot.RunSpeed * 0.5f, seconds = 4f;
+        for (float t = 0; t < seconds; t += world.FrameTime)
+        {
+            // The player moves by writing its position; the position sync measures the speed.
+            robot.Root.Position += Vector3.UnitZ * speed * world.FrameTime;
+            robot.Root.Get<NetworkAgent>()!.DirectionV3 = Vector3.UnitZ;
+            world.Step();
+        }
+        // A step covers half a stride, and a stride is timed so the feet keep pace with the ground at any speed.
+        float stepLength = FirstRobot.RunSpeed * RobotMotions.StrideSeconds / 2f;
+        Assert.InRange(counter.steps, speed * seconds / stepLength - 2, speed * seconds / stepLength + 2);
+        Assert.Equal(0.5f, robot.Body.GetFloat(HumanoidAnimationControl.MovingSpeedName), 2);
+        Assert.True(robot.Body.GetFloat(HumanoidAnimationControl.DirectionYName) > 0.4f);
+
+        int walked = counter.steps;
+        world.Run(1f);
+        Assert.Equal(walked, counter.steps);
+    }
+
+    [Fact]
+    public void Sprinting_moves_the_hands_to_the_sprint_pose_and_back()
+    {
+        using var world = new TestWorld();
+        var robot = Spawn(world);
+        robot.Control.SetSprint(true, true);
+        Assert.True(robot.Body.GetBool(HumanoidAnimationControl.SprintName));
+        Assert.False(robot.Control.readyToFire);
+        world.Step(3);
+        Assert.True(Vector3.Distance(robot.Part(RobotBones.HandR).Position, robot.Part("RightHandTargetMiddleSprint").Position) < 0.03f);
+
+        robot.Control.SetSprint(false, true);
+        world.Step(3);
+        Assert.True(robot.Control.readyToFire);
+        Assert.True(Vector3.Distance(robot.Part(RobotBones.HandR).Position, robot.Part(RobotBones.RecoilTarget).Position) < 0.03f);
+    }
+
+    [Fact]
+    public void A_reload_plays_at_its_speed_for_its_length_and_then_resets()
+    {
+        using var world = new TestWorld { FrameTime = 0.02f };
+        var robot = Spawn(world);
+        int arms = robot.Body.GetLayerIndex("Actions");
+        robot.Control.MakeAction(ActionType.Reload, 2f, false);
+        world.Step(2);
+        Assert.Equal("Reload", robot.Body.GetNextAnimatorStateInfo(arms).Name ?? robot.Body.GetCurrentAnimatorStateInfo(arms).Name);
+        Assert.Equal(1.25f, robot.Body.GetFloat(HumanoidAnimationControl.ActionSpeedName));
+        Assert.Equal(3, robot.Body.GetInteger(HumanoidAnimationControl.WeaponTypeName));
+        Assert.Equal(0f, robot.Control.ikWeightGoal);
+
+        world.Run(1.8f);
+        Assert.Equal(1f, robot.Control.ikWeightGoal);
+        Assert.NotEqual(0, robot.Body.GetInteger(HumanoidAnimationControl.WeaponTypeName));
+        world.Run(0.3f);
+        Assert.Equal(0, robot.Body.GetInteger(HumanoidAnimationControl.WeaponTypeName));
+        world.Step(12);
+        Assert.Equal("ArmsIdle", robot.Body.GetCurrentAnimatorStateInfo(arms).Name);
+    }
+
+    [Fact]
+    public void A_roll_tumbles_the_body_and_an_unknown_action_plays_nothing()
+    {
+        using var world = new TestWorld();
+        var robot = Spawn(world);
+        robot.Control.MakeAction(ActionType.Drone, 1f, true);
+        world.Step(2);
+        Assert.Equal("Locomotion", robot.Body.GetCurrentAnimatorStateInfo(0).Name);
+
+        robot.Control.MakeAction(ActionType.Roll, ActionsController.RollTime, true);
+        world.Step(2);
+        Assert.True(robot.Body.IsInTransition(0) || robot.Body.GetCurrentAnimatorStateInfo(0).IsName("Roll"));
+        world.Run(0.5f);
+        Assert.True(robot.Part(RobotBones.Hips).LocalPosition.Y < 0.7f, "the hips are close to the ground mid-roll");
+        world.Run(1f);
+        Assert.Equal("Locomotion", robot.Body.GetCurrentAnimatorStateInfo(0).Name);
+    }
+}
