@@ -12,5 +12,8 @@ public static class CoreContent
         LevelScenes.Register();
         EffectTemplates.Register();
         WeaponTemplates.Register();
+        FirstRobot.Register();
+        MatchCanvas.Register();
+        Templates.Register(NetworkScoreCounter.TemplateName, NetworkScoreCounter.Build);
     }
 }

@@ -139,6 +139,8 @@ public static partial class MatchCanvas
         var cross = Bar("CrosshairBar", new Vector2(0.5f, 0.5f), new Vector2(0f, -7f * G), new Vector2(16f * G, G), UiTheme.Accent, true);
         var icon = Bar("CrosshairIcon", new Vector2(0.5f, 0.5f), new Vector2(-10f * G, -7f * G), new Vector2(3f * G, 3f * G), UiTheme.TextMain, false);
         icon.PreserveAspect = true;
+        // The indicator swaps in the icon of the action it shows; until then it holds the reload one.
+        icon.Sprite = Icon(IconGlyph.Reload);
         hud.Add(new ActionProgressIndicator
         {
             indicatorBarUpper = upper,

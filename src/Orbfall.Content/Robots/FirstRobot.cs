@@ -133,8 +133,8 @@ public static class FirstRobot
         });
     }
 
-    /// <summary>Will return the weapon catalogue's projectile template for the gun; none until that catalogue is merged.</summary>
-    static Template? ShotOf(GunSpec gun) => null;
+    /// <summary>The carbine fires the rifle's hitscan round; the weapon templates are registered before the robot.</summary>
+    static Template? ShotOf(GunSpec gun) => Templates.Get(WeaponRows.RifleRound.Name);
 
     static Entity Part(Entity parent, string name, Vector3 at, Func<MeshBuilder, MeshBuilder> build)
     {

@@ -28,7 +28,6 @@ public sealed class FirstRobotTests
     {
         Preferences.OpenInMemory();
         CoreContent.Register();
-        FirstRobot.Register();
         Tarnlink.OfflineMode = true;
         Tarnlink.CreateRoom(new RoomOptions { Name = Tarnlink.OfflineRoomName });
         var root = Tarnlink.Instantiate(FirstRobot.Name, Vector3.Zero, Quaternion.Identity)!;

@@ -78,7 +78,8 @@ public static class HierarchyChecks
             case MeshCollider mesh when mesh.Mesh is null || mesh.Mesh.TriangleCount == 0:
                 report("the mesh collider has no triangles");
                 break;
-            case Image image when image.Sprite is null && (image.Type != ImageType.Simple || image.PreserveAspect):
+            // A filled image without a sprite is a flat bar, which the interface draws; the other kinds need a picture.
+            case Image image when image.Sprite is null && (image.Type is ImageType.Sliced or ImageType.Tiled || image.PreserveAspect):
                 report($"the {image.Type.ToString().ToLowerInvariant()} image has no sprite");
                 break;
         }
