@@ -11,5 +11,6 @@ public static class CoreContent
         BootScenes.Register();
         LevelScenes.Register();
         EffectTemplates.Register();
+        WeaponTemplates.Register();
     }
 }

@@ -12,34 +12,34 @@ public static class LevelKit
     /// <summary>Places every row, building each prop's mesh once; <paramref name="extra"/> adds a level's own prop rows.</summary>
     public static void Place(Entity parent, IEnumerable<PlacedPiece> rows, TerrainTones tones, IReadOnlyList<PropSpec> extra)
     {
-        var meshes = new Dictionary<string, (PropSpec Spec, Mesh Mesh)>();
+        var meshes = new Dictionary<string, (PropSpec Shape, Mesh Mesh)>();
         foreach (var row in rows)
         {
             if (!meshes.TryGetValue(row.Prop, out var built))
             {
-                var spec = Find(extra, row.Prop) ?? Find(Props.Rows, row.Prop)
+                var propSpec = Find(extra, row.Prop) ?? Find(Props.Rows, row.Prop)
                     ?? throw new InvalidOperationException($"No prop row named '{row.Prop}': add it to Props.Rows or to the level's own rows.");
-                meshes[row.Prop] = built = (spec, Props.Build(new MeshBuilder(), spec, tones).ToMesh(spec.Name));
+                meshes[row.Prop] = built = (propSpec, Props.Build(new MeshBuilder(), propSpec, tones).ToMesh(propSpec.Name));
             }
-            Piece(parent, row, built.Spec, built.Mesh);
+            Piece(parent, row, built.Shape, built.Mesh);
         }
     }
 
-    static PropSpec? Find(IReadOnlyList<PropSpec> specs, string name)
+    static PropSpec? Find(IReadOnlyList<PropSpec> propSpecs, string name)
     {
-        foreach (var s in specs)
+        foreach (var s in propSpecs)
             if (s.Name == name) return s;
         return null;
     }
 
-    static void Piece(Entity parent, PlacedPiece row, PropSpec spec, Mesh mesh)
+    static void Piece(Entity parent, PlacedPiece row, PropSpec propSpec, Mesh mesh)
     {
         var e = parent.Child(row.Prop, at: row.At, euler: new Vector3(0f, row.Turn, 0f));
-        e.Layer = spec.Kind == PropKind.Rock ? Layers.Stone : Layers.World;
+        e.Layer = propSpec.Kind == PropKind.Rock ? Layers.Stone : Layers.World;
         e.Add(new MeshRenderer(mesh, Paints.VertexPaint));
         // A ramp is walked up its slope, so it collides as the shape it is; the rest stand on their bottom as boxes.
-        if (spec.Kind == PropKind.Ramp) e.Add(new MeshCollider { Mesh = mesh });
-        else e.Add(new BoxCollider { Size = spec.Size * (spec.Kind == PropKind.Rock ? 0.85f : 1f), Center = new Vector3(0f, spec.Size.Y * 0.5f, 0f) });
+        if (propSpec.Kind == PropKind.Ramp) e.Add(new MeshCollider { Mesh = mesh });
+        else e.Add(new BoxCollider { Size = propSpec.Size * (propSpec.Kind == PropKind.Rock ? 0.85f : 1f), Center = new Vector3(0f, propSpec.Size.Y * 0.5f, 0f) });
     }
 
     /// <summary>A raised, flat-topped block of ground: <paramref name="min"/> and <paramref name="max"/> are opposite corners, the top at max.Y.</summary>

@@ -18,30 +18,25 @@ public static partial class MenuScene
         (new(1.2f, 0f, 4f), 200f, true), (new(3.2f, 0f, 5.5f), 160f, true), (new(-1.4f, 0f, 7f), 185f, false),
     ];
 
+    static readonly SceneLook Dusk = new(
+        SkyTop: Color.Hex("#1B2440"), SkyHorizon: Color.Hex("#C87A52"), SkyBottom: Color.Hex("#3A3034"),
+        Fog: Color.Hex("#7A5A54"), FogStart: 20f, FogEnd: 120f,
+        AmbientSky: Color.Hex("#5A6A90"), AmbientGround: Color.Hex("#4A3A34"),
+        Sun: Color.Hex("#FFB47A"), SunIntensity: 1.3f, SunEuler: new Vector3(18f, -130f, 0f));
+
     /// <summary>A lit yard at dusk behind the menu, until the backdrop match runs there.</summary>
     static void Backdrop()
     {
-        RenderSettings.SkyTop = Color.Hex("#1B2440");
-        RenderSettings.SkyHorizon = Color.Hex("#C87A52");
-        RenderSettings.SkyBottom = Color.Hex("#3A3034");
-        RenderSettings.Fog = true;
-        RenderSettings.FogColor = Color.Hex("#7A5A54");
-        RenderSettings.FogStart = 20f;
-        RenderSettings.FogEnd = 120f;
-        RenderSettings.AmbientSky = Color.Hex("#5A6A90");
-        RenderSettings.AmbientGround = Color.Hex("#4A3A34");
-        var sun = Entity.Create("Sun");
-        sun.Rotation = Rotations.Euler(18f, -130f, 0f);
-        RenderSettings.Sun = sun.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex("#FFB47A"), Intensity = 1.3f, Shadows = true });
+        Dusk.Apply();
         var ground = new MeshBuilder().Terrain(Vector3.Zero, new Vector2(160f, 160f), 48, (x, z) => MathF.Max(0f, MathF.Abs(x) - 24f) * 0.12f, (h, _) => Color.Lerp(Yard.Ground, Yard.GroundAlt, Maths.Clamp01(h * 0.1f)));
         foreach (var piece in ground.ToMeshes("Yard")) Entity.Create("Ground").Add(new MeshRenderer(piece, Paints.Ground(LevelTheme.RefineryYard)) { CastShadows = false });
         foreach (var (prop, at, turn) in YardProps)
         {
-            var spec = Array.Find(Props.Rows, r => r.Name == prop)!;
+            var propSpec = Array.Find(Props.Rows, r => r.Name == prop)!;
             var e = Entity.Create(prop);
             e.LocalPosition = at;
             e.LocalEulerAngles = new Vector3(0f, turn, 0f);
-            e.Add(new MeshRenderer(Props.Build(new MeshBuilder(), spec, Yard).ToMesh(prop), Paints.VertexPaint));
+            e.Add(new MeshRenderer(Props.Build(new MeshBuilder(), propSpec, Yard).ToMesh(prop), Paints.VertexPaint));
         }
         foreach (var (at, turn, ally) in Guards) Guard(at, turn, ally);
         var cam = Entity.Create("Main Camera");

@@ -122,12 +122,12 @@ static class Shaders
                 float ndl = max(dot(n, l), 0.0);
                 vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
                 vec3 h = normalize(l + v);
-                float spec = pow(max(dot(n, h), 0.0), gloss) * specular * ndl;
+                float highlight = pow(max(dot(n, h), 0.0), gloss) * specular * ndl;
                 // Rim: a cool sky edge all round, and the sun's own colour where the surface is lit from behind.
                 float edge = pow(1.0 - max(dot(n, v), 0.0), 3.0) * rim;
                 float behind = max(dot(-v, l), 0.0);
                 vec3 light = ambient + sunColor * ndl * shade;
-                vec3 shine = sunColor * spec * shade + (ambientSky * 0.5 + sunColor * behind * behind * 0.8) * edge;
+                vec3 shine = sunColor * highlight * shade + (ambientSky * 0.5 + sunColor * behind * behind * 0.8) * edge;
                 for (int i = 0; i < pointCount; i++)
                 {
                     vec3 d = pointPos[i].xyz - fragPos;

@@ -14,6 +14,7 @@ public sealed partial class Entity
     internal Scene? scene;
     bool activeSelf = true;
     bool activeInHierarchy;
+    bool wasActiveInHierarchy;
     internal bool destroyed;
     internal bool destroyQueued;
     int layer;
@@ -271,18 +272,33 @@ public sealed partial class Entity
     }
 
     /// <summary>Recomputes activity for this entity and its subtree and runs the callbacks that follow.</summary>
+    /// <remarks>The whole subtree's flags change first, so a component's enable already sees its children active (and
+    /// its disable sees them inactive); the callbacks then run parent first.</remarks>
     internal void RefreshTree()
     {
+        UpdateActivity();
+        RunActivityCallbacks();
+    }
+
+    void UpdateActivity()
+    {
         bool live = scene is not null && scene.IsLive && !destroyed;
-        bool nowActive = live && activeSelf && (parent is null || parent.activeInHierarchy);
-        bool was = activeInHierarchy;
-        activeInHierarchy = nowActive;
-        if (nowActive || was)
+        wasActiveInHierarchy = activeInHierarchy;
+        activeInHierarchy = live && activeSelf && (parent is null || parent.activeInHierarchy);
+        for (int i = 0; i < children.Count; i++) children[i].UpdateActivity();
+    }
+
+    void RunActivityCallbacks()
+    {
+        bool was = wasActiveInHierarchy;
+        // Consumed here: a callback below may refresh this subtree again, and that pass starts from what is now.
+        wasActiveInHierarchy = activeInHierarchy;
+        if (activeInHierarchy || was)
         {
             for (int i = 0; i < components.Count; i++) RefreshComponent(components[i]);
         }
-        if (was && !nowActive) Routines.StopForEntity(this);
-        for (int i = 0; i < children.Count; i++) children[i].RefreshTree();
+        if (was && !activeInHierarchy) Routines.StopForEntity(this);
+        for (int i = 0; i < children.Count; i++) children[i].RunActivityCallbacks();
     }
 
     /// <summary>Sets activity flags down the tree without running callbacks.</summary>

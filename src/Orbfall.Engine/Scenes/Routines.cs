@@ -11,7 +11,9 @@ static class Routines
     internal static Routine Start(Component owner, IEnumerator steps)
     {
         var r = new Routine(owner, steps);
-        if (!owner.IsActiveAndEnabled)
+        // A component switched on in an active entity may start routines before its own enable has run, as a parent's
+        // enable does for the children it sets up.
+        if (!owner.IsActiveAndEnabled && !(owner.Enabled && !owner.destroyed && owner.Entity.ActiveInHierarchy))
         {
             Log.Warning($"A routine cannot start on {owner}: it is disabled or its entity is inactive.");
             r.Stopped = true;

@@ -32,10 +32,10 @@ public class KitTests
             Assert.NotEmpty(glow);
             Assert.All(glow, c => Assert.Equal(Paints.SideGlow(ally) with { A = 0 }, c with { A = 0 }));
         }
-        foreach (var spec in Guns.Rows)
+        foreach (var gunSpec in Guns.Rows)
         {
-            var gun = Guns.Build(new MeshBuilder(), spec, PartPaint.Gun(Paints.AllyGlowColor)).ToMesh(spec.Name);
-            Assert.Equal(gun.Bounds.Max.Z, Guns.Muzzle(spec).Z, 2);
+            var gun = Guns.Build(new MeshBuilder(), gunSpec, PartPaint.Gun(Paints.AllyGlowColor)).ToMesh(gunSpec.Name);
+            Assert.Equal(gun.Bounds.Max.Z, Guns.Muzzle(gunSpec).Z, 2);
         }
     }
 

@@ -123,4 +123,49 @@ public class LifecycleTests
     {
         protected internal override void OnCreate() => atCreate();
     }
+
+    /// <summary>On enable, checks its child is already active and starts a routine on the child's counter.</summary>
+    sealed class Parent : Component
+    {
+        public bool SawChildActive;
+        public Counter? Child;
+
+        protected internal override void OnEnable()
+        {
+            SawChildActive = Entity.Children[0].ActiveInHierarchy;
+            Child?.StartRoutine(Child.Count());
+        }
+    }
+
+    sealed class Counter : Component
+    {
+        public int Steps;
+
+        public System.Collections.IEnumerator Count()
+        {
+            while (true)
+            {
+                Steps++;
+                yield return null;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_parents_enable_sees_its_children_active_and_can_start_their_routines()
+    {
+        using var world = new TestWorld();
+        var root = Entity.Create("Screen");
+        var child = Entity.Create("Button", root);
+        var counter = child.Add(new Counter());
+        var parent = root.Add(new Parent { Child = counter });
+        root.SetActive(false);
+        world.Step();
+
+        root.SetActive(true);
+        world.Step(2);
+
+        Assert.True(parent.SawChildActive);
+        Assert.True(counter.Steps >= 3, $"the child's routine ran {counter.Steps} steps");
+    }
 }

@@ -34,15 +34,15 @@ public static partial class SampleYard
         var meshes = new Dictionary<string, Mesh>();
         foreach (var (name, at, turn) in Placements)
         {
-            var spec = Array.Find(Props.Rows, r => r.Name == name) ?? throw new InvalidOperationException($"No prop row named '{name}'.");
+            var propSpec = Array.Find(Props.Rows, r => r.Name == name) ?? throw new InvalidOperationException($"No prop row named '{name}'.");
             if (!meshes.TryGetValue(name, out var mesh))
-                meshes[name] = mesh = Props.Build(new MeshBuilder(), spec, Tones).ToMesh(name);
+                meshes[name] = mesh = Props.Build(new MeshBuilder(), propSpec, Tones).ToMesh(name);
             var prop = Entity.Create(name);
             prop.LocalPosition = at;
             prop.LocalEulerAngles = new Vector3(0f, turn, 0f);
             prop.Add(new MeshRenderer(mesh, Paints.VertexPaint));
             // Props stand on their bottom: the collider's centre is half their height up.
-            prop.Add(new BoxCollider { Size = spec.Size, Center = new Vector3(0f, spec.Size.Y * 0.5f, 0f) });
+            prop.Add(new BoxCollider { Size = propSpec.Size, Center = new Vector3(0f, propSpec.Size.Y * 0.5f, 0f) });
         }
     }
 }

@@ -39,24 +39,15 @@ public static partial class SampleYard
         Panel();
     }
 
-    static void Light()
-    {
-        RenderSettings.SkyTop = Color.Hex("#2E64AE");
-        RenderSettings.SkyHorizon = Color.Hex("#EBC89C");
-        RenderSettings.SkyBottom = Color.Hex("#9A7C60");
-        RenderSettings.Fog = true;
-        RenderSettings.FogColor = Color.Hex("#E4C39A");
-        RenderSettings.FogStart = 40f;
-        RenderSettings.FogEnd = 230f;
-        // Ambient well below the sun, so sunlit faces and shade read apart.
-        RenderSettings.AmbientSky = Color.Hex("#4E5F7C");
-        RenderSettings.AmbientGround = Color.Hex("#5C4430");
-        RenderSettings.Exposure = 0.8f;
-        var sun = Entity.Create("Sun");
-        // A low sun from the left, so cover throws long shadows across the yard.
-        sun.Rotation = Rotations.Euler(28f, -50f, 0f);
-        RenderSettings.Sun = sun.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex("#FFC88C"), Intensity = 2.1f, Shadows = true });
-    }
+    // Ambient well below the sun, so sunlit faces and shade read apart; a low sun from the left, so cover throws long
+    // shadows across the yard.
+    static readonly SceneLook Look = new(
+        SkyTop: Color.Hex("#2E64AE"), SkyHorizon: Color.Hex("#EBC89C"), SkyBottom: Color.Hex("#9A7C60"),
+        Fog: Color.Hex("#E4C39A"), FogStart: 40f, FogEnd: 230f,
+        AmbientSky: Color.Hex("#4E5F7C"), AmbientGround: Color.Hex("#5C4430"),
+        Sun: Color.Hex("#FFC88C"), SunIntensity: 2.1f, SunEuler: new Vector3(28f, -50f, 0f), Exposure: 0.8f);
+
+    static void Light() => Look.Apply();
 
     static void Ground()
     {

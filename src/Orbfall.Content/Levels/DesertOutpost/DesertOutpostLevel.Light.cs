@@ -2,24 +2,15 @@ namespace Orbfall.Content;
 
 public static partial class DesertOutpostLevel
 {
-    static void Light()
-    {
-        RenderSettings.SkyTop = Color.Hex("#3A6DB0");
-        RenderSettings.SkyHorizon = Color.Hex("#F0C894");
-        RenderSettings.SkyBottom = Color.Hex("#A07A58");
-        RenderSettings.Fog = true;
-        // The fog takes the horizon's colour, so the dunes melt into the sky and no edge shows.
-        RenderSettings.FogColor = Color.Hex("#E8C496");
-        RenderSettings.FogStart = 45f;
-        RenderSettings.FogEnd = 260f;
-        RenderSettings.AmbientSky = Color.Hex("#55668A");
-        RenderSettings.AmbientGround = Color.Hex("#6A4C34");
-        RenderSettings.Exposure = 0.82f;
-        var sun = Entity.Create("Sun");
-        // Low and warm from the south-west: the cover throws long shadows across the lanes.
-        sun.Rotation = Rotations.Euler(24f, 35f, 0f);
-        RenderSettings.Sun = sun.Add(new Light { Kind = LightKind.Directional, Color = Color.Hex("#FFC284"), Intensity = 2.2f, Shadows = true });
-    }
+    // The fog takes the horizon's colour, so the dunes melt into the sky and no edge shows. The sun is low and warm
+    // from the south-west: the cover throws long shadows across the lanes.
+    static readonly SceneLook Look = new(
+        SkyTop: Color.Hex("#3A6DB0"), SkyHorizon: Color.Hex("#F0C894"), SkyBottom: Color.Hex("#A07A58"),
+        Fog: Color.Hex("#E8C496"), FogStart: 45f, FogEnd: 260f,
+        AmbientSky: Color.Hex("#55668A"), AmbientGround: Color.Hex("#6A4C34"),
+        Sun: Color.Hex("#FFC284"), SunIntensity: 2.2f, SunEuler: new Vector3(24f, 35f, 0f), Exposure: 0.82f);
+
+    static void Light() => Look.Apply();
 
     /// <summary>A haze of fine dust drifting east over the whole outpost, thick enough to see against the shade.</summary>
     static void Dust()

@@ -1,0 +1,117 @@
+using Orbfall.Game;
+
+namespace Orbfall.Content.Tests;
+
+public sealed class ArsenalTests
+{
+    public static TheoryData<int> StartingGuns => new(WeaponRows.Guns.Select(g => g.Id));
+
+    static GunRow Row(int id) => WeaponRows.Guns.Single(g => g.Id == id);
+
+    static TestWorld Range()
+    {
+        var world = new TestWorld();
+        CoreContent.Register();
+        SettingsManager.enableSounds = true;
+        return world;
+    }
+
+    [Fact]
+    public void The_starting_guns_are_the_first_secondary_primary_and_special_and_none_looks_like_another()
+    {
+        Assert.Equal([0, 10, 30], WeaponRows.Guns.Select(g => g.Id));
+        var shapes = WeaponRows.Guns.Select(g => g.Model with { Name = "" }).Concat(Guns.Rows.Select(s => s with { Name = "" })).ToList();
+        Assert.Equal(shapes.Count, shapes.Distinct().Count());
+    }
+
+    [Theory]
+    [MemberData(nameof(StartingGuns))]
+    public void A_gun_from_the_catalogue_fires_at_its_rate_and_every_shot_strikes_the_enemy_with_flash_tracer_impact_and_sound(int id)
+    {
+        using var world = Range();
+        var row = Row(id);
+        var range = new ShootingRange();
+        var enemy = ShootingRange.Enemy(12f);
+        var gun = range.Equip(id);
+        var muzzle = gun.barrelEndTransform!;
+        Assert.False(range.OwnChest.Bounds.Contains(muzzle.Position), "the muzzle lies inside the owner's chest");
+        Assert.NotEmpty(gun.Entity.GetInChildren<MeshRenderer>()!.Mesh!.Vertices);
+
+        // Fire until two shots short of an empty clip, so no reload interrupts the rhythm.
+        int shots = row.Clip - 2;
+        float period = 60f / row.Rate;
+        var shotTimes = new List<float>();
+        bool flashed = false, tracer = false, sounded = false;
+        range.Shooter.StartFire(true);
+        for (int frame = 0; shotTimes.Count < shots && frame < 2000; frame++)
+        {
+            int before = gun.ammoInClip;
+            world.Step();
+            if (gun.ammoInClip < before) shotTimes.Add(Time.Now);
+            flashed |= gun.shootParticleSystem!.ParticleCount > 0;
+            sounded |= gun.GunAudio!.IsPlaying;
+            tracer |= TracerShows();
+        }
+        range.Shooter.StartFire(false);
+        var gaps = shotTimes.Zip(shotTimes.Skip(1), (a, b) => b - a);
+        // The loop waits whole frames, so a gap may run up to one frame long.
+        Assert.All(gaps, gap => Assert.InRange(gap, period - 0.001f, period + world.FrameTime + 0.001f));
+
+        var impact = Templates.Get(row.Shot.Impacts.Default)!;
+        bool impacted = false;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            world.Step();
+            impacted |= Scenes.FindAll<HitEffect>().Any(h => Pool.Owns(h.Entity) && h.Entity.Name == impact.Name);
+            tracer |= TracerShows();
+        }
+        Assert.Equal(100000 - shots * (int)row.Damage, enemy.currentHealth);
+        Assert.True(flashed, "no muzzle flash");
+        Assert.True(sounded, "no shot sound");
+        Assert.True(tracer, "no tracer");
+        Assert.True(impacted, "no impact");
+        Assert.Empty(Scenes.FindAll<Bullet>());
+        Assert.True(Pool.FreeCount(gun.bulletPrefab!) >= 1);
+    }
+
+    // A hitscan tracer is a line flying to the hit; a straight round is its own glowing tracer with a trail.
+    static bool TracerShows() => Scenes.FindAll<Bullet>().Any(b =>
+        b.Entity.GetInChildren<LineRenderer>() is { Enabled: true } || b.Entity.Get<TrailRenderer>() is { Enabled: true });
+
+    [Theory]
+    [InlineData(Layers.World, "fx_impact_metal")]
+    [InlineData(Layers.Stone, "fx_impact_stone")]
+    [InlineData(Layers.Snow, "fx_impact_snow")]
+    [InlineData(Layers.Flesh, "fx_impact_energy")]
+    public void Bullets_leave_the_impact_of_the_surface_they_strike(int layer, string impact)
+    {
+        using var world = Range();
+        var range = new ShootingRange();
+        ShootingRange.Wall(15f, layer);
+        var gun = range.Equip(0);
+        gun.Shoot(Quaternion.Identity, Vector3.Zero, -1);
+        world.Step(3);
+        var seen = Scenes.FindAll<HitEffect>().Select(h => h.Entity.Name).ToList();
+        Assert.Equal([impact], seen);
+        Assert.True(Scenes.FindAll<HitEffect>()[0].Entity.Get<AudioSource>()!.IsPlaying);
+    }
+
+    [Fact]
+    public void The_launcher_runs_dry_on_its_own_ammunition_and_reloads_its_clip()
+    {
+        using var world = Range();
+        var row = Row(30);
+        var range = new ShootingRange();
+        ShootingRange.Enemy(20f);
+        var gun = range.Equip(30);
+        range.Shooter.StartFire(true);
+        world.Run(row.Clip * 60f / row.Rate);
+        Assert.Equal(0, gun.ammoInClip);
+        Assert.Equal(row.StartAmmo - row.Clip, gun.TotalAmmo);
+        range.Shooter.StartFire(false);
+        // Nobody drives timed actions here, so the reload is started as the robot's action would.
+        gun.ReloadWeaponStart();
+        world.Run(row.Reload + 0.1f);
+        Assert.Equal(row.Clip, gun.ammoInClip);
+    }
+}
