@@ -1,0 +1,92 @@
+using Orbfall.Game;
+
+namespace Orbfall.Content;
+
+/// <summary>
+/// Builds the computer units of <see cref="EnemyRows"/>: a kinematic, navigating, networked actor on the actor layer
+/// with hit zones round its body and an endless gun held in front of them, its body scaled by the row's size.
+/// </summary>
+public static partial class EnemyTemplates
+{
+    public static void Register()
+    {
+        foreach (var row in EnemyRows.Units) Templates.Register(Unit(row));
+        Templates.Register(Unit(EnemyRows.Medic));
+        Templates.Register(DefenceBase.Build());
+        WaveDirectorTemplates.Register();
+    }
+
+    static Template Unit(EnemyRow row) => new(row.Name, e =>
+    {
+        e.Layer = Layers.ActorRoot;
+        var body = e.Child("Body", at: new Vector3(0f, Hover(row), 0f));
+        body.LocalScale = new Vector3(row.Size);
+        var frame = Body(body, row);
+        e.Add(new NetworkView());
+        e.Add(new CharacterStats
+        {
+            maxHealth = row.Health,
+            currentHealth = row.Health,
+            power = row.Power,
+            searchableCharacterType = Kind(row.Role),
+            aimAtTransform = frame.AimAt,
+            visCheckTransform = frame.AimAt,
+        });
+        e.Add(new NetworkAgent());
+        e.Add(new NetworkTransformAgent());
+        e.Add(new SpecialBulletEffectApplyer());
+        e.Add(new ComponentFinder { body = body, gunSocketRight = frame.Socket, eyePoint = frame.AimAt, healthBarPos = frame.HealthBar });
+        Gun(frame.Socket, row);
+        e.Add(new WeaponManager { primaryWeaponNum = GunId(row), secondaryWeaponNum = -2, specialWeaponNum = -2 });
+        float height = frame.Height * row.Size;
+        e.Add(new NavMeshAgent { Speed = row.Speed, AngularSpeed = Math.Max(row.TurnSpeed, 1f), Radius = frame.Radius * row.Size, Height = height });
+        e.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
+        e.Add(new CapsuleCollider
+        {
+            Radius = frame.Radius * row.Size,
+            Height = Math.Max(height, frame.Radius * row.Size * 2f),
+            Center = new Vector3(0f, Hover(row) + height * 0.5f, 0f),
+        });
+        AddBrain(e, row);
+    });
+
+    /// <summary>Adds the unit's AI with the row's scan radius, firing distance and turn speed.</summary>
+    static partial void AddBrain(Entity unit, EnemyRow row);
+
+    static int GunId(EnemyRow row) => EnemyRows.GunIdBase + Array.IndexOf(EnemyRows.Units, row) + 1;
+
+    /// <summary>Flyers keep to the air; everything else stands on the ground.</summary>
+    static float Hover(EnemyRow row) => row.Role == EnemyRole.Flyer ? 2.2f : 0f;
+
+    static SearchableCharacter.SearchableCharacterType Kind(EnemyRole role) => role switch
+    {
+        EnemyRole.Boss => SearchableCharacter.SearchableCharacterType.Boss,
+        EnemyRole.Medic => SearchableCharacter.SearchableCharacterType.Medic,
+        _ => SearchableCharacter.SearchableCharacterType.Default,
+    };
+
+    // The gun sits ahead of the socket, so its muzzle is clear of the owner's hit zones.
+    static void Gun(Entity socket, EnemyRow row)
+    {
+        var spec = Guns.Rows[row.Gun];
+        var gun = socket.Child("Gun");
+        gun.Child("Model").Add(new MeshRenderer(Guns.Build(new MeshBuilder(), spec, PartPaint.Gun(Paints.EnemyGlowColor)).ToMesh(row.Name + " gun"),
+            Paints.VertexPaint));
+        gun.Child("BarrelEnd", at: Guns.Muzzle(spec));
+        gun.Add(new ShooterBullet
+        {
+            weaponId = GunId(row),
+            weaponType = Shooter.WeaponType.Rifle,
+            bulletPrefab = Templates.Get(row.Shot),
+            bulletsAtOnce = row.Role == EnemyRole.Spider && row.Gun == 5 ? 4 : 1,
+            damage = row.Damage,
+            fireRate = row.Rate,
+            clipSize = 30,
+            reloadTime = 2f,
+            spreadX = 3f,
+            spreadY = 3f,
+            distance = row.Range,
+            infiniteAmmo = true,
+        });
+    }
+}
