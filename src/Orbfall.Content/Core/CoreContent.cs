@@ -12,6 +12,7 @@ public static class CoreContent
         LevelScenes.Register();
         EffectTemplates.Register();
         WeaponTemplates.Register();
+        EnemyTemplates.Register();
         FirstRobot.Register();
         MatchCanvas.Register();
         Templates.Register(NetworkScoreCounter.TemplateName, NetworkScoreCounter.Build);

@@ -12,7 +12,6 @@ public sealed class EnemyTemplateTests
         var world = new TestWorld();
         Preferences.OpenInMemory();
         CoreContent.Register();
-        EnemyTemplates.Register();
         Tarnlink.OfflineMode = true;
         Tarnlink.CreateRoom(new RoomOptions { Name = Tarnlink.OfflineRoomName });
         return world;
