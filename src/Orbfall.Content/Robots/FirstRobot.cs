@@ -41,11 +41,13 @@ public static class FirstRobot
         root.Add(new AudioSource { SpatialBlend = 1f, MaxDistance = 30f });
         root.Add(new HumanFootSteps());
 
-        var lookAt = LookPivots(root, finder);
+        var lookAt = LookPivots(root, finder, out var pitch);
         var body = Body(root, paint, out var socket);
         Carbine(socket, paint);
         root.Add(new WeaponManager());
         root.Add(new ActionsController());
+        // The player's hands on the robot: it drives the copy this client controls and stays idle on the others.
+        root.Add(new PlayerController { LookControlVertical = pitch });
         finder.gunSocketRight = socket;
         finder.body = body.Entity;
         finder.bodyAnimator = body.animator;
@@ -53,7 +55,7 @@ public static class FirstRobot
     }
 
     /// <summary>Yaw and pitch pivots at the root's origin; the pitch pivot carries the aim point and the camera base.</summary>
-    static Entity LookPivots(Entity root, ComponentFinder finder)
+    static Entity LookPivots(Entity root, ComponentFinder finder, out Entity pitch)
     {
         var horizontal = root.Child("WeaponPlatformHorizontal");
         var vertical = horizontal.Child("WeaponPlatformVertical");
@@ -67,6 +69,7 @@ public static class FirstRobot
         finder.controlLookAt = control;
         finder.factLookAt = fact;
         finder.eyePoint = vertical;
+        pitch = vertical;
         return fact;
     }
 
