@@ -70,6 +70,13 @@ static class AiYard
         return agent;
     }
 
+    /// <summary>An open baked yard with a unit of team 0 and a plain enemy robot of team 1.</summary>
+    public static (NetworkAgent Unit, NetworkAgent Enemy) Duel(TestWorld world, string template, Vector3 unitAt, Vector3 enemyAt)
+    {
+        Bake();
+        return (Spawn(world, template, unitAt, team: 0), Spawn(world, Dummy, enemyAt, team: 1));
+    }
+
     public static Orbfall.Game.Ai Unit(this NetworkAgent agent) => agent.Entity.Get<Orbfall.Game.Ai>()!;
 
     public static SearchableCharacter Record(this NetworkAgent agent) => agent.Entity.Get<SearchableCharacter>()!;

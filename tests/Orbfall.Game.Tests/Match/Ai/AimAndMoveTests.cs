@@ -13,10 +13,8 @@ public class AimAndMoveTests
     public void A_turret_turns_to_an_enemy_in_range_fires_and_stops_when_it_leaves_range()
     {
         using var world = AiYard.Create();
-        AiYard.Bake();
-        var turret = AiYard.Spawn(world, AiYard.Turret, Vector3.Zero, team: 0);
         // To the right, a quarter turn from where the turret faces.
-        var enemy = AiYard.Spawn(world, AiYard.Dummy, new Vector3(8f, 0f, 0f), team: 1);
+        var (turret, enemy) = AiYard.Duel(world, AiYard.Turret, Vector3.Zero, new Vector3(8f, 0f, 0f));
         int frames = 0;
         while (!turret.Unit().shooting && frames++ < 120) world.Step();
         // Fire starts only once the guns are inside the cone.
@@ -70,9 +68,7 @@ public class AimAndMoveTests
     public void While_paused_a_unit_keeps_finite_aim_and_walk_values()
     {
         using var world = AiYard.Create();
-        AiYard.Bake();
-        var walker = AiYard.Spawn(world, AiYard.Walker, Vector3.Zero, team: 0);
-        var enemy = AiYard.Spawn(world, AiYard.Dummy, new Vector3(6f, 0f, 6f), team: 1);
+        var (walker, enemy) = AiYard.Duel(world, AiYard.Walker, Vector3.Zero, new Vector3(6f, 0f, 6f));
         world.Run(1f);
         var ai = walker.Unit();
         Assert.True(ai.calculateDirection);
