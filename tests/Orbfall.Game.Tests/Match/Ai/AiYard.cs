@@ -8,7 +8,7 @@ namespace Orbfall.Game.Tests.Match.Ai;
 /// </summary>
 static class AiYard
 {
-    public const string Walker = "TestAiWalker", Turret = "TestAiTurret", Dummy = "TestAiDummy";
+    public const string Walker = "TestAiWalker", Turret = "TestAiTurret", SplitTurret = "TestAiSplitTurret", Dummy = "TestAiDummy";
 
     /// <summary>Metres the units search and fire, and degrees a second they turn.</summary>
     public const float ScanRadius = 40f, ShootRadius = 10f, TurnSpeed = 180f;
@@ -19,6 +19,7 @@ static class AiYard
         Preferences.OpenInMemory();
         Templates.Register(Walker, e => Robot(e, armed: true, walks: true));
         Templates.Register(Turret, e => Robot(e, armed: true, walks: false));
+        Templates.Register(SplitTurret, e => Robot(e, armed: true, walks: false, pitches: true));
         Templates.Register(Dummy, e => Robot(e, armed: false, walks: false));
         Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(60f, 1f, 40f));
         return world;
@@ -35,7 +36,7 @@ static class AiYard
 
     public static void Bake() => NavMesh.Bake(new NavBakeSettings { AgentRadius = 0.4f, CellSize = 0.25f });
 
-    static void Robot(Entity e, bool armed, bool walks)
+    static void Robot(Entity e, bool armed, bool walks, bool pitches = false)
     {
         e.Layer = Layers.ActorRoot;
         e.Add(new NetworkView());
@@ -46,8 +47,16 @@ static class AiYard
         e.Add(new NetworkAgent());
         if (!armed) return;
         var platform = e.Child("WeaponPlatform", at: new Vector3(0f, 1.2f, 0f));
-        var socket = platform.Child("GunSocketRight");
-        e.Add(new ComponentFinder { weaponPlatformHorizontal = platform, gunSocketRight = socket, eyePoint = e.Child("Eye", at: new Vector3(0f, 1.5f, 0f)) });
+        // A split turret yaws its platform and pitches a barrel mount on it.
+        var barrel = pitches ? platform.Child("BarrelMount") : null;
+        var socket = (barrel ?? platform).Child("GunSocketRight");
+        e.Add(new ComponentFinder
+        {
+            weaponPlatformHorizontal = platform,
+            weaponPlatformVertical = barrel,
+            gunSocketRight = socket,
+            eyePoint = e.Child("Eye", at: new Vector3(0f, 1.5f, 0f)),
+        });
         var rifle = socket.Child("Rifle");
         rifle.Child("BarrelEnd", at: new Vector3(0f, 0f, 0.5f));
         rifle.Add(new Armoury.CountingGun { weaponId = 10, fireRate = 600 });
@@ -57,8 +66,8 @@ static class AiYard
         e.Add(new Orbfall.Game.Ai { scanRadius = ScanRadius, shootRadiusMax = ShootRadius, rotationSpeed = TurnSpeed });
     }
 
-    /// <summary>A robot of a team at a place, facing +z; set up as the automatic set-up would.</summary>
-    public static NetworkAgent Spawn(TestWorld world, string template, Vector3 at, int team)
+    /// <summary>A robot of a team (and player, by default the team's id) at a place, facing +z; set up as the automatic set-up would.</summary>
+    public static NetworkAgent Spawn(TestWorld world, string template, Vector3 at, int team, int? player = null)
     {
         if (!Tarnlink.OfflineMode)
         {
@@ -66,7 +75,7 @@ static class AiYard
             Tarnlink.CreateRoom(new RoomOptions { Name = Tarnlink.OfflineRoomName });
         }
         var agent = Tarnlink.Instantiate(template, at, Quaternion.Identity)!.Get<NetworkAgent>()!;
-        agent.SetCharacter(team, team, 0);
+        agent.SetCharacter(player ?? team, team, 0);
         return agent;
     }
 
