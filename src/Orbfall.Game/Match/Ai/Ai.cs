@@ -150,6 +150,7 @@ public partial class Ai : Component
                 return;
             }
         }
+        WarnOfUnsetReach();
         SeatOnNavMesh(AiTuning.StartSeatRadius, 0f);
         StartThinking();
         if (protector) ApplyCurrentDroneMode();
@@ -227,6 +228,14 @@ public partial class Ai : Component
     {
         currentMovingSpeed = originalMovingSpeed * protectorSpeedCoeff * effectSpeedCoeff;
         if (navMeshAgent is not null) navMeshAgent.Speed = currentMovingSpeed;
+    }
+
+    /// <summary>These three start at 0 on a new unit, which then never finds, reaches or faces a target.</summary>
+    void WarnOfUnsetReach()
+    {
+        if (scanRadius > 0f && shootRadiusMax > 0f && rotationSpeed > 0f) return;
+        Log.Warning($"{Entity.Name}: the unit's scanRadius ({scanRadius}), shootRadiusMax ({shootRadiusMax}) and rotationSpeed " +
+            $"({rotationSpeed}) must all be above 0 for it to fight; set them on its template.");
     }
 
     void TakeBulletSpeed() => bulletSpeed = weaponManager?.BulletSpeed ?? 0f;

@@ -95,4 +95,21 @@ public class RegistryTests
         // The box's middle, not the mean of the three.
         Assert.Equal(new Vector3(8, 2, 3), SearchableCharacter.GetEnemyCrowdCenterPos(me, 0, 12f));
     }
+
+    [Fact]
+    public void The_active_characters_helper_is_made_once_on_demand_and_lists_characters_by_tag()
+    {
+        using var world = new TestWorld();
+        var helper = ActiveCharactersHelper.instance;
+        Assert.Same(helper, ActiveCharactersHelper.instance);
+        Assert.Equal("ActiveCharactersHelper", helper.Entity.Name);
+        Assert.Equal(Vector3.Zero, helper.Entity.Position);
+
+        var robot = Entity.Create("Robot");
+        helper.AddToActiveCharacters("Enemy", robot);
+        helper.AddToActiveCharacters("Enemy", robot);
+        helper.AddToActiveCharacters(null, robot);
+        Assert.Equal([robot, robot], helper.ActiveCharacters("Enemy"));
+        Assert.Empty(helper.ActiveCharacters("Ally"));
+    }
 }
