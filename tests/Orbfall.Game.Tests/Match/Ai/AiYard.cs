@@ -86,6 +86,21 @@ static class AiYard
         return (Spawn(world, template, unitAt, team: 0), Spawn(world, Dummy, enemyAt, team: 1));
     }
 
+    /// <summary>Think cycles completed in a stretch of play, told by the hover height drawn anew at the end of each.</summary>
+    public static int ThinkCycles(TestWorld world, Orbfall.Game.Ai ai, float seconds)
+    {
+        int cycles = 0;
+        float height = ai.targetHeightOffset;
+        for (float t = 0f; t < seconds; t += world.FrameTime)
+        {
+            world.Step();
+            if (ai.targetHeightOffset == height) continue;
+            height = ai.targetHeightOffset;
+            cycles++;
+        }
+        return cycles;
+    }
+
     public static Orbfall.Game.Ai Unit(this NetworkAgent agent) => agent.Entity.Get<Orbfall.Game.Ai>()!;
 
     public static SearchableCharacter Record(this NetworkAgent agent) => agent.Entity.Get<SearchableCharacter>()!;

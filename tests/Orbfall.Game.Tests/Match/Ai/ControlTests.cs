@@ -24,15 +24,7 @@ public class ControlTests
         world.Run(1f);
         Assert.True(ai.shooting);
         // Back at its usual pace: a new hover height once a cycle of two 0.3 s periods.
-        int cycles = 0;
-        float height = ai.targetHeightOffset;
-        for (int i = 0; i < 360; i++)
-        {
-            world.Step();
-            if (ai.targetHeightOffset == height) continue;
-            height = ai.targetHeightOffset;
-            cycles++;
-        }
+        int cycles = AiYard.ThinkCycles(world, ai, seconds: 6f);
         Assert.InRange(cycles, 8, 11);
     }
 

@@ -20,6 +20,8 @@ public class TargetChoiceTests
         AiYard.Spawn(world, AiYard.Dummy, new Vector3(2f, 0f, 0f), team: 0);
         var near = AiYard.Spawn(world, AiYard.Dummy, new Vector3(0f, 0f, 8f), team: 1);
         AiYard.Spawn(world, AiYard.Dummy, new Vector3(-12f, 0f, 0f), team: 1);
+        // As near, but later in the registry: the first of equals wins.
+        AiYard.Spawn(world, AiYard.Dummy, new Vector3(8f, 0f, 0f), team: 1);
         world.Run(1f);
 
         var ai = turret.Unit();
@@ -80,5 +82,26 @@ public class TargetChoiceTests
         world.Run(1f);
 
         Assert.Same(open.Record(), turret.Unit().targetSearchabelCharacter);
+    }
+
+    [Theory]
+    // A near target: a cycle of two 0.3 s periods.
+    [InlineData(10f, false, 9, 11)]
+    // Beyond 40 weighted metres the periods double.
+    [InlineData(45f, false, 4, 6)]
+    // Only an invisible enemy: no target, and periods of 1.5 to 2.5 times the base.
+    [InlineData(10f, true, 3, 7)]
+    public void A_unit_thinks_less_often_for_far_or_absent_targets(float away, bool invisible, int fewest, int most)
+    {
+        using var world = AiYard.Create();
+        var (turret, enemy) = AiYard.Duel(world, AiYard.Turret, Vector3.Zero, new Vector3(0f, 0f, away));
+        var ai = turret.Unit();
+        ai.scanRadius = 60f;
+        enemy.Record().IsInvisible = invisible;
+        world.Run(1f);
+
+        int cycles = AiYard.ThinkCycles(world, ai, seconds: 6f);
+        Assert.InRange(cycles, fewest, most);
+        Assert.Equal(invisible, ai.targetTransform is null);
     }
 }
