@@ -112,8 +112,14 @@ public partial class Ai
         distanceToTargetFrameAgo = targetDistanceAim;
         var targetRoot = targetSearchabelCharacter.scTransform.Position;
         float dt = Time.DeltaTime;
+        if (targetSearchabelCharacter != speedMeasuredFor)
+        {
+            // A new target: last frame's position was another actor's, and would read as a leap.
+            speedMeasuredFor = targetSearchabelCharacter;
+            targetSpeed = Vector3.Zero;
+        }
         // Frame time is 0 while paused: the last measured speed stands.
-        if (dt > 0f) targetSpeed = (targetRoot - targetOneFrameAgoPosition) / dt;
+        else if (dt > 0f) targetSpeed = (targetRoot - targetOneFrameAgoPosition) / dt;
         targetOneFrameAgoPosition = targetRoot;
         targetDistanceAim = Vector3.Distance(targetTransform.Position, Entity.Position) - targetBoundsSize;
         if (factLookAt is not null) factLookAt.LocalPosition = new Vector3(0f, 0f, targetDistanceAim);

@@ -78,6 +78,9 @@ public partial class Ai : Component
     public Quaternion qWPhorizontal = Quaternion.Identity, qWPVertical = Quaternion.Identity, qWPVerticalStart = Quaternion.Identity;
     Routine? thinkRoutine, searchRoutine;
 
+    /// <summary>The record whose position <see cref="targetOneFrameAgoPosition"/> holds.</summary>
+    SearchableCharacter? speedMeasuredFor;
+
     /// <summary>Sight rays stop at the world's surfaces and at actors' root colliders.</summary>
     public int layerMask = LayerMask.Of(Layers.World, Layers.Stone, Layers.WorldExtra, Layers.Snow, Layers.ActorRoot, Layers.ActorRootLarge);
 

@@ -79,4 +79,27 @@ public class AimDetailTests
         world.Run(2f);
         Assert.Same(turncoat.Record(), turret.Unit().targetSearchabelCharacter);
     }
+
+    [Fact]
+    public void Switching_to_another_target_reads_no_leap_in_its_speed()
+    {
+        using var world = AiYard.Create();
+        var (turret, first) = AiYard.Duel(world, AiYard.Turret, Vector3.Zero, new Vector3(0f, 0f, 6f));
+        var second = AiYard.Spawn(world, AiYard.Dummy, new Vector3(-8f, 0f, -4f), team: 1);
+        var ai = turret.Unit();
+        world.Run(1f);
+        Assert.Same(first.Record(), ai.targetSearchabelCharacter);
+
+        // Held targets are searched again every few cycles; this one vanishes from sight meanwhile.
+        first.Record().IsInvisible = true;
+        float fastest = 0f;
+        for (int i = 0; i < 180; i++)
+        {
+            world.Step();
+            fastest = Math.Max(fastest, ai.targetSpeed.Length());
+        }
+        Assert.Same(second.Record(), ai.targetSearchabelCharacter);
+        // Both stand still.
+        Assert.True(fastest < 0.01f, $"read {fastest} m/s");
+    }
 }
