@@ -8,10 +8,13 @@ namespace Orbfall.Game.Tests.Match.Ai;
 /// </summary>
 static class AiYard
 {
-    public const string Walker = "TestAiWalker", Turret = "TestAiTurret", SplitTurret = "TestAiSplitTurret", Dummy = "TestAiDummy";
+    public const string Walker = "TestAiWalker", Turret = "TestAiTurret", SplitTurret = "TestAiSplitTurret", Brawler = "TestAiBrawler", Dummy = "TestAiDummy";
 
     /// <summary>Metres the units search and fire, and degrees a second they turn.</summary>
     public const float ScanRadius = 40f, ShootRadius = 10f, TurnSpeed = 180f;
+
+    /// <summary>Metres of the secondary gun's reach.</summary>
+    public const float CloseGunRange = 6f;
 
     public static TestWorld Create()
     {
@@ -20,6 +23,7 @@ static class AiYard
         Templates.Register(Walker, e => Robot(e, armed: true, walks: true));
         Templates.Register(Turret, e => Robot(e, armed: true, walks: false));
         Templates.Register(SplitTurret, e => Robot(e, armed: true, walks: false, pitches: true));
+        Templates.Register(Brawler, e => Robot(e, armed: true, walks: false, closeGun: true));
         Templates.Register(Dummy, e => Robot(e, armed: false, walks: false));
         Box("Ground", new Vector3(0f, -0.5f, 0f), new Vector3(60f, 1f, 40f));
         return world;
@@ -36,7 +40,7 @@ static class AiYard
 
     public static void Bake() => NavMesh.Bake(new NavBakeSettings { AgentRadius = 0.4f, CellSize = 0.25f });
 
-    static void Robot(Entity e, bool armed, bool walks, bool pitches = false)
+    static void Robot(Entity e, bool armed, bool walks, bool pitches = false, bool closeGun = false)
     {
         e.Layer = Layers.ActorRoot;
         e.Add(new NetworkView());
@@ -60,6 +64,13 @@ static class AiYard
         var rifle = socket.Child("Rifle");
         rifle.Child("BarrelEnd", at: new Vector3(0f, 0f, 0.5f));
         rifle.Add(new Armoury.CountingGun { weaponId = 10, fireRate = 600 });
+        if (closeGun)
+        {
+            // The secondary slot: a short-range gun.
+            var shotgun = socket.Child("Shotgun");
+            shotgun.Child("BarrelEnd", at: new Vector3(0f, 0f, 0.4f));
+            shotgun.Add(new Armoury.CountingGun { weaponId = 0, fireRate = 120, distance = CloseGunRange });
+        }
         var manager = e.Add(new WeaponManager());
         e.Add(new Armoury.Tick { manager = manager });
         if (walks) e.Add(new NavMeshAgent { Radius = 0.4f, Speed = 4f, Acceleration = 20f, AngularSpeed = 360f });

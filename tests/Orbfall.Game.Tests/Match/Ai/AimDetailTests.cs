@@ -102,4 +102,24 @@ public class AimDetailTests
         // Both stand still.
         Assert.True(fastest < 0.01f, $"read {fastest} m/s");
     }
+
+    [Theory]
+    // Inside 0.8 of the secondary gun's 6 m reach the unit takes it and turns twice as fast.
+    [InlineData(AiYard.Brawler, 3f, 0, 2f)]
+    [InlineData(AiYard.Brawler, 8f, 10, 1f)]
+    // Without a secondary gun the primary stays, close in too.
+    [InlineData(AiYard.Turret, 3f, 10, 1f)]
+    public void A_unit_that_changes_weapons_takes_the_close_gun_only_close_in(string template, float away, int weapon, float turnFactor)
+    {
+        using var world = AiYard.Create();
+        var (unit, enemy) = AiYard.Duel(world, template, Vector3.Zero, new Vector3(0f, 0f, 8f));
+        unit.Unit().autoWeaponChange = true;
+        world.Run(1f);
+        Assert.Equal(10, unit.Entity.Get<WeaponManager>()!.ActiveWeaponNum);
+
+        enemy.Entity.Position = new Vector3(0f, 0f, away);
+        world.Run(0.5f);
+        Assert.Equal(weapon, unit.Entity.Get<WeaponManager>()!.ActiveWeaponNum);
+        Assert.Equal(AiYard.TurnSpeed * turnFactor, unit.Unit().rotationSpeedCorrect);
+    }
 }
