@@ -85,4 +85,25 @@ public class ControlTests
         // The enemy stands still, so the walk point is where it stands.
         Assert.True(Vector3.Distance(Vectors.Flat(enemy.Entity.Position), Vectors.Flat(agent.Destination)) < 0.1f, $"heads for {agent.Destination}");
     }
+
+    [Fact]
+    public void A_copy_that_does_not_control_the_unit_neither_thinks_nor_walks_and_its_weapons_follow_the_stream()
+    {
+        using var world = AiYard.Create();
+        var (walker, _) = AiYard.Duel(world, AiYard.Walker, new Vector3(-6f, 0f, 0f), new Vector3(6f, 0f, 0f));
+        // Another player's master copy controls it.
+        walker.localControlBuffered = false;
+        world.Run(2f);
+
+        var ai = walker.Unit();
+        Assert.False(ai.localControl);
+        Assert.Null(ai.targetTransform);
+        Assert.Equal(new Vector3(-6f, 0f, 0f), walker.Entity.Position);
+        Assert.Equal(0, walker.Shots());
+
+        // The weapons follow the streamed fire state.
+        walker.Shooting = true;
+        world.Step(2);
+        Assert.True(walker.Entity.Get<WeaponManager>()!.shooting);
+    }
 }
