@@ -174,6 +174,8 @@ public partial class Ai
         var direction = _targetPoint - from;
         if (direction == Vector3.Zero) return false;
         if (!Physics.Raycast(from, Vector3.Normalize(direction), out hit, AiTuning.SightRange, layerMask)) return false;
+        // The hit must be the actor's root itself: an actor whose root collider sits on a child, or whose rigid body
+        // is on a container above it, is never seen.
         return hit.Transform == _targetObject;
     }
 
