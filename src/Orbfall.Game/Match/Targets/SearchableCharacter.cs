@@ -70,16 +70,4 @@ public partial class SearchableCharacter : Component
         }
         networkView ??= Entity.Get<NetworkView>();
     }
-
-    /// <summary>Records of the registry whose team (or player) id matches and that are of the kind, power not tested.</summary>
-    public static int CountSearchableCharactersSpecial(int id, bool byTeam, SearchableCharacterType type)
-    {
-        int count = 0;
-        foreach (var sc in CharacterStats.searhableCharacters)
-        {
-            if (!Component.IsAlive(sc) || sc.searchableCharacterType != type) continue;
-            if ((byTeam ? sc.scTeamId : sc.scPlayerId) == id) count++;
-        }
-        return count;
-    }
 }
