@@ -68,11 +68,11 @@ public static partial class EnemyTemplates
     // The gun sits ahead of the socket, so its muzzle is clear of the owner's hit zones.
     static void Gun(Entity socket, EnemyRow row)
     {
-        var spec = Guns.Rows[row.Gun];
+        var gunSpec = Guns.Rows[row.Gun];
         var gun = socket.Child("Gun");
-        gun.Child("Model").Add(new MeshRenderer(Guns.Build(new MeshBuilder(), spec, PartPaint.Gun(Paints.EnemyGlowColor)).ToMesh(row.Name + " gun"),
+        gun.Child("Model").Add(new MeshRenderer(Guns.Build(new MeshBuilder(), gunSpec, PartPaint.Gun(Paints.EnemyGlowColor)).ToMesh(row.Name + " gun"),
             Paints.VertexPaint));
-        gun.Child("BarrelEnd", at: Guns.Muzzle(spec));
+        gun.Child("BarrelEnd", at: Guns.Muzzle(gunSpec));
         gun.Add(new ShooterBullet
         {
             weaponId = GunId(row),
