@@ -16,12 +16,17 @@ public sealed partial class ProfileFolderServices : IGameServices
 
     public ProfileFolderServices(string? folder = null)
     {
-        Folder = folder ?? Settings.GetString("gameServices.profileFolder",
-            Path.Combine(Preferences.Directory ?? Preferences.DefaultDirectory, "profile"));
+        Folder = folder ?? Settings.GetString("gameServices.profileFolder", DefaultFolder());
         Player = Settings.GetString("gameServices.player", Environment.UserName);
     }
 
     public string Folder { get; }
+
+    // Beside the preferences; preferences kept in memory (a test, or a data folder that cannot be made) get a fresh
+    // folder of their own, so they never read or write the player's real profile.
+    static string DefaultFolder() => Preferences.Directory is { } dir
+        ? Path.Combine(dir, "profile")
+        : Path.Combine(Path.GetTempPath(), "orbfall-profile-" + Guid.NewGuid().ToString("N"));
 
     /// <summary>The name the leaderboards know the player by.</summary>
     public string Player { get; }

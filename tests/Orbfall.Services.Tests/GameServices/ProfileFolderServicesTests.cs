@@ -20,6 +20,20 @@ public class ProfileFolderServicesTests
     }
 
     [Fact]
+    public void PreferencesKeptInMemoryNeverReachThePlayersProfile()
+    {
+        using var w = new TestWorld();
+        Settings.LoadText("{}");
+        Preferences.OpenInMemory();
+
+        var folder = new ProfileFolderServices().Folder;
+
+        Assert.StartsWith(Path.GetTempPath(), folder);
+        Assert.DoesNotContain(Preferences.DefaultDirectory, folder);
+        Assert.NotEqual(folder, new ProfileFolderServices().Folder);
+    }
+
+    [Fact]
     public void AnswersArriveInALaterFrameNeverInsideTheCall()
     {
         using var w = new TestWorld();
