@@ -5,31 +5,7 @@ namespace Orbfall.Game.Tests.Actors;
 /// <summary>Scenarios inside one copy of the game for the two-client actor test, called by name.</summary>
 static class ActorPeer
 {
-    static bool joined;
-
-    public static void Start(string settingsJson, string nick)
-    {
-        Preferences.OpenInMemory();
-        Settings.LoadText(settingsJson);
-        Templates.Register(ActorStage.Robot, ActorStage.Build);
-        joined = false;
-        Tarnlink.NickName = nick;
-        Tarnlink.ConnectUsingSettings();
-        Entity.Create("Listener").Add(new RoomListener());
-    }
-
-    sealed class RoomListener : TarnlinkBehaviour
-    {
-        public override void OnJoinedRoom() => joined = true;
-    }
-
-    public static bool Connected() => Tarnlink.IsConnected;
-
-    public static bool Joined() => joined;
-
-    public static void Create(string room) => Tarnlink.CreateRoom(new RoomOptions { Name = room, MaxPlayers = 4 });
-
-    public static void Join(string room) => Tarnlink.JoinRoom(room);
+    public static void Prepare() => Templates.Register(ActorStage.Robot, ActorStage.Build);
 
     public static int SpawnRobot()
     {

@@ -6,36 +6,16 @@ namespace Orbfall.Game.Tests.Online;
 static class ScorePeer
 {
     public const string DirectorTemplate = "TestDirector";
-    static bool joined;
 
-    public static void Start(string settingsJson, string nick)
+    public static void Prepare()
     {
-        Preferences.OpenInMemory();
-        Settings.LoadText(settingsJson);
         Templates.Register(NetworkScoreCounter.TemplateName, NetworkScoreCounter.Build);
         Templates.Register(DirectorTemplate, e =>
         {
             e.Add(new NetworkView());
             e.Add(new Director());
         });
-        joined = false;
-        Tarnlink.NickName = nick;
-        Tarnlink.ConnectUsingSettings();
-        Entity.Create("Listener").Add(new RoomListener());
     }
-
-    sealed class RoomListener : TarnlinkBehaviour
-    {
-        public override void OnJoinedRoom() => joined = true;
-    }
-
-    public static bool Connected() => Tarnlink.IsConnected;
-
-    public static bool Joined() => joined;
-
-    public static void Create(string room) => Tarnlink.CreateRoom(new RoomOptions { Name = room, MaxPlayers = 4 });
-
-    public static void Join(string room) => Tarnlink.JoinRoom(room);
 
     /// <summary>This player's counter, as the match set-up makes it, with a first score.</summary>
     public static int SpawnCounter(int rank, int team, int kills, int deaths, int score)
