@@ -51,7 +51,8 @@ public static partial class EnemyTemplates
     });
 
     /// <summary>Adds the unit's AI with the row's scan radius, firing distance and turn speed.</summary>
-    static partial void AddBrain(Entity unit, EnemyRow row);
+    static void AddBrain(Entity unit, EnemyRow row) =>
+        unit.Add(new Ai { scanRadius = row.ScanRadius, shootRadiusMax = row.ShootRadius, rotationSpeed = row.TurnSpeed });
 
     static int GunId(EnemyRow row) => EnemyRows.GunIdBase + Array.IndexOf(EnemyRows.Units, row) + 1;
 

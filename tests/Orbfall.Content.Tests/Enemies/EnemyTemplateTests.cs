@@ -12,6 +12,11 @@ public sealed class EnemyTemplateTests
         var world = new TestWorld();
         Preferences.OpenInMemory();
         CoreContent.Register();
+        // Units stand on walkable ground, as in a level.
+        var floor = Entity.Create("Floor");
+        floor.LocalPosition = new Vector3(0f, -0.5f, 0f);
+        floor.Add(new BoxCollider { Size = new Vector3(60f, 1f, 60f) });
+        NavMesh.Bake();
         Tarnlink.OfflineMode = true;
         Tarnlink.CreateRoom(new RoomOptions { Name = Tarnlink.OfflineRoomName });
         return world;

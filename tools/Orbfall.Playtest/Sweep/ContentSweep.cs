@@ -76,6 +76,7 @@ public sealed class ContentSweep(Action registerContent, TextKeys texts)
         using var game = new CleanGame(registerContent, Seed);
         var template = Engine.Templates.Get(name)!;
         Inspect(template.Prototype, where);
+        Floor();
         var spawned = template.Spawn(Vector3.Zero, Quaternion.Identity);
         game.Step(Frames);
         if (Entity.IsAlive(spawned))
@@ -87,6 +88,15 @@ public sealed class ContentSweep(Action registerContent, TextKeys texts)
         game.Step(2);
         if (Entity.IsAlive(spawned)) Problems.Add($"{where}: still alive two frames after it was destroyed");
         Report(where, game);
+    }
+
+    /// <summary>Walkable ground under the template, as a level would give it, so units can stand and walk.</summary>
+    static void Floor()
+    {
+        var floor = Entity.Create("Sweep floor");
+        floor.LocalPosition = new Vector3(0f, -0.5f, 0f);
+        floor.Add(new BoxCollider { Size = new Vector3(40f, 1f, 40f) });
+        NavMesh.Bake();
     }
 
     void Inspect(Entity root, string where)
