@@ -196,6 +196,8 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
             if (materialId != -1 || headId != -1)
                 view.RpcBuffered(nameof(SetCharacterDataRPC), CallTarget.Others, materialId, headId);
         }
+        // The new authority passes on to the unit's thinking and its health.
+        Entity.Get<Ai>()?.SetLocalControl(localControlBuffered);
         characterStats?.CheckLocalControl();
     }
 
