@@ -80,4 +80,16 @@ public static class LevelKit
             e.Add(new WaypointEscort { waypointNum = i, waypointVisualiser = marker });
         }
     }
+
+    /// <summary>
+    /// The match objects every level holds: the set-up that spawns the director, the score counter and the local
+    /// robot, and the match's interface with the screen manager that runs the in-match flow.
+    /// </summary>
+    public static void Match(string playerTemplate)
+    {
+        var match = Entity.Create("Match");
+        match.Add(new NetworkView());
+        match.Add(new PlayerSpawner { defaultPlayerPrefab = playerTemplate });
+        Templates.Spawn(MatchCanvas.Name, Vector3.Zero, Quaternion.Identity, ui => ui.Add(new GameManager()));
+    }
 }

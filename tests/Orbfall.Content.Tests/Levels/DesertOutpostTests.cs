@@ -9,7 +9,8 @@ public class DesertOutpostTests
     static TestWorld Load()
     {
         var world = new TestWorld();
-        DesertOutpostLevel.Register();
+        Preferences.OpenInMemory();
+        CoreContent.Register();
         Scenes.LoadNow(DesertOutpostLevel.SceneName);
         world.Step(2);
         return world;

@@ -36,6 +36,7 @@ public static partial class DesertOutpostLevel
         Dust();
         Beacon();
         OverviewCamera();
+        LevelKit.Match(FirstRobot.Name);
     }
 
     // Bakes the ground the robots walk; the dunes beyond the border are left out (see Ground).

@@ -51,14 +51,14 @@ public partial class Ai
     {
         if (!Entity.IsAlive(targetTransform))
         {
-            searchRoutine = StartRoutine(FindNewTarget());
+            FindNewTarget();
             findNewTagretIterations = 0;
         }
         else
         {
             if (findNewTagretIterations > maxFindNewTargetIterations)
             {
-                searchRoutine = StartRoutine(FindNewTarget());
+                FindNewTarget();
                 findNewTagretIterations = 0;
             }
             findNewTagretIterations++;
@@ -66,9 +66,14 @@ public partial class Ai
         if (protector) GuardStep();
     }
 
-    /// <summary>Chooses the nearest enemy by priority-weighted distance; advanced units prefer one they can see.</summary>
-    IEnumerator FindNewTarget()
+    /// <summary>
+    /// Chooses the nearest enemy by priority-weighted distance; advanced units near their best choice then test the
+    /// candidates' sight over the following frames, preferring one they can see.
+    /// </summary>
+    void FindNewTarget()
     {
+        StopRoutine(searchRoutine);
+        searchRoutine = null;
         target = null;
         lookAtActorId = -1;
         myTeamId = networkAgent?.TeamIdAi ?? 0;
@@ -76,7 +81,7 @@ public partial class Ai
         if (healer)
         {
             FindWoundedAlly();
-            yield break;
+            return;
         }
         targetDistanceScan = scanRadius;
         foreach (var sc in searchableCharacters)
@@ -96,13 +101,19 @@ public partial class Ai
         {
             targetTransform = null;
             lookAtActorId = -1;
-            yield break;
+            return;
         }
         if (targetDistanceScan > AiTuning.AdvancedSightTestRange || !advancedAi)
         {
             HoldBest();
-            yield break;
+            return;
         }
+        // Only this case runs over frames, so the common search allocates nothing.
+        searchRoutine = StartRoutine(TestSight());
+    }
+
+    IEnumerator TestSight()
+    {
         searchableCharactersSort.Sort(static (a, b) => a.targetPriority.CompareTo(b.targetPriority));
         foreach (var sc in searchableCharactersSort)
         {
