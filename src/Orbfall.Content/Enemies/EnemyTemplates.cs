@@ -31,6 +31,7 @@ public static partial class EnemyTemplates
             searchableCharacterType = Kind(row.Role),
             aimAtTransform = frame.AimAt,
             visCheckTransform = frame.AimAt,
+            healthSliderTemplate = Templates.Get(MatchCanvas.HealthBarName),
         });
         e.Add(new NetworkAgent());
         e.Add(new NetworkTransformAgent());

@@ -14,7 +14,11 @@ public static partial class MatchCanvas
 
     public static readonly Template Template = new(Name, Build);
 
-    public static void Register() => Templates.Register(Name, Build);
+    public static void Register()
+    {
+        Templates.Register(Name, Build);
+        Templates.Register(HealthBarName, HealthBarTemplate);
+    }
 
     public static void Build(Entity root)
     {
@@ -23,6 +27,7 @@ public static partial class MatchCanvas
         var finder = root.Add(new ObjectFinder());
         finder.buttonsListener = root.Add(new ButtonsListener());
         root.Add(new KeyboardMouseControls());
+        WorldOverlays(root, finder);
         var hud = Hud(root, finder);
         Pause(root);
         var respawnButton = Respawn(root);
