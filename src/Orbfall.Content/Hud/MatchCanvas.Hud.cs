@@ -38,6 +38,8 @@ public static partial class MatchCanvas
         finder.touchPadLook = TouchControls(hud);
         finder.dynamicCrosshair = Crosshair(hud);
         finder.healthSliderUiPlayer = HealthBar(hud);
+        finder.healthSliderUiAllyBase = BaseBar(hud, "AllyBaseHealth", UiTheme.Accent, -24f * G);
+        finder.healthSliderUiEnemyBase = BaseBar(hud, "EnemyBaseHealth", new Color(1f, 0.4f, 0.15f), 24f * G);
         Radar(hud);
         Damage(hud);
         Progress(hud);
@@ -123,7 +125,32 @@ public static partial class MatchCanvas
         fill.Add(new UiRect()).Stretch();
         var image = fill.Add(new Image { Color = new Color(0.3f, 0.95f, 0.5f), RaycastTarget = false });
         var s = slider.Add(new Slider { FillRect = fill.Get<UiRect>(), Interactable = false });
-        return frame.Add(new HealthSliderScreen { healthSlider = s, healthSliderUiFillImage = image, changeColors = true });
+        return frame.Add(new HealthSliderScreen
+        {
+            healthSlider = s,
+            healthSliderUiFillImage = image,
+            changeColors = true,
+            MaxHealthColor = new Color(0.3f, 0.95f, 0.5f),
+            MiddleHealthColor = new Color(1f, 0.8f, 0.2f),
+            MinHealthColor = new Color(1f, 0.25f, 0.15f),
+        });
+    }
+
+    /// <summary>A base's bar at the top centre, hidden until a base asks for it: a house mark and the fill in the side's colour.</summary>
+    static HealthSlider BaseBar(Entity hud, string name, Color colour, float x)
+    {
+        var frame = Block(hud, name, new Vector2(0.5f, 1f), new Vector2(x, -3f * G), new Vector2(44f * G, 3f * G));
+        UiKit.Panel(frame, "Plate").RaycastTarget = false;
+        Block(frame, "Mark", new Vector2(0f, 0.5f), new Vector2(2f * G, 0f), new Vector2(2.5f * G, 2.5f * G))
+            .Add(new Image { Sprite = Icon(IconGlyph.Home, colour), PreserveAspect = true, RaycastTarget = false });
+        var slider = Block(frame, "Slider", new Vector2(0.5f, 0.5f), new Vector2(2f * G, 0f), new Vector2(38f * G, G));
+        slider.Add(new Image { Color = UiTheme.Track, RaycastTarget = false });
+        var fill = Entity.Create("Fill", slider);
+        fill.Add(new UiRect()).Stretch();
+        fill.Add(new Image { Color = colour, RaycastTarget = false });
+        var bar = frame.Add(new HealthSlider { healthSlider = slider.Add(new Slider { FillRect = fill.Get<UiRect>(), Interactable = false }) });
+        frame.SetActive(false);
+        return bar;
     }
 
     static void Radar(Entity hud)

@@ -18,7 +18,6 @@ public static class FirstRobot
 
     static readonly LimbSpec UpperArm = new("Trooper upper arm", 0.34f, 0.13f);
     static readonly LimbSpec Forearm = new("Trooper forearm", 0.32f, 0.12f, LimbStyle.Piston);
-    static readonly GunSpec Gun = Guns.Rows[2];
 
     /// <summary>Where the left hand takes the carbine, from its grip.</summary>
     static readonly Vector3 ForeGrip = new(0f, 0.01f, 0.2f);
@@ -43,9 +42,12 @@ public static class FirstRobot
 
         var lookAt = LookPivots(root, finder, out var pitch);
         var body = Body(root, paint, out var socket);
-        Carbine(socket, paint);
-        root.Add(new WeaponManager());
+        // The weapons are the player's equipped ones, spawned from the catalogue into the socket at set-up.
+        root.Add(new WeaponManager { primaryWeaponNum = -1, secondaryWeaponNum = -1, specialWeaponNum = -1, sendWeaponSetRpc = true });
         root.Add(new ActionsController());
+        // Every body's tick (it steps the guns) and its movement measures for the stride and the crosshair.
+        root.Add(new Actor());
+        root.Add(new MovingMetricsHelper { animMultipleStates = true });
         // The player's hands on the robot: it drives the copy this client controls and stays idle on the others.
         root.Add(new PlayerController { LookControlVertical = pitch });
         finder.gunSocketRight = socket;
@@ -59,7 +61,8 @@ public static class FirstRobot
     {
         var horizontal = root.Child("WeaponPlatformHorizontal");
         var vertical = horizontal.Child("WeaponPlatformVertical");
-        var cameraBase = vertical.Child("CameraBase", at: new Vector3(0.55f, 0.3f, -2.4f));
+        // Over the right shoulder and far enough back that the robot fills the lower left of the view, not its centre.
+        var cameraBase = vertical.Child("CameraBase", at: new Vector3(0.9f, 0.45f, -3.8f));
         var anchor = cameraBase.Child("CameraPosition");
         var control = anchor.Child("ControlLookAt", at: new Vector3(0f, 0f, 30f));
         var fact = vertical.Child("FactLookAt", at: new Vector3(0f, 0f, 30f));
@@ -117,27 +120,6 @@ public static class FirstRobot
         control.rightHandTargetMiddle = right;
         control.rightHandTargetMiddleSprint = sprint;
     }
-
-    /// <summary>The carbine in the right hand's socket, its muzzle well ahead of the chest.</summary>
-    static ShooterBullet Carbine(Entity socket, PartPaint paint)
-    {
-        var model = socket.Child(Gun.Name);
-        model.Add(new MeshRenderer(Guns.Build(new MeshBuilder(), Gun, PartPaint.Gun(paint.Glow)).ToMesh(Gun.Name), Paints.VertexPaint));
-        model.Child("BarrelEnd", at: Guns.Muzzle(Gun));
-        var grip = model.Child("LeftHandGrip", at: ForeGrip);
-        return model.Add(new ShooterBullet
-        {
-            weaponId = 10,
-            weaponType = Shooter.WeaponType.Rifle,
-            fireRate = 600f,
-            damage = 12f,
-            leftHandPositions = [grip],
-            bulletPrefab = ShotOf(Gun),
-        });
-    }
-
-    /// <summary>The carbine fires the rifle's hitscan round; the weapon templates are registered before the robot.</summary>
-    static Template? ShotOf(GunSpec gun) => Templates.Get(WeaponRows.RifleRound.Name);
 
     static Entity Part(Entity parent, string name, Vector3 at, Func<MeshBuilder, MeshBuilder> build)
     {

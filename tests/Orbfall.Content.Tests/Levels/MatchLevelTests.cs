@@ -13,7 +13,7 @@ public class MatchLevelTests
         CoreContent.Register();
         Scenes.LoadNow(DesertOutpostLevel.SceneName);
         world.Step(30);
-        Scenes.Find<PlayerSpawner>()!.PlayerSpawn();
+        Scenes.Find<GameManager>()!.RespawnPlayer();
         world.Step(30);
         return world;
     }
@@ -31,6 +31,25 @@ public class MatchLevelTests
         stats.UpdateHealth(-30f, true);
         world.Step();
         Assert.Equal(0.7f, ObjectFinder.GetPlayerHealthSlider()!.healthSlider!.Value, 3);
+    }
+
+    [Fact]
+    public void The_robot_carries_its_equipped_weapons_and_the_left_button_fires_the_rifle()
+    {
+        using var world = Deploy();
+        InputFeed.SetWindow(focused: true, cursorCaptured: true);
+        var guns = PlayerSpawner.myActivePlayer!.GetAllInChildren<Shooter>(true);
+        Assert.Equal([10, 0, 30], guns.Select(g => g.weaponId));
+        var rifle = guns[0];
+        Assert.True(rifle.Entity.ActiveInHierarchy);
+        int full = rifle.ammoInClip;
+
+        InputFeed.Press(PointerButton.Left);
+        world.Run(0.5f);
+        InputFeed.Release(PointerButton.Left);
+        world.Step(2);
+
+        Assert.InRange(full - rifle.ammoInClip, 3, 6);
     }
 
     [Fact]
