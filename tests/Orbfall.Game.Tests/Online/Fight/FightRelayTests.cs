@@ -67,7 +67,7 @@ public sealed class FightRelayTests
         pair.Settle();
         string scores = (string)pair.Do(red, nameof(FightPeer.Scores))!;
         Assert.Equal(scores, (string)pair.Do(blue, nameof(FightPeer.Scores))!);
-        Assert.Matches(@"^1:1/0/[1-9]\d* 2:0/1/0$", scores);
+        Assert.Equal($"1:1/0/{CharacterStats.PlayerReward} 2:0/1/0", scores);
 
         // A death announced by the client that does not own the robot is dropped: red stands, and nothing is counted.
         pair.Do(blue, nameof(FightPeer.ForgeDeath), redBot, 2);
