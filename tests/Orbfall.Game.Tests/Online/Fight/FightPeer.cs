@@ -14,7 +14,7 @@ static class FightPeer
     {
         CoreContent.Register();
         // The content has no deathmatch director yet: the base director keeps the match's result.
-        var deathmatch = PlayerSpawner.Instance?.directorDeathmatch ?? "DirectorDeathmatch";
+        const string deathmatch = "DirectorDeathmatch";
         if (!Templates.Exists(deathmatch))
             Templates.Register(deathmatch, e =>
             {
@@ -39,7 +39,7 @@ static class FightPeer
     /// <summary>The level is loaded here and its match set-up has read the room.</summary>
     public static bool InMatch() => Scenes.Active.Name == Level && PlayerSpawner.Initiaziled && PlayerSpawner.Instance is not null;
 
-    /// <summary>The respawn button, at a staged spot facing along x; returns the robot's actor id.</summary>
+    /// <summary>Spawns this player's trooper as the respawn does, but at a staged spot and heading; returns its actor id.</summary>
     public static int Spawn(float x, float z, float yaw)
     {
         var spot = new Vector3(x, FirstRobot.GunHeight, z);
@@ -48,6 +48,7 @@ static class FightPeer
         var hands = Entity.Create("Keyboard and mouse");
         hands.Add(new ButtonsListener());
         hands.Add(new KeyboardMouseControls());
+        // The match screen would say so when it opens; the test skips the respawn screen.
         KeyboardMouseControls.HudActive = true;
         InputFeed.SetWindow(focused: true, cursorCaptured: true);
         return PlayerSpawner.myActivePlayer!.Get<NetworkAgent>()!.ActorId;
