@@ -61,8 +61,8 @@ public static class FirstRobot
     {
         var horizontal = root.Child("WeaponPlatformHorizontal");
         var vertical = horizontal.Child("WeaponPlatformVertical");
-        // Over the right shoulder and far enough back that the robot fills the lower left of the view, not its centre.
-        var cameraBase = vertical.Child("CameraBase", at: new Vector3(0.9f, 0.45f, -3.8f));
+        // Over the right shoulder and far enough back that the robot stands clear of the crosshair.
+        var cameraBase = vertical.Child("CameraBase", at: new Vector3(0.55f, 0.45f, -3.4f));
         var anchor = cameraBase.Child("CameraPosition");
         var control = anchor.Child("ControlLookAt", at: new Vector3(0f, 0f, 30f));
         var fact = vertical.Child("FactLookAt", at: new Vector3(0f, 0f, 30f));
@@ -87,6 +87,8 @@ public static class FirstRobot
             Part(thigh, "Shin" + side, new Vector3(0f, -0.42f, 0f), b => RobotParts.Limb(b, RobotParts.Limbs[3], paint));
         }
         var chest = Part(hips, RobotBones.Chest, new Vector3(0f, 0.02f, 0f), b => RobotParts.Torso(b, RobotParts.Torsos[0], paint));
+        // The chest stands for the body: while no camera sees it the animation rests and the gun aims from the look pivot.
+        chest.Add(new VisibilityChecker());
         Zone(chest, "ChestZone", new Vector3(0f, 0.26f, 0f), new Vector3(0.56f, 0.52f, 0.34f));
         var head = Part(chest, RobotBones.Head, new Vector3(0f, 0.52f, 0f), b => RobotParts.Head(b, RobotParts.Heads[0], paint));
         Zone(head, "HeadZone", new Vector3(0f, 0.16f, 0f), new Vector3(0.32f, 0.28f, 0.3f));

@@ -116,13 +116,14 @@ public partial class CharacterStats : Component
     void FindComponents()
     {
         componentFinder = Entity.Get<ComponentFinder>();
-        isPlayer |= Entity.Get<PlayerController>() is not null;
         weaponPlatform = componentFinder?.weaponPlatformHorizontal;
         battlePlatform = componentFinder?.BattlePlatform();
         healthField = componentFinder?.HealthField();
         healthBarPosition = componentFinder?.HealthBarPosition();
         networkAgent = Entity.Get<NetworkAgent>();
         specialBulletEffectApplyer = Entity.Get<SpecialBulletEffectApplyer>();
+        // A body a player can drive is a player's robot: its kill is worth a player's reward, its death ends the player's life.
+        if (Entity.Get<PlayerController>() is not null) isPlayer = true;
     }
 
     protected override void OnStart()

@@ -122,7 +122,7 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
 
     protected override void OnStart()
     {
-        isPlayer = DrivenByPlayer();
+        FindDriver();
         actorId = View?.ViewId ?? 0;
         setUpRoutine = StartRoutine(AutomaticSetUp());
         SetForceStatsUpdate();
@@ -147,18 +147,24 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
         else SetCharacterRPC(isPlayer, playerId, teamId, 0);
     }
 
-    /// <summary>A player controller drives the actor: it is switched on, or the menu's backdrop shows it.</summary>
-    bool DrivenByPlayer() => Entity.Get<PlayerController>() is { } controller && (controller.Enabled || ObjectFinder.DemoMode);
-
     /// <summary>Sets the actor up on the copy that controls it; announces it to every copy, buffered for later joiners.</summary>
     public void SetCharacter(int newPlayerId, int newTeamId, int charDamageType)
     {
         if (!localControlBuffered) return;
-        isPlayer = DrivenByPlayer();
+        FindDriver();
         playerId = newPlayerId;
         teamId = newTeamId;
         if (localGame) SetCharacterRPC(isPlayer, playerId, teamId, charDamageType);
         else View?.RpcBuffered(nameof(SetCharacterRPC), CallTarget.All, isPlayer, playerId, teamId, charDamageType);
+    }
+
+    /// <summary>
+    /// A body with a player controller is a player's while that controller is on (always in the menu backdrop); one
+    /// without keeps the flag its template gave it.
+    /// </summary>
+    void FindDriver()
+    {
+        if (Entity.Get<PlayerController>() is { } controller) isPlayer = controller.Enabled || ObjectFinder.DemoMode;
     }
 
     /// <summary>The set-up itself, on every copy; weapons and the damage type are set only the first time.</summary>

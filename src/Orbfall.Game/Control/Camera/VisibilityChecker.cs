@@ -3,7 +3,7 @@ using System.Collections;
 namespace Orbfall.Game;
 
 /// <summary>On a renderer of an actor: tells its animation and its stats whether any camera sees it, so unseen actors save work.</summary>
-public sealed partial class VisibilityChecker : Component
+public sealed class VisibilityChecker : Component
 {
     public PlayerAnimationControl? playerAnimationControl;
     public CharacterStats? characterStats;
@@ -40,10 +40,7 @@ public sealed partial class VisibilityChecker : Component
 
     void Report(bool seen)
     {
-        if (playerAnimationControl is not null) SetAnimationVisible(seen);
+        playerAnimationControl?.SetVisible(seen);
         characterStats?.SetVisible(seen);
     }
-
-    /// <summary>Will call <c>PlayerAnimationControl.SetVisible(seen)</c> once the animation control offers it.</summary>
-    partial void SetAnimationVisible(bool seen);
 }
