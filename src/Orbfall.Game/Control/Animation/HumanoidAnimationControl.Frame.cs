@@ -17,7 +17,6 @@ public partial class HumanoidAnimationControl
     protected override void OnLateUpdate()
     {
         float dt = Time.DeltaTime;
-        FollowActiveWeapon();
         float ikRate = ikWeightGoal > ikWeight ? IkRiseRate : IkFallRate;
         ikWeight = Maths.Lerp(ikWeight, ikWeightGoal, ikRate * dt);
         if (meleeLayerWeight > meleeLayerWeightGoal)

@@ -36,9 +36,6 @@ public partial class HumanoidAnimationControl : PlayerAnimationControl, IAnimato
     public Routine? actionCor, modeChangeCor;
     public IkGoal rightHandGoal = IkGoal.RightHand, leftHandGoal = IkGoal.LeftHand;
 
-    /// <summary>The shooter the hands were last put on, so a change the weapon manager makes is followed.</summary>
-    Shooter? posedShooter;
-
     bool humanoidFound;
 
     public bool SprintMode => !readyToFire;
