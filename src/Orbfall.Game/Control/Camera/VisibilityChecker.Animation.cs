@@ -1,0 +1,6 @@
+namespace Orbfall.Game;
+
+public sealed partial class VisibilityChecker
+{
+    partial void SetAnimationVisible(bool seen) => playerAnimationControl!.SetVisible(seen);
+}
