@@ -52,7 +52,7 @@ public partial class HumanoidAnimationControl
         if (!ikActive || !(isVisible || zoomMode) || !weaponPoseInitialized) return;
         if (lookAtObj is not null && weaponHolder is not null)
         {
-            animator.SetLookAtWeight(demoMode ? 1f : ikWeight);
+            animator.SetLookAtWeight(demoMode ? 1f : ikWeight, lookAtBodyWeight);
             animator.SetLookAtPosition(lookAtObj.Position);
             weaponHolder.LookAt(lookAtObj.Position);
         }

@@ -19,6 +19,9 @@ public partial class HumanoidAnimationControl : PlayerAnimationControl, IAnimato
 
     public float rangedWeaponPoseCoeff = 1f, meleeWeaponPoseCoeff;
 
+    /// <summary>Share of the look at the aim point that the chest takes, 0..1; the head takes the rest.</summary>
+    public float lookAtBodyWeight;
+
     public Entity? weaponHolder, rightHandTarget, leftHandTarget;
     public Entity? rightHandTargetAim, leftHandTargetAim, rightHandTargetSprint, leftHandTargetSprint;
     public Entity? weaponLeftHandPosition;
