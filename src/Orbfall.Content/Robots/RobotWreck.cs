@@ -16,9 +16,10 @@ public static class RobotWreck
 
     public static string NameOf(string robot) => robot + "_wreck";
 
-    /// <summary>The wreck of a robot of this torso and head, standing as the robot stood before it bursts.</summary>
-    public static Template Of(string robot, TorsoSpec torso, HeadSpec head) => new(NameOf(robot), e =>
+    /// <summary>The wreck of a robot of this torso, head and size (1 is the trooper's), standing as the robot stood before it bursts.</summary>
+    public static Template Of(string robot, TorsoSpec torso, HeadSpec head, float size = 1f) => new(NameOf(robot), e =>
     {
+        e.LocalScale = new Vector3(size);
         var paint = Burnt;
         float hip = RobotRig.HipHeight, chest = hip + 0.02f, shoulder = torso.Chest.X * 0.5f + 0.02f;
         Part(e, "Pelvis", new Vector3(0f, hip - 0.1f, 0f), new Vector3(0.36f, 0.2f, 0.26f),

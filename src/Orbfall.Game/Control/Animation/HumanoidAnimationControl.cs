@@ -50,7 +50,7 @@ public partial class HumanoidAnimationControl : PlayerAnimationControl, IAnimato
         humanoidFound = true;
         body = Entity;
         networkTransformAgent = networkAgent?.Entity.Get<NetworkTransformAgent>();
-        weaponPlatformVertical = networkAgent?.componentFinder?.weaponPlatformVertical;
+        weaponPlatformVertical = (networkAgent?.componentFinder ?? networkAgent?.Entity.Get<ComponentFinder>())?.weaponPlatformVertical;
         if (networkAgent?.Entity.Get<NavMeshAgent>() is { } nav) maxSpeed = nav.Speed;
         if (maxSpeed == 0f) maxSpeed = 1f;
         linearMovingSpeed = 0f;
