@@ -77,7 +77,8 @@ public static partial class EnemyTemplates
         Paint(body.Child("Pedestal"), row.Name + " pedestal", b => b.Cylinder(new Vector3(0f, 0.3f, 0f), 0.55f, 0.6f, 10, Hostile.Trim, 0.05f)
             .Cylinder(new Vector3(0f, 0.62f, 0f), 0.45f, 0.05f, 10, MeshBuilder.Glow(Hostile.Glow)));
         // The drum turns on its pedestal.
-        var platform = body.Child("WeaponPlatformHorizontal", at: new Vector3(0f, 0.95f, 0f));
+        // Seated on the pedestal's glowing ring, not floating over it.
+        var platform = body.Child("WeaponPlatformHorizontal", at: new Vector3(0f, 0.66f, 0f));
         var drum = platform.Child("Drum");
         Paint(drum, row.Name + " drum", b => RobotParts.Head(b, new HeadSpec("Sentry", HeadShape.Drum, new(0.7f, 0.5f, 0.7f), VisorKind.Slit, Antennae: 2), Hostile));
         HitZone(drum, new Vector3(0f, 0.25f, 0f), new Vector3(0.72f, 0.52f, 0.72f));
