@@ -103,6 +103,26 @@ public sealed class FirstRobotTests
     }
 
     [Fact]
+    public void Another_players_copy_takes_the_streamed_sprint_into_its_animation_when_it_changes()
+    {
+        using var world = new TestWorld();
+        var robot = Spawn(world);
+        var agent = robot.Root.Get<NetworkAgent>()!;
+        // From here on this copy shows a robot that another client drives.
+        agent.localControlBuffered = false;
+        robot.Root.Get<PlayerController>()!.localControl = false;
+        agent.Sprint = true;
+        world.Step();
+        Assert.True(robot.Body.GetBool(HumanoidAnimationControl.SprintName));
+        Assert.True(robot.Control.SprintMode);
+
+        agent.Sprint = false;
+        world.Step(20);
+        Assert.False(robot.Body.GetBool(HumanoidAnimationControl.SprintName));
+        Assert.True(robot.Control.readyToFire);
+    }
+
+    [Fact]
     public void A_reload_plays_at_its_speed_for_its_length_and_then_resets()
     {
         using var world = new TestWorld { FrameTime = 0.02f };
