@@ -86,6 +86,26 @@ public sealed class FirstRobotTests
     }
 
     [Fact]
+    public void A_trooper_standing_idle_breathes_on_the_spot_with_its_gun_held()
+    {
+        using var world = new TestWorld();
+        var robot = Spawn(world);
+        var chest = robot.Part(RobotBones.Chest);
+        var feet = robot.Part(RobotBones.ShinL).Position;
+        float lowest = float.MaxValue, highest = float.MinValue;
+        for (float t = 0; t < RobotMotions.BreathSeconds; t += world.FrameTime)
+        {
+            world.Step();
+            float pitch = chest.Forward.Y;
+            lowest = MathF.Min(lowest, pitch);
+            highest = MathF.Max(highest, pitch);
+        }
+        Assert.True(highest - lowest > 0.02f, "the chest rises and settles");
+        Assert.True(Vector3.Distance(feet, robot.Part(RobotBones.ShinL).Position) < 0.01f, "the feet stay planted");
+        Assert.True(Vector3.Distance(robot.Part(RobotBones.HandL).Position, robot.Part("LeftHandGrip").Position) < 0.03f);
+    }
+
+    [Fact]
     public void Sprinting_moves_the_hands_to_the_sprint_pose_and_back()
     {
         using var world = new TestWorld();
