@@ -35,6 +35,7 @@ public static partial class EnemyTemplates
             aimAtTransform = frame.AimAt,
             visCheckTransform = frame.AimAt,
             deadBody = IsWalker(row) ? Templates.Get(RobotWreck.NameOf(row.Name)) : null,
+            healthSliderTemplate = Templates.Get(MatchCanvas.HealthBarName),
         });
         e.Add(new NetworkAgent());
         e.Add(new NetworkTransformAgent());
@@ -60,13 +61,11 @@ public static partial class EnemyTemplates
             Height = Math.Max(height, frame.Radius * row.Size * 2f),
             Center = new Vector3(0f, Hover(row) + height * 0.5f, 0f),
         });
-        AddBrain(e, row);
-        // The weapons are stepped by the actor's tick.
         e.Add(new Actor());
-        if (frame.Animation is null) return;
-        // A walker's legs are told the way it moves against its aim, and rest while no camera sees it.
-        e.Add(new MovingMetricsHelper { animMultipleStates = true });
-        frame.AimAt.Add(new VisibilityChecker());
+        e.Add(new MovingMetricsHelper { stationaryObject = row.Role == EnemyRole.Turret, animMultipleStates = true });
+        AddBrain(e, row);
+        // A walker's body rests its animation while no camera sees it.
+        if (frame.Animation is not null) frame.AimAt.Add(new VisibilityChecker());
     });
 
     static bool IsWalker(EnemyRow row) => row.Role is EnemyRole.Walker or EnemyRole.Medic or EnemyRole.Boss;

@@ -16,7 +16,6 @@ public static class FirstRobot
 
     static readonly TorsoSpec Torso = RobotParts.Torsos[0];
     static readonly HeadSpec Head = RobotParts.Heads[0];
-    static readonly GunSpec Gun = Guns.Rows[2];
 
     public static void Register()
     {
@@ -33,7 +32,13 @@ public static class FirstRobot
         root.Add(new CapsuleCollider { Radius = 0.4f, Height = 1.85f, Center = new Vector3(0f, 0.925f - GunHeight, 0f) });
         root.Add(new NetworkView());
         var finder = root.Add(new ComponentFinder());
-        root.Add(new CharacterStats { maxHealth = 100f, power = 3, deadBody = Templates.Get(RobotWreck.NameOf(Name)) });
+        root.Add(new CharacterStats
+        {
+            maxHealth = 100f,
+            power = 3,
+            healthSliderTemplate = Templates.Get(MatchCanvas.HealthBarName),
+            deadBody = Templates.Get(RobotWreck.NameOf(Name)),
+        });
         root.Add(new NetworkAgent());
         root.Add(new NetworkTransformAgent());
         root.Add(new SearchableCharacter());
@@ -43,17 +48,19 @@ public static class FirstRobot
         var lookAt = LookPivots(root, finder, out var pitch);
         var bodyRoot = root.Child(RobotBones.Body, at: new Vector3(0f, -GunHeight, 0f));
         var body = RobotRig.Build(bodyRoot, Torso, Head, paint, Layers.HitZone, RunSpeed, out var socket);
-        Carbine(socket, paint);
-        root.Add(new WeaponManager());
+        // The weapons are the player's equipped ones, spawned from the catalogue into the socket at set-up.
+        root.Add(new WeaponManager { primaryWeaponNum = -1, secondaryWeaponNum = -1, specialWeaponNum = -1, sendWeaponSetRpc = true });
         root.Add(new ActionsController());
+        // Every body's tick (it steps the guns) and its movement measures for the stride and the crosshair.
+        root.Add(new Actor());
+        root.Add(new MovingMetricsHelper { animMultipleStates = true });
         // The player's hands on the robot: it drives the copy this client controls and stays idle on the others.
         root.Add(new PlayerController { LookControlVertical = pitch });
         finder.gunSocketRight = socket;
         finder.body = bodyRoot;
+        finder.bodyAnimator = body.animator;
         body.lookAtObj = lookAt;
-        // The weapons are stepped by the actor's tick; the metrics give the legs the way the body moves against its aim.
-        root.Add(new Actor());
-        root.Add(new MovingMetricsHelper { animMultipleStates = true });
+        // The body rests its animation while no camera sees it.
         bodyRoot.Find(RobotBones.Chest)!.Add(new VisibilityChecker());
     }
 
@@ -62,7 +69,8 @@ public static class FirstRobot
     {
         var horizontal = root.Child("WeaponPlatformHorizontal");
         var vertical = horizontal.Child("WeaponPlatformVertical");
-        var cameraBase = vertical.Child("CameraBase", at: new Vector3(0.55f, 0.3f, -2.4f));
+        // Over the right shoulder and far enough back that the robot fills the lower left of the view, not its centre.
+        var cameraBase = vertical.Child("CameraBase", at: new Vector3(0.9f, 0.45f, -3.8f));
         var anchor = cameraBase.Child("CameraPosition");
         var control = anchor.Child("ControlLookAt", at: new Vector3(0f, 0f, 30f));
         var fact = vertical.Child("FactLookAt", at: new Vector3(0f, 0f, 30f));
@@ -75,25 +83,4 @@ public static class FirstRobot
         pitch = vertical;
         return fact;
     }
-
-    /// <summary>The carbine in the right hand's socket, its muzzle well ahead of the chest.</summary>
-    static ShooterBullet Carbine(Entity socket, PartPaint paint)
-    {
-        var model = socket.Child(Gun.Name);
-        model.Add(new MeshRenderer(Guns.Build(new MeshBuilder(), Gun, PartPaint.Gun(paint.Glow)).ToMesh(Gun.Name), Paints.VertexPaint));
-        model.Child("BarrelEnd", at: Guns.Muzzle(Gun));
-        var grip = model.Child("LeftHandGrip", at: RobotRig.ForeGrip);
-        return model.Add(new ShooterBullet
-        {
-            weaponId = 10,
-            weaponType = Shooter.WeaponType.Rifle,
-            fireRate = 600f,
-            damage = 12f,
-            leftHandPositions = [grip],
-            bulletPrefab = ShotOf(Gun),
-        });
-    }
-
-    /// <summary>The carbine fires the rifle's hitscan round; the weapon templates are registered before the robot.</summary>
-    static Template? ShotOf(GunSpec gun) => Templates.Get(WeaponRows.RifleRound.Name);
 }

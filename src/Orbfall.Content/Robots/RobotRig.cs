@@ -45,7 +45,7 @@ public static class RobotRig
         }
         socket = hand[1].Child("GunSocketRight");
 
-        var control = new HumanoidAnimationControl { maxSpeed = topSpeed, ikActive = true, lookAtBodyWeight = 0.5f };
+        var control = new HumanoidAnimationControl { maxSpeed = topSpeed, ikActive = true, lookAtBodyWeight = 0.3f };
         HolderPoses(body, control);
         var animator = body.Add(new Animator(RobotControllers.Body(), RobotBones.Rig));
         control.animator = animator;

@@ -21,9 +21,12 @@ public sealed class FirstRobotTests
     sealed record Robot(Entity Root, HumanoidAnimationControl Control, Animator Body)
     {
         public Entity Part(string name) => Root.Find(name)!;
+
+        /// <summary>The weapon out in the hands.</summary>
+        public Entity Gun => Root.GetAllInChildren<Shooter>().Single(s => s.Entity.ActiveInHierarchy).Entity;
     }
 
-    /// <summary>An offline trooper, set up and seen by the camera; its carbine is out once this returns.</summary>
+    /// <summary>An offline trooper, set up and seen by the camera; its rifle is out once this returns.</summary>
     static Robot Spawn(TestWorld world)
     {
         Preferences.OpenInMemory();
@@ -31,6 +34,8 @@ public sealed class FirstRobotTests
         Tarnlink.OfflineMode = true;
         Tarnlink.CreateRoom(new RoomOptions { Name = Tarnlink.OfflineRoomName });
         var root = Tarnlink.Instantiate(FirstRobot.Name, Vector3.Zero, Quaternion.Identity)!;
+        // The match's set-up: the local player's robot, which spawns its equipped weapons.
+        root.Get<NetworkAgent>()!.SetCharacter(0, 0, 0);
         var control = root.GetInChildren<HumanoidAnimationControl>()!;
         control.SetCollMode(false);
         control.SetVisible(true);
@@ -39,20 +44,20 @@ public sealed class FirstRobotTests
     }
 
     [Fact]
-    public void The_trooper_spawns_and_holds_its_carbine_in_both_hands()
+    public void The_trooper_spawns_and_holds_its_rifle_in_both_hands()
     {
         using var world = new TestWorld();
         var robot = Spawn(world);
         world.Step(30);
 
         Assert.True(robot.Control.weaponPoseInitialized);
-        var gun = robot.Part("Carbine");
-        Assert.True(gun.ActiveInHierarchy);
+        var gun = robot.Root.GetAllInChildren<Shooter>().Single(s => s.Entity.ActiveInHierarchy).Entity;
+        Assert.Equal(10, gun.Get<Shooter>()!.weaponId);
         Assert.True(Vector3.Distance(robot.Part(RobotBones.HandR).Position, robot.Part(RobotBones.RecoilTarget).Position) < 0.02f);
-        Assert.True(Vector3.Distance(robot.Part(RobotBones.HandL).Position, robot.Part("LeftHandGrip").Position) < 0.03f);
+        Assert.True(Vector3.Distance(robot.Part(RobotBones.HandL).Position, gun.Find("LeftHandGrip")!.Position) < 0.03f);
         // The gun points where the robot aims, and the shots leave outside its own hit zones.
         Assert.True(Vector3.Dot(gun.Forward, robot.Root.Forward) > 0.95f);
-        var muzzle = robot.Part("BarrelEnd").Position;
+        var muzzle = gun.Find("BarrelEnd")!.Position;
         foreach (var zone in robot.Root.GetAllInChildren<DamageReciever>())
             Assert.False(zone.Entity.Get<BoxCollider>()!.Bounds.Contains(muzzle), zone.Entity.Name);
     }
@@ -102,7 +107,7 @@ public sealed class FirstRobotTests
         }
         Assert.True(highest - lowest > 0.02f, "the chest rises and settles");
         Assert.True(Vector3.Distance(feet, robot.Part(RobotBones.ShinL).Position) < 0.01f, "the feet stay planted");
-        Assert.True(Vector3.Distance(robot.Part(RobotBones.HandL).Position, robot.Part("LeftHandGrip").Position) < 0.03f);
+        Assert.True(Vector3.Distance(robot.Part(RobotBones.HandL).Position, robot.Gun.Find("LeftHandGrip")!.Position) < 0.03f);
     }
 
     [Fact]
@@ -222,9 +227,10 @@ public sealed class FirstRobotTests
 
         // Positive pitch looks down.
         float wanted = -MathF.Sin(pitch * MathF.PI / 180f);
-        Assert.Equal(wanted, robot.Part("Carbine").Forward.Y, 0.08f);
+        Assert.Equal(wanted, robot.Gun.Forward.Y, 0.08f);
         Assert.Equal(MathF.Sign(wanted), MathF.Sign(chest.Forward.Y - chestLevel));
-        Assert.True(Vector3.Distance(robot.Part(RobotBones.HandL).Position, robot.Part("LeftHandGrip").Position) < 0.04f);
+        float grip = Vector3.Distance(robot.Part(RobotBones.HandL).Position, robot.Gun.Find("LeftHandGrip")!.Position);
+        Assert.True(grip < 0.04f, $"the left hand is {grip} m off the grip");
     }
 
     [Fact]

@@ -116,6 +116,7 @@ public partial class CharacterStats : Component
     void FindComponents()
     {
         componentFinder = Entity.Get<ComponentFinder>();
+        isPlayer |= Entity.Get<PlayerController>() is not null;
         weaponPlatform = componentFinder?.weaponPlatformHorizontal;
         battlePlatform = componentFinder?.BattlePlatform();
         healthField = componentFinder?.HealthField();
@@ -162,6 +163,7 @@ public partial class CharacterStats : Component
             SetAlive(HealthScale(team));
             settedAlive = true;
         }
+        BindHealthSlider();
     }
 
     /// <summary>Computer-side units grow with the room; player-against-player modes soften everything but bases.</summary>
@@ -197,6 +199,7 @@ public partial class CharacterStats : Component
                 if (networkAgent.MaxHealth > 0) maxHealth = networkAgent.MaxHealth;
             }
         }
+        RefreshHealthSlider(false);
         deathAnim = false;
     }
 

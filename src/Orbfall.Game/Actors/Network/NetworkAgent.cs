@@ -122,6 +122,7 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
 
     protected override void OnStart()
     {
+        isPlayer = DrivenByPlayer();
         actorId = View?.ViewId ?? 0;
         setUpRoutine = StartRoutine(AutomaticSetUp());
         SetForceStatsUpdate();
@@ -146,10 +147,14 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
         else SetCharacterRPC(isPlayer, playerId, teamId, 0);
     }
 
+    /// <summary>A player controller drives the actor: it is switched on, or the menu's backdrop shows it.</summary>
+    bool DrivenByPlayer() => Entity.Get<PlayerController>() is { } controller && (controller.Enabled || ObjectFinder.DemoMode);
+
     /// <summary>Sets the actor up on the copy that controls it; announces it to every copy, buffered for later joiners.</summary>
     public void SetCharacter(int newPlayerId, int newTeamId, int charDamageType)
     {
         if (!localControlBuffered) return;
+        isPlayer = DrivenByPlayer();
         playerId = newPlayerId;
         teamId = newTeamId;
         if (localGame) SetCharacterRPC(isPlayer, playerId, teamId, charDamageType);
