@@ -62,8 +62,8 @@ public partial class MovingMetricsHelper : Component
         StartRoutine(WaitForNetworkAgent());
     }
 
-    /// <summary>Will ask whether the body's animation control is the humanoid one; until then bodies set the flag themselves.</summary>
-    static bool IsHumanoid(ComponentFinder? finder) => false;
+    /// <summary>Whether the body is animated by the humanoid control, which reads the look direction relative to travel.</summary>
+    static bool IsHumanoid(ComponentFinder? finder) => finder?.Entity.GetInChildren<HumanoidAnimationControl>(true) is not null;
 
     public void PlayAttackAnimation() => animator?.SetTrigger(attackId);
 
