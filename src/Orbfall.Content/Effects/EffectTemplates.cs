@@ -41,12 +41,16 @@ public static class EffectTemplates
         new("fx_tracer_energy", "", Color.Hex("#7AE8FF"), 0.08f, Sparks: 0, Life: 0.1f),
     ];
 
+    /// <summary>Casings and wreckage lie on a layer that no shot's mask holds, so they never stop a bullet.</summary>
+    public const int DebrisLayer = 1;
+
     public static void Register()
     {
         foreach (var row in Impacts) Templates.Register(Impact(row));
         foreach (var row in Explosions) Templates.Register(Explosion(row));
         foreach (var row in MuzzleFlashes) Templates.Register(MuzzleFlash(row));
         foreach (var row in Tracers) Templates.Register(Tracer(row));
+        DeathEffects.Register();
     }
 
     static Template Impact(EffectRow row) => new(row.Name, e =>
@@ -60,7 +64,7 @@ public static class EffectTemplates
     });
 
     // The fireball and its light come at once; smoke billows and debris falls while it lives.
-    static Template Explosion(EffectRow row) => new(row.Name, e =>
+    public static Template Explosion(EffectRow row) => new(row.Name, e =>
     {
         Sound(e, row, maxDistance: 120f);
         Fireball(e, row);

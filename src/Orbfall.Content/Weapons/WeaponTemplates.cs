@@ -15,9 +15,6 @@ public static class WeaponTemplates
     /// <summary>Metres per second a hitscan tracer appears to fly.</summary>
     const float TracerSpeed = 300f;
 
-    /// <summary>Casings fly on a layer that no shot's mask holds, so they never stop a bullet.</summary>
-    const int CasingLayer = 1;
-
     public static void Register()
     {
         foreach (var gun in WeaponRows.Guns)
@@ -79,7 +76,7 @@ public static class WeaponTemplates
     // A brass casing that is thrown clear, tumbles and is gone after a second.
     static Template Shell(float length) => new(ShellName(length), e =>
     {
-        e.Layer = CasingLayer;
+        e.Layer = EffectTemplates.DebrisLayer;
         float radius = length * 0.22f;
         var brass = new MeshBuilder().Cylinder(Vector3.Zero, radius, length, 6, Paints.AmberColor).ToMesh(ShellName(length));
         e.Child("Casing", euler: new Vector3(0f, 0f, 90f)).Add(new MeshRenderer(brass, Paints.VertexPaint) { CastShadows = false });

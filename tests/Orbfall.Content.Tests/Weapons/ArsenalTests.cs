@@ -114,4 +114,29 @@ public sealed class ArsenalTests
         world.Run(row.Reload + 0.1f);
         Assert.Equal(row.Clip, gun.ammoInClip);
     }
+
+    [Theory]
+    [MemberData(nameof(StartingGuns))]
+    public void Bullet_guns_throw_a_casing_from_the_receiver_that_is_gone_a_second_later(int id)
+    {
+        using var world = Range();
+        var range = new ShootingRange();
+        var gun = range.Equip(id);
+        gun.Shoot(Quaternion.Identity, Vector3.Zero, -1);
+        world.Step();
+
+        var casings = Scenes.FindAll<ShellLifetime>();
+        if (Row(id).Shell == 0)
+        {
+            Assert.Empty(casings);
+            return;
+        }
+        var casing = Assert.Single(casings);
+        var start = casing.Entity.Position;
+        world.Run(0.5f);
+        Assert.True(Vector3.Distance(start, casing.Entity.Position) > 0.1f, "the casing was not thrown");
+        world.Run(0.7f);
+        Assert.False(casing.Entity.ActiveInHierarchy);
+        Assert.Equal(1, Pool.FreeCount(gun.shellPrefab!));
+    }
 }
