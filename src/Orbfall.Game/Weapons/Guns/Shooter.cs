@@ -88,6 +88,9 @@ public partial class Shooter : Component
         ammoInClip = clipSize;
         ammoInInventory = infiniteAmmo ? 999 : totalAmmo - clipSize;
         maxAmmo = 2 * startAmmo;
+        playerController = weaponManager?.Entity.GetInChildren<PlayerController>(true);
+        playerAnimationControl = weaponManager?.playerAnimationControl;
+        FindHud();
         FindComponents();
         CreatePool();
     }
@@ -112,6 +115,7 @@ public partial class Shooter : Component
             initialGunAudio = gunAudio;
         }
         FindParts(Entity);
+        SetUpWeaponAnimator();
         ammoInClip = clipSize;
         shootLight ??= Entity.GetInChildren<Light>(true);
         if (shootLight is not null) shootLight.Enabled = false;
