@@ -139,4 +139,24 @@ public sealed class ArsenalTests
         Assert.False(casing.Entity.ActiveInHierarchy);
         Assert.Equal(1, Pool.FreeCount(gun.shellPrefab!));
     }
+
+    [Fact]
+    public void The_players_robot_takes_its_three_weapons_from_the_equipment_set_primary_first_and_holds_the_primary()
+    {
+        using var world = Range();
+        Preferences.OpenInMemory();
+        var robot = Entity.Create("Player");
+        var agent = robot.Add(new NetworkAgent { teamId = 0, playerId = 0, actorId = 500 });
+        agent.localControlBuffered = true;
+        agent.isSetedUp = true;
+        robot.Add(new ComponentFinder { gunSocketRight = robot.Child("GunSocketRight") });
+        var manager = robot.Add(new WeaponManager { sendWeaponSetRpc = true, primaryWeaponNum = -1, secondaryWeaponNum = -1, specialWeaponNum = -1 });
+
+        manager.InitializeWeaponManager(true);
+
+        Assert.Equal([10, 0, 30], manager.shootersAll.Select(g => g.weaponId));
+        Assert.Equal([0, 1, 2], manager.shootersAll.Select(g => g.WeaponArrayIndex));
+        Assert.Equal(10, manager.ActiveWeaponNum);
+        Assert.Single(manager.shootersAll, g => g.Entity.ActiveInHierarchy);
+    }
 }

@@ -60,6 +60,7 @@ public partial class WeaponManager : Component
         {
             localControlPlayer = true;
             LoadActiveWeaponIds();
+            SetWeaponData();
             activeWeaponType = WeaponType.Primary;
             WeaponChange(primaryWeaponNum);
         }
