@@ -4,7 +4,7 @@ namespace Orbfall.Content;
 public static class WeaponRows
 {
     public static readonly ShotRow PistolRound = new("bullet_pistol", ShotKind.Hitscan, Bullet.DamageType.Ballistic,
-        "fx_tracer_ballistic", ShotImpacts.Bullets, StopForce: 20f);
+        "fx_tracer_pistol", ShotImpacts.Bullets, StopForce: 20f);
 
     public static readonly ShotRow RifleRound = new("bullet_rifle", ShotKind.Hitscan, Bullet.DamageType.Ballistic,
         "fx_tracer_ballistic", ShotImpacts.Bullets, StopForce: 15f);
@@ -15,7 +15,7 @@ public static class WeaponRows
     public static readonly GunRow[] Guns =
     [
         new(0, "warden", "Warden", new GunSpec("Warden", 0.22f, 0.11f, 0.08f, 0.013f, Magazine: MagazineKind.Grip, Sight: SightKind.Holo),
-            Paints.AllyGlowColor, Shooter.WeaponType.Pistol, "shot_pistol", "fx_muzzle_ballistic", PistolRound,
+            Paints.AllyGlowColor, Shooter.WeaponType.Pistol, "shot_pistol", "fx_muzzle_pistol", PistolRound,
             Damage: 24f, Rate: 240f, Clip: 12, Reload: 1.2f, Heat: 0.05f, Spread: 1.2f, Range: 45f,
             RecoilMin: new(0.4f, -0.2f), RecoilMax: new(0.8f, 0.2f), Weight: 0.05f, Shell: 0.02f),
         new(10, "vanguard", "Vanguard", new GunSpec("Vanguard", 0.46f, 0.125f, 0.34f, 0.015f, Stock: StockKind.Solid,

@@ -22,6 +22,10 @@ public sealed class ArsenalTests
         Assert.Equal([0, 10, 30], WeaponRows.Guns.Select(g => g.Id));
         var shapes = WeaponRows.Guns.Select(g => g.Model with { Name = "" }).Concat(Guns.Rows.Select(s => s with { Name = "" })).ToList();
         Assert.Equal(shapes.Count, shapes.Distinct().Count());
+        // Each sounds, flashes and draws its shot in its own way.
+        Assert.Equal(3, WeaponRows.Guns.Select(g => g.Sound).Distinct().Count());
+        Assert.Equal(3, WeaponRows.Guns.Select(g => g.Flash).Distinct().Count());
+        Assert.Equal(3, WeaponRows.Guns.Select(g => g.Shot.Tracer).Distinct().Count());
     }
 
     [Theory]
