@@ -11,12 +11,8 @@ public class BulletHomingMissile : BulletSlow
 
     public override void ManagedUpdate()
     {
-        if (!start) return;
-        float step = bulletSpeed * Time.DeltaTime;
-        Entity.Position += Entity.Forward * step;
-        travelledDistance += step;
         // A rocket at the end of its range bursts in the air.
-        if (travelledDistance > shootDistance) Explode(null, Entity.Position, Entity.Rotation, true);
+        if (start && FlyStraight(bulletSpeed, ref travelledDistance)) Explode(null, Entity.Position, Entity.Rotation, true);
     }
 
     /// <summary>Only what the shot can touch sets it off, and not at the muzzle.</summary>
