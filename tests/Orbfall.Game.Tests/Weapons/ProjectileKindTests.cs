@@ -164,4 +164,30 @@ public sealed class ProjectileKindTests
         var effect = Assert.Single(Scenes.FindAll<HitEffect>(), h => h.Entity.ActiveInHierarchy);
         Assert.Equal(19.9f, effect.Entity.Position.Z, 0.05f);
     }
+
+    [Fact]
+    public void A_wavy_tracer_trail_snakes_within_its_curve_power_as_the_tracer_flies()
+    {
+        using var world = new TestWorld();
+        var wall = Entity.Create("Wall");
+        wall.Position = new Vector3(0, 0, 80);
+        wall.Add(new BoxCollider { Size = new Vector3(4, 4, 0.2f) });
+        var wavy = new Template("test_wavy", e =>
+        {
+            var tracer = e.Child("Tracer");
+            var trail = tracer.Child("Trail");
+            trail.Add(new TrailRenderer());
+            e.Add(new BulletFast { fakeBullet = tracer, trailTransform = trail, curveStep = 2f, curvePower = 0.2f });
+        });
+        var shot = Fire<BulletFast>(wavy);
+        var offsets = new List<Vector3>();
+        for (int frame = 0; frame < 12; frame++)
+        {
+            world.Step();
+            offsets.Add(shot.trailTransform!.LocalPosition);
+        }
+
+        Assert.True(offsets.Distinct().Count() > 3, "the trail does not wave");
+        Assert.All(offsets, o => Assert.True(MathF.Abs(o.X) <= 0.2f && o.Y == 0f && o.Z == 0f));
+    }
 }
