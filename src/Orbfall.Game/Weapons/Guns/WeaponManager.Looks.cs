@@ -34,7 +34,7 @@ public partial class WeaponManager
             gun.StopFire();
             gun.ForceDisableShooter();
             gun.Entity.SetParent(null);
-            Entity.Destroy(gun.Entity, DroppedWeaponLifetime);
+            gun.Entity.Add(new ObjectLifetime()).SetTimer(DroppedWeaponLifetime);
             box.Enabled = true;
             body.IsKinematic = false;
             body.UseGravity = true;
