@@ -102,6 +102,29 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void ABurnsFlamesLastAsLongAsTheBurnAndANewBurnRestartsThemWithItsOwnTime()
+    {
+        using var world = ActorStage.Create();
+        var flames = new Template("TestFlames", e => e.Add(new HitEffect()));
+        var robot = ActorStage.Spawn(world);
+        var effects = robot.Entity.Get<SpecialBulletEffectApplyer>()!;
+        effects.fireEffect = flames;
+
+        robot.Hit(Bullet.DamageType.Fire, 1f, effect: 1f, time: 2f);
+        var visual = effects.spawnedFireEffect!;
+        Assert.Equal(2f, visual.Get<HitEffect>()!.maxLifeTime);
+        world.Run(1.5f);
+        robot.Hit(Bullet.DamageType.Fire, 1f, effect: 1f, time: 3f);
+        Assert.Same(visual, effects.spawnedFireEffect);
+        Assert.Equal(3f, visual.Get<HitEffect>()!.maxLifeTime);
+
+        world.Run(2.5f);
+        Assert.True(visual.ActiveInHierarchy, "the restarted flames went out early");
+        world.Run(1f);
+        Assert.False(visual.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void AKilledPlayerRobotDiesOnceAndPaysItsKillerTwoThousand()
     {
         using var world = ActorStage.Create();
