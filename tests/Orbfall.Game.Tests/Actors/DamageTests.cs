@@ -125,6 +125,45 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void AUnitGetsAHealthBarOfItsOwnThatFollowsItsHealthAndThePlayersRobotUsesTheHudBar()
+    {
+        using var world = ActorStage.Create();
+        var hud = Entity.Create("HudBar");
+        hud.Add(new UiRect());
+        var hudSlider = hud.Add(new Slider());
+        hud.Add(new HealthSliderScreen());
+        var bar = new Template("TestBar", e =>
+        {
+            e.Add(new UiRect());
+            e.Add(new Slider());
+            e.Add(new HealthSlider());
+        });
+        Templates.Register(ActorStage.Robot + "Barred", e =>
+        {
+            ActorStage.Build(e);
+            e.Get<CharacterStats>()!.healthSliderPrefab = bar;
+        });
+        Tarnlink.OfflineMode = true;
+        Tarnlink.CreateRoom(new Orbfall.Net.RoomOptions { Name = Tarnlink.OfflineRoomName });
+        var unit = Tarnlink.Instantiate(ActorStage.Robot + "Barred", Vector3.Zero, Quaternion.Identity)!.Get<NetworkAgent>()!;
+        unit.SetCharacter(-777, -777, 0);
+        world.Step(2);
+
+        unit.Hit(Bullet.DamageType.Ballistic, 40f);
+        var own = unit.characterStats!.HealthSlider!;
+        Assert.NotSame(hud, own.Entity);
+        Assert.Equal(0.6f, own.healthSlider!.Value, 3);
+        Assert.NotEqual(0.6f, hudSlider.Value, 3);
+
+        var player = ActorStage.Spawn(world, player: 0, team: 0, isPlayer: true);
+        player.Entity.Child("Controls").Add(new PlayerController());
+        player.characterStats!.SetSearhableCharacter();
+        player.Hit(Bullet.DamageType.Ballistic, 25f);
+        Assert.Same(hud.Get<HealthSliderScreen>(), player.characterStats.HealthSlider);
+        Assert.Equal(0.75f, hudSlider.Value, 3);
+    }
+
+    [Fact]
     public void AKilledPlayerRobotDiesOnceAndPaysItsKillerTwoThousand()
     {
         using var world = ActorStage.Create();

@@ -68,6 +68,7 @@ public partial class CharacterStats
             else TakeNetworkHealth();
             if (n <= 0) PlayHitReactions(n);
         }
+        healthSlider?.SetValue(true, currentHealth, maxHealth);
         if (currentHealth <= 0f && !deathAnim)
         {
             deathAnim = true;

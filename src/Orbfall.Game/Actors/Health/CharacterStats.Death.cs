@@ -101,6 +101,9 @@ public partial class CharacterStats
             mySearchableCharacter.DestroySelf();
             mySearchableCharacter = null;
         }
+        // A HUD bar only lets go of the actor; a bar of the actor's own goes with it.
+        healthSlider?.DestroyHealthSlider();
+        healthSlider = null;
         hitAnimRunning = false;
         StopAllRoutines();
     }

@@ -166,9 +166,6 @@ public partial class CharacterStats : Component
         BindHealthSlider();
     }
 
-    /// <summary>Binds the HUD's or the actor's own health bar; will call HealthSlider's binding once the bars join the actor.</summary>
-    partial void BindHealthSlider();
-
     /// <summary>Computer-side units grow with the room; player-against-player modes soften everything but bases.</summary>
     float HealthScale(int team)
     {
