@@ -64,7 +64,7 @@ public partial class CharacterStats
         else
         {
             n = (int)healthChange;
-            if (localControl && (networkAgent?.LocalControlBuffered ?? true)) ChangeOwnHealth(n);
+            if (localControl && (networkAgent?.LocalControlBuffered ?? true)) ChangeOwnHealth(n, _withEffect);
             else TakeNetworkHealth();
             if (n <= 0) PlayHitReactions(n);
         }
@@ -78,11 +78,19 @@ public partial class CharacterStats
         }
     }
 
-    void ChangeOwnHealth(int n)
+    void ChangeOwnHealth(int n, bool withEffect)
     {
         bool ownPlayer = isPlayer && !demoMode;
-        if (ownPlayer && n < 0) OnHitCameraShake?.Invoke(Math.Abs(n) / ShakePerHealth);
-        if (ownPlayer && n >= 1) healthBonusRecieved = currentHealth < maxHealth;
+        if (ownPlayer && n < 0)
+        {
+            ScreenFlash.VisualiseFlash(ScreenFlash.ScreenFlashType.DamageForward);
+            OnHitCameraShake?.Invoke(Math.Abs(n) / ShakePerHealth);
+        }
+        if (ownPlayer && n >= 1)
+        {
+            healthBonusRecieved = currentHealth < maxHealth;
+            if (healthBonusRecieved && withEffect) ScreenFlash.VisualiseFlash(ScreenFlash.ScreenFlashType.Heal);
+        }
         currentHealth = Math.Min(currentHealth + n, maxHealth);
         if (networkAgent is null) return;
         networkAgent.CurrentHealth = currentHealth;
@@ -128,6 +136,16 @@ public partial class CharacterStats
         UpdateHealth(health, true);
         return isPlayer && healthBonusRecieved;
     }
+
+    /// <summary>The shield bonus: the actor's shield recharges at once and the screen flashes blue.</summary>
+    public void TurnOnForceField()
+    {
+        RechargeForceField();
+        ScreenFlash.VisualiseFlash(ScreenFlash.ScreenFlashType.BonusBlue);
+    }
+
+    /// <summary>Recharges the shield child at once; will call ForceField.RechargeForceField(false) on the component finder's shield once shields join the game.</summary>
+    partial void RechargeForceField();
 
     public void Repair()
     {
