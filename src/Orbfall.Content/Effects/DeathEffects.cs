@@ -49,6 +49,13 @@ public static class DeathEffects
         stats.faceDeathEffectToHit = true;
     }
 
+    /// <summary>Gives any other robot the burst alone; its body goes with it.</summary>
+    public static void ArmBurst(CharacterStats stats)
+    {
+        stats.deathEffect = Templates.Get(TrooperBurst);
+        stats.faceDeathEffectToHit = true;
+    }
+
     // Each piece is a body of its own; a limb's mesh hangs from its joint, so its collider sits half a length lower.
     static Template Wreck(string name, WreckPart[] parts) => new(name, e =>
     {

@@ -53,6 +53,7 @@ public static class EffectTemplates
         foreach (var row in MuzzleFlashes) Templates.Register(MuzzleFlash(row));
         foreach (var row in Tracers) Templates.Register(Tracer(row));
         DeathEffects.Register();
+        StatusEffects.Register();
     }
 
     static Template Impact(EffectRow row) => new(row.Name, e =>

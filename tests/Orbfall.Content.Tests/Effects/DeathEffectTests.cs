@@ -40,4 +40,28 @@ public sealed class DeathEffectTests
         world.Run(3.2f);
         Assert.False(Entity.IsAlive(wreck) && wreck.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void A_burning_robot_streams_flames_for_as_long_as_it_burns_and_frost_encases_it()
+    {
+        using var world = new TestWorld();
+        CoreContent.Register();
+        var robot = Entity.Create("Robot");
+        // The stats find the applier when they are created, as on a template.
+        var effects = robot.Add(new SpecialBulletEffectApplyer());
+        StatusEffects.Arm(effects);
+        var stats = robot.Add(new CharacterStats { maxHealth = 1000f });
+        world.Step();
+
+        stats.TakeDamage(Bullet.DamageType.Fire, 20f, 1f, robot.Position, Vector3.Zero, 0.5f, 2f, 1, 1, 1, 10);
+        stats.TakeDamage(Bullet.DamageType.Frost, 1f, 1f, robot.Position, Vector3.Zero, 0.3f, 2f, 1, 1, 1, 10);
+        world.Run(0.5f);
+
+        var flames = effects.spawnedFireEffect!;
+        Assert.True(flames.GetInChildren<ParticleSystem>()!.ParticleCount > 0, "no flames");
+        Assert.NotNull(effects.spawnedIceCube!.GetInChildren<MeshRenderer>());
+        world.Run(1.7f);
+        Assert.False(flames.ActiveInHierarchy, "the flames outlived the burn");
+        Assert.True(stats.currentHealth < 1000f - 20f, "the burn dealt no damage");
+    }
 }
