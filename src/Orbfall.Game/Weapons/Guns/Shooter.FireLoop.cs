@@ -140,6 +140,7 @@ public partial class Shooter
         weaponActive = activate;
         if (activate)
         {
+            weaponManager?.SetShadowMesh(shadowMesh);
             weaponHeatAccumulatedSmooth = weaponHeatAccumulated;
             if (localControlPlayer && !slaveShooter)
             {

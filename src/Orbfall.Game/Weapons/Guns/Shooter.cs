@@ -37,6 +37,9 @@ public partial class Shooter : Component
     public float muzzleFlashDrawMaxDistance = 30f;
     public Entity? objectToDisableOnDetachment;
 
+    /// <summary>A simple mesh of the weapon for the character's shadow slot while the gun is active.</summary>
+    public Mesh? shadowMesh;
+
     // State.
     public bool canSendRPC, slaveShooter, slaveShooterTurn;
     public Shooter? synchronisedShooter;
