@@ -164,6 +164,45 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void AComputerBossTurnsTheMusicIntenseAndOnlyTheLastOneToDieCalmsItAgain()
+    {
+        using var world = ActorStage.Create();
+        var e = Entity.Create("Music");
+        e.SetActive(false);
+        var music = e.Add(new MusicManager
+        {
+            regularMusic = e.Child("Regular").Add(new AudioSource()),
+            intenceMusic = e.Child("Intense").Add(new AudioSource()),
+        });
+        e.SetActive(true);
+        Templates.Register(ActorStage.Robot + "Boss", b =>
+        {
+            ActorStage.Build(b);
+            b.Get<CharacterStats>()!.searchableCharacterType = SearchableCharacter.SearchableCharacterType.Boss;
+        });
+        Tarnlink.OfflineMode = true;
+        Tarnlink.CreateRoom(new Orbfall.Net.RoomOptions { Name = Tarnlink.OfflineRoomName });
+        NetworkAgent Boss()
+        {
+            var boss = Tarnlink.Instantiate(ActorStage.Robot + "Boss", Vector3.Zero, Quaternion.Identity)!.Get<NetworkAgent>()!;
+            boss.SetCharacter(-777, -777, 0);
+            return boss;
+        }
+        var first = Boss();
+        var second = Boss();
+        world.Run(3f);
+        Assert.True(music.intenceMusicMode);
+
+        first.characterStats!.CharacterDeath();
+        Entity.Destroy(first.Entity);
+        world.Run(3f);
+        Assert.True(music.intenceMusicMode);
+        second.characterStats!.CharacterDeath();
+        world.Run(3f);
+        Assert.False(music.intenceMusicMode);
+    }
+
+    [Fact]
     public void AKilledPlayerRobotDiesOnceAndPaysItsKillerTwoThousand()
     {
         using var world = ActorStage.Create();
