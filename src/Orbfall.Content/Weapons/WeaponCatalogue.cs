@@ -29,7 +29,12 @@ public static class WeaponCatalogue
         heat = row.Heat,
         weight = row.Weight,
         prefab = row.Template,
+        // Until the armory renders the models, the gun's family mark stands for it on the HUD.
+        image = new Sprite(Icons.Draw(Glyph(row), 128, Paints.AllyGlowColor)),
         price = row.Price,
         levelRequirement = row.Level,
     };
+
+    static IconGlyph Glyph(GunRow row) =>
+        row.Pose == Shooter.WeaponType.Pistol ? IconGlyph.Pistol : row.Shot.Kind == ShotKind.Hitscan ? IconGlyph.Rifle : IconGlyph.Launcher;
 }
