@@ -1,0 +1,86 @@
+using Orbfall.Game;
+
+namespace Orbfall.Playtest;
+
+public sealed partial class MissionPlay
+{
+    /// <summary>Game seconds between two tries of the respawn button while it is on screen.</summary>
+    const double RespawnRetry = 0.5;
+
+    int deaths;
+
+    /// <summary>Plays the match until its result or the time limit, then reads the outcome off the game.</summary>
+    MissionOutcome PlayMatch()
+    {
+        var flow = GameManagerOf()!;
+        int crystalsBefore = CurrencyExpManager.GetCurrencyCount();
+        double nextRespawnTry = 0;
+        bool wasAlive = false;
+        while (!flow.GameIsOver && TimeLeft)
+        {
+            var me = LocalRobot();
+            bool alive = me is not null;
+            if (wasAlive && !alive) deaths++;
+            wasAlive = alive;
+            if (alive && !idle) brain.Think(me!, PlayerSpawner.TeamId, Step);
+            else if (!alive) hands.LetGo();
+            if (Trace is not null && frames % 300 == 0) Trace(Describe(flow, me));
+            if (!alive && OnScreen(flow, UIScreen.UIScreenType.GameRespawnUI) && Seconds >= nextRespawnTry)
+            {
+                nextRespawnTry = Seconds + RespawnRetry;
+                hands.Click(RespawnButton());
+            }
+            Frame();
+        }
+        hands.LetGo();
+        Frame();
+        return Outcome(flow, crystalsBefore);
+    }
+
+    MissionOutcome Outcome(GameManager flow, int crystalsBefore)
+    {
+        var counter = PlayerSpawner.myScoreCounter;
+        var director = Scenes.Find<Director>();
+        return new MissionOutcome
+        {
+            Mission = missionId,
+            Mode = Mode(),
+            Result = !flow.GameIsOver ? "timeout" : flow.Win ? "won" : "lost",
+            Waves = director?.stageNum ?? 0,
+            Kills = counter?.kills ?? 0,
+            Deaths = Math.Max(deaths, counter?.deaths ?? 0),
+            Seconds = Seconds,
+            CurrencyPaid = CurrencyExpManager.GetCurrencyCount() - crystalsBefore,
+            NextUnlocked = NextMissionOpen(),
+        };
+    }
+
+    /// <summary>The mission that this one opens is now playable: this one has a rating.</summary>
+    bool NextMissionOpen()
+    {
+        var next = Array.Find(Content.MissionRows.Singleplayer, m => m.availableAfterMission?.id == missionId);
+        return next is not null && Preferences.GetInt(MissionDataContainer.RatingKey(missionId), 0) > 0;
+    }
+
+    static PlayerController? LocalRobot()
+    {
+        var body = PlayerSpawner.myActivePlayer;
+        if (!Entity.IsAlive(body) || !body.ActiveInHierarchy) return null;
+        var controller = body.GetInChildren<PlayerController>();
+        return controller is not null && (controller.characterStats?.currentHealth ?? 1f) > 0f ? controller : null;
+    }
+
+    /// <summary>One line on where the match stands, for following a run.</summary>
+    string Describe(GameManager flow, PlayerController? me)
+    {
+        var enemies = CharacterStats.searhableCharacters.Where(sc => sc.scTeamId != PlayerSpawner.TeamId && sc.scPower > 0).ToList();
+        string robot = me is null ? "no robot" : $"robot at {me.Entity.Position:0.0} health {me.characterStats?.currentHealth:0}";
+        string nearest = enemies.Count == 0 || me is null ? "" : $", nearest {enemies.Min(e => Vector3.Distance(e.Entity.Position, me.Entity.Position)):0.0} m";
+        return $"{Seconds:0}s screen {flow.activeUiScreen?.screenType} wave {Scenes.Find<Director>()?.stageNum} {robot}; {enemies.Count} enemies{nearest}; kills {PlayerSpawner.myScoreCounter?.kills}"
+            + $" | hud {KeyboardMouseControls.HudActive} popup {KeyboardMouseControls.PopupOpen} focus {Input.HasFocus} captured {Input.CursorCaptured} W {Input.GetKey(Key.W)} dz {me?.direction_z} look {me?.correctedControlDirectionV3} shooting {me?.IsShooting} speed {me?.speed}";
+    }
+
+    static bool OnScreen(GameManager flow, UIScreen.UIScreenType type) => flow.activeUiScreen?.screenType == type;
+
+    static UiRect? RespawnButton() => Scenes.Find<UIScreenRespawn>()?.respawnButtonGo?.Get<UiRect>();
+}
