@@ -27,7 +27,7 @@ public static partial class MatchCanvas
     });
 
     /// <summary>The HUD screen; its canvas is only switched off, since the radar, stick and pad do not survive a disable.</summary>
-    static Entity Hud(Entity root)
+    static Entity Hud(Entity root, ObjectFinder finder)
     {
         var hud = Screen<UIScreenGame>(root, UIScreen.UIScreenType.GameMainUI, 0, s =>
         {
@@ -35,9 +35,9 @@ public static partial class MatchCanvas
             s.defaultAfterActivation = true;
         });
         Flash(hud);
-        TouchControls(hud);
-        Block(hud, "CrosshairSlot", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(8f * G, 8f * G));
-        HealthBar(hud);
+        finder.touchPadLook = TouchControls(hud);
+        finder.dynamicCrosshair = Crosshair(hud);
+        finder.healthSliderUiPlayer = HealthBar(hud);
         Radar(hud);
         Damage(hud);
         Progress(hud);
@@ -56,7 +56,7 @@ public static partial class MatchCanvas
     }
 
     /// <summary>The stick on the left half and the look pad on the right, under every button; both fade while the cursor is captured.</summary>
-    static void TouchControls(Entity hud)
+    static MyTouchPad TouchControls(Entity hud)
     {
         var controls = Entity.Create("TouchControls", hud);
         controls.Add(new UiRect()).Stretch();
@@ -66,7 +66,7 @@ public static partial class MatchCanvas
         var look = Entity.Create("LookPad", controls);
         look.Add(new UiRect()).Anchor(new Vector2(0.5f, 0f), Vector2.One);
         look.Add(new Image { Color = Color.Clear });
-        look.Add(new MyTouchPad { horizontalAxisName = InputNames.HorizontalLook, verticalAxisName = InputNames.VerticalLook });
+        var pad = look.Add(new MyTouchPad { horizontalAxisName = InputNames.HorizontalLook, verticalAxisName = InputNames.VerticalLook });
 
         var move = Entity.Create("MovePanel", controls);
         move.Add(new UiRect()).Anchor(Vector2.Zero, new Vector2(0.5f, 0.75f));
@@ -84,9 +84,34 @@ public static partial class MatchCanvas
             horizontalAxisName = InputNames.Horizontal,
             verticalAxisName = InputNames.Vertical,
         });
+        return pad;
     }
 
-    static void HealthBar(Entity hud)
+    /// <summary>The crosshair at the centre: ticks that spread with movement and recoil, a dot, the aim ring and the out-of-range mark.</summary>
+    static DynamicCrosshair Crosshair(Entity hud)
+    {
+        var slot = Block(hud, "Crosshair", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(5f * G, 5f * G));
+        slot.Add(new Image { Sprite = Icon(IconGlyph.Crosshair, UiTheme.TextMain with { A = 0.9f }), PreserveAspect = true, RaycastTarget = false });
+        Image Part(string name, float size, IconGlyph glyph, Color colour)
+        {
+            var e = Block(slot, name, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size, size));
+            return e.Add(new Image { Sprite = Icon(glyph, colour), PreserveAspect = true, RaycastTarget = false });
+        }
+        var dot = Part("Dot", 0.75f * G, IconGlyph.Health, UiTheme.Accent);
+        dot.Sprite = UiSprites.Plate;
+        dot.Color = UiTheme.Accent;
+        var ring = Part("AimRing", 7f * G, IconGlyph.Target, Color.White);
+        var error = Part("OutOfRange", 3f * G, IconGlyph.Close, new Color(1f, 0.3f, 0.2f));
+        var scope = Block(hud, "SniperScope", Vector2.Zero, Vector2.Zero, Vector2.Zero);
+        scope.Get<UiRect>()!.Stretch();
+        scope.Add(new Image { Color = new Color(0f, 0f, 0f, 0.85f), RaycastTarget = false });
+        Block(scope, "Lens", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70f * G, 70f * G))
+            .Add(new Image { Sprite = Icon(IconGlyph.Target, new Color(0.1f, 0.1f, 0.1f)), PreserveAspect = true, RaycastTarget = false });
+        scope.SetActive(false);
+        return slot.Add(new DynamicCrosshair { dotImage = dot, aimIndicatorImage = ring, errorImage = error, sniperScopePanel = scope });
+    }
+
+    static HealthSliderScreen HealthBar(Entity hud)
     {
         var frame = Block(hud, "PlayerHealth", new Vector2(0f, 1f), new Vector2(24f * G, -4f * G), new Vector2(44f * G, 5f * G));
         UiKit.Panel(frame, "Plate").RaycastTarget = false;
@@ -98,16 +123,17 @@ public static partial class MatchCanvas
         fill.Add(new UiRect()).Stretch();
         var image = fill.Add(new Image { Color = new Color(0.3f, 0.95f, 0.5f), RaycastTarget = false });
         var s = slider.Add(new Slider { FillRect = fill.Get<UiRect>(), Interactable = false });
-        frame.Add(new HealthSliderScreen { healthSlider = s, healthSliderUiFillImage = image, changeColors = true });
+        return frame.Add(new HealthSliderScreen { healthSlider = s, healthSliderUiFillImage = image, changeColors = true });
     }
 
     static void Radar(Entity hud)
     {
         var frame = Block(hud, "Radar", Vector2.One, new Vector2(-13f * G, -13f * G), new Vector2(22f * G, 22f * G));
         frame.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.Panel with { A = 0.7f }, RaycastTarget = false });
+        // The map slides under the frame as the robot moves; the frame clips it.
+        frame.Add(new Mask());
         var map = Block(frame, "Map", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22f * G, 22f * G));
         map.Add(new Image { Color = new Color(1f, 1f, 1f, 0.5f), RaycastTarget = false });
-        map.Add(new Mask());
         var me = Block(frame, "Me", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(G * 1.5f, G * 1.5f));
         me.Add(new Image { Sprite = Icon(IconGlyph.ArrowUp, UiTheme.Accent), PreserveAspect = true, RaycastTarget = false });
         frame.Add(new Radar { arrowTemplate = RadarMark, mapImageTransform = map });
