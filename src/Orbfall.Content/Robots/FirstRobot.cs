@@ -34,8 +34,8 @@ public static class FirstRobot
         root.Add(new CapsuleCollider { Radius = 0.4f, Height = 1.85f, Center = new Vector3(0f, 0.925f - GunHeight, 0f) });
         root.Add(new NetworkView());
         var finder = root.Add(new ComponentFinder());
-        root.Add(new CharacterStats { maxHealth = 100f, power = 3 });
-        root.Add(new NetworkAgent());
+        root.Add(new CharacterStats { maxHealth = 100f, power = 3, isPlayer = true });
+        root.Add(new NetworkAgent { isPlayer = true });
         root.Add(new NetworkTransformAgent());
         root.Add(new SearchableCharacter());
         root.Add(new AudioSource { SpatialBlend = 1f, MaxDistance = 30f });
@@ -45,6 +45,8 @@ public static class FirstRobot
         var body = Body(root, paint, out var socket);
         Carbine(socket, paint);
         root.Add(new WeaponManager());
+        // Steps the weapon manager, and so the carbine's fire loop, once a frame.
+        root.Add(new Actor());
         root.Add(new ActionsController());
         // The player's hands on the robot: it drives the copy this client controls and stays idle on the others.
         root.Add(new PlayerController { LookControlVertical = pitch });
@@ -130,6 +132,7 @@ public static class FirstRobot
             weaponId = 10,
             weaponType = Shooter.WeaponType.Rifle,
             fireRate = 600f,
+            bulletsAtOnce = 1,
             damage = 12f,
             leftHandPositions = [grip],
             bulletPrefab = ShotOf(Gun),
