@@ -38,6 +38,8 @@ public static partial class EnemyTemplates
         e.Add(new ComponentFinder { body = body, gunSocketRight = frame.Socket, eyePoint = frame.AimAt, healthBarPos = frame.HealthBar });
         Gun(frame.Socket, row);
         e.Add(new WeaponManager { primaryWeaponNum = GunId(row), secondaryWeaponNum = -2, specialWeaponNum = -2 });
+        // Steps the weapon manager, and so the gun's fire loop, once a frame.
+        e.Add(new Actor());
         float height = frame.Height * row.Size;
         e.Add(new NavMeshAgent { Speed = row.Speed, AngularSpeed = Math.Max(row.TurnSpeed, 1f), Radius = frame.Radius * row.Size, Height = height });
         e.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
