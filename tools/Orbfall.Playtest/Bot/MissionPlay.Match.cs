@@ -24,7 +24,7 @@ public sealed partial class MissionPlay
             wasAlive = alive;
             if (alive && !idle) brain.Think(me!, PlayerSpawner.TeamId, Step);
             else if (!alive) hands.LetGo();
-            if (Trace is not null && frames % 300 == 0) Trace(Describe(flow, me));
+            if (Trace is not null && frames % 600 == 0) Trace(Describe(flow, me));
             if (!alive && OnScreen(flow, UIScreen.UIScreenType.GameRespawnUI) && Seconds >= nextRespawnTry)
             {
                 nextRespawnTry = Seconds + RespawnRetry;
@@ -62,7 +62,8 @@ public sealed partial class MissionPlay
         return next is not null && Preferences.GetInt(MissionDataContainer.RatingKey(missionId), 0) > 0;
     }
 
-    static PlayerController? LocalRobot()
+    /// <summary>The local player's robot while it is alive in the match.</summary>
+    public static PlayerController? LocalRobot()
     {
         var body = PlayerSpawner.myActivePlayer;
         if (!Entity.IsAlive(body) || !body.ActiveInHierarchy) return null;
@@ -76,8 +77,10 @@ public sealed partial class MissionPlay
         var enemies = CharacterStats.searhableCharacters.Where(sc => sc.scTeamId != PlayerSpawner.TeamId && sc.scPower > 0).ToList();
         string robot = me is null ? "no robot" : $"robot at {me.Entity.Position:0.0} health {me.characterStats?.currentHealth:0}";
         string nearest = enemies.Count == 0 || me is null ? "" : $", nearest {enemies.Min(e => Vector3.Distance(e.Entity.Position, me.Entity.Position)):0.0} m";
-        return $"{Seconds:0}s screen {flow.activeUiScreen?.screenType} wave {Scenes.Find<Director>()?.stageNum} {robot}; {enemies.Count} enemies{nearest}; kills {PlayerSpawner.myScoreCounter?.kills}"
-            + $" | hud {KeyboardMouseControls.HudActive} popup {KeyboardMouseControls.PopupOpen} focus {Input.HasFocus} captured {Input.CursorCaptured} W {Input.GetKey(Key.W)} dz {me?.direction_z} look {me?.correctedControlDirectionV3} shooting {me?.IsShooting} speed {me?.speed}";
+        return $"{Seconds:0}s scale {Time.TimeScale} dt {Time.DeltaTime:0.000} screen {flow.activeUiScreen?.screenType} wave {Scenes.Find<Director>()?.stageNum} {robot}; {enemies.Count} enemies{nearest}; kills {PlayerSpawner.myScoreCounter?.kills}"
+            + $" | hud {KeyboardMouseControls.HudActive} popup {KeyboardMouseControls.PopupOpen} focus {Input.HasFocus} captured {Input.CursorCaptured} W {Input.GetKey(Key.W)} dz {me?.direction_z} look {me?.correctedControlDirectionV3} shooting {me?.IsShooting} speed {me?.speed}"
+            + $" | gun {me?.weaponManager?.activeShooter?.Entity.Name} clip {me?.weaponManager?.activeShooter?.ammoInClip} total {me?.weaponManager?.activeShooter?.totalAmmo}"
+            + $" | enemy health {string.Join(",", enemies.Select(e => e.csCharacterStats?.currentHealth.ToString("0") ?? "?"))} bullets {Scenes.FindAll<Bullet>().Count}";
     }
 
     static bool OnScreen(GameManager flow, UIScreen.UIScreenType type) => flow.activeUiScreen?.screenType == type;

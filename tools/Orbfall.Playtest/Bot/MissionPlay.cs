@@ -36,13 +36,27 @@ public sealed partial class MissionPlay
     bool TimeLeft => Seconds < limitSeconds;
 
     /// <summary>Runs the whole mission in a clean game that the caller has set up; gives how it ended.</summary>
-    public MissionOutcome Play()
+    public MissionOutcome Play() => EnterMatch() is { } stuck ? Stuck(stuck) : PlayMatch();
+
+    /// <summary>Launches the game and starts the mission from the map; gives where it got stuck, or null in the level.</summary>
+    public string? EnterMatch()
     {
         OpenEarlierMissions();
         Scenes.LoadNow(Scenes.NameAt(0));
-        if (ReachMissionMap() is { } stuck) return Stuck(stuck);
-        if (StartMission() is { } stuck2) return Stuck(stuck2);
-        return PlayMatch();
+        return ReachMissionMap() ?? StartMission();
+    }
+
+    /// <summary>Clicks the respawn button until the robot is in the match; false at the time limit.</summary>
+    public bool Deploy()
+    {
+        var flow = GameManagerOf();
+        if (flow is null) return false;
+        return Until(() =>
+        {
+            if (LocalRobot() is not null) return true;
+            if (OnScreen(flow, UIScreen.UIScreenType.GameRespawnUI) && frames % 30 == 0) hands.Click(RespawnButton());
+            return false;
+        }, ScreenPatience);
     }
 
     /// <summary>One frame: the window's part, then the game's.</summary>

@@ -10,7 +10,42 @@ static class BenchCommands
     {
         var bench = new Command("bench", "Measure the game's speed.");
         bench.Subcommands.Add(Relay(seed));
+        bench.Subcommands.Add(Sim(seed));
         return bench;
+    }
+
+    /// <summary>Targets of a simulated frame: milliseconds at the median and the 99th percentile, bytes allocated.</summary>
+    const double SimMedianMs = 2, SimP99Ms = 4, SimBytesPerFrame = 2048;
+
+    static Command Sim(Option<int> seed)
+    {
+        var actors = new Option<int>("--actors") { Description = "Fighting actors, the player's robot among them.", DefaultValueFactory = _ => 48 };
+        var frames = new Option<int>("--frames") { Description = "Measured frames of a sixtieth of a second.", DefaultValueFactory = _ => 1200 };
+        var warmUp = new Option<int>("--warmup") { Description = "Frames run before measuring.", DefaultValueFactory = _ => 600 };
+        var command = new Command("sim", "A fight of many actors on the first level, headless: time and allocation of each frame.") { actors, frames, warmUp };
+        command.SetAction(parse =>
+        {
+            using var run = new PlaytestRun(parse.GetValue(seed));
+            var bench = new SimBench
+            {
+                Actors = Math.Max(2, parse.GetValue(actors)),
+                Frames = Math.Max(1, parse.GetValue(frames)),
+                WarmUpFrames = Math.Max(0, parse.GetValue(warmUp)),
+            };
+            FrameStats stats;
+            using (new CleanGame(Content.CoreContent.Register, run.Seed)) stats = bench.Run();
+            if (bench.Problem.Length > 0) Console.Error.WriteLine("The fight could not be staged: " + bench.Problem);
+            run.Set("actors", bench.Fighting);
+            run.Set("frames", stats.Count);
+            run.Set("medianMs", stats.MedianMs);
+            run.Set("p99Ms", stats.P99Ms);
+            run.Set("maxMs", stats.MaxMs);
+            run.Set("bytesPerFrame", Math.Round(stats.BytesPerFrame));
+            run.Set("fallen", bench.Fallen);
+            run.Set("withinTargets", stats.MedianMs <= SimMedianMs && stats.P99Ms <= SimP99Ms && stats.BytesPerFrame <= SimBytesPerFrame);
+            return run.Finish(bench.Problem.Length == 0);
+        });
+        return command;
     }
 
     static Command Relay(Option<int> seed)
