@@ -30,22 +30,7 @@ public sealed class SimBench
     public FrameStats Run()
     {
         var stats = new FrameStats();
-        var play = new MissionPlay(0, idle: true, limitSeconds: 120);
-        if (play.EnterMatch() is { } stuck)
-        {
-            Problem = stuck;
-            return stats;
-        }
-        if (!play.Deploy())
-        {
-            Problem = "the robot never deployed";
-            return stats;
-        }
-        Scenes.Find<Director>()?.DirectorStop();
-        var me = MissionPlay.LocalRobot()!;
-        Tough(me.Entity);
-        Stage(Actors - 1);
-        Fighting = CharacterStats.searhableCharacters.Count(sc => sc.scPower > 0);
+        if (!Stage()) return stats;
         for (int i = 0; i < WarmUpFrames; i++) Runtime.Step(MissionPlay.Step);
         var clock = new Stopwatch();
         for (int i = 0; i < Frames; i++)
@@ -56,12 +41,38 @@ public sealed class SimBench
             clock.Stop();
             stats.Add(clock.Elapsed.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - before);
         }
-        Fallen = Fighting - CharacterStats.searhableCharacters.Count(sc => sc.scPower > 0 && sc.csCharacterStats?.currentHealth > 0f);
+        CountFallen();
         return stats;
     }
 
+    /// <summary>Enters the match as a player, stops the waves and sets the two sides up; false with <see cref="Problem"/> set.</summary>
+    public bool Stage()
+    {
+        var play = new MissionPlay(0, idle: true, limitSeconds: 120);
+        if (play.EnterMatch() is { } stuck)
+        {
+            Problem = stuck;
+            return false;
+        }
+        if (!play.Deploy())
+        {
+            Problem = "the robot never deployed";
+            return false;
+        }
+        Scenes.Find<Director>()?.DirectorStop();
+        int already = CharacterStats.searhableCharacters.Count(sc => sc.scPower > 0);
+        Place(Actors - already);
+        // The robot and the first wave's units too.
+        foreach (var sc in CharacterStats.searhableCharacters) Tough(sc.Entity);
+        Fighting = CharacterStats.searhableCharacters.Count(sc => sc.scPower > 0);
+        return true;
+    }
+
+    public void CountFallen() =>
+        Fallen = Fighting - CharacterStats.searhableCharacters.Count(sc => sc.scPower > 0 && sc.csCharacterStats?.currentHealth > 0f);
+
     /// <summary>Two lines of units across the middle lane, the players' side west, the computer's east.</summary>
-    void Stage(int count)
+    void Place(int count)
     {
         for (int i = 0; i < count; i++)
         {

@@ -9,6 +9,9 @@ public sealed partial class MissionPlay
 
     int deaths;
 
+    /// <summary>Frames between two trace lines.</summary>
+    public int TraceEvery { get; init; } = 600;
+
     /// <summary>Plays the match until its result or the time limit, then reads the outcome off the game.</summary>
     MissionOutcome PlayMatch()
     {
@@ -24,7 +27,7 @@ public sealed partial class MissionPlay
             wasAlive = alive;
             if (alive && !idle) brain.Think(me!, PlayerSpawner.TeamId, Step);
             else if (!alive) hands.LetGo();
-            if (Trace is not null && frames % 600 == 0) Trace(Describe(flow, me));
+            if (Trace is not null && frames % TraceEvery == 0) Trace(Describe(flow, me));
             if (!alive && OnScreen(flow, UIScreen.UIScreenType.GameRespawnUI) && Seconds >= nextRespawnTry)
             {
                 nextRespawnTry = Seconds + RespawnRetry;
@@ -76,8 +79,10 @@ public sealed partial class MissionPlay
     {
         var enemies = CharacterStats.searhableCharacters.Where(sc => sc.scTeamId != PlayerSpawner.TeamId && sc.scPower > 0).ToList();
         string robot = me is null ? "no robot" : $"robot at {me.Entity.Position:0.0} health {me.characterStats?.currentHealth:0}";
-        string nearest = enemies.Count == 0 || me is null ? "" : $", nearest {enemies.Min(e => Vector3.Distance(e.Entity.Position, me.Entity.Position)):0.0} m";
-        return $"{Seconds:0}s scale {Time.TimeScale} dt {Time.DeltaTime:0.000} screen {flow.activeUiScreen?.screenType} wave {Scenes.Find<Director>()?.stageNum} {robot}; {enemies.Count} enemies{nearest}; kills {PlayerSpawner.myScoreCounter?.kills}"
+        var close = me is null ? null : enemies.MinBy(e => Vector3.Distance(e.Entity.Position, me.Entity.Position));
+        string nearest = close is null || me is null ? "" : $", nearest {Vector3.Distance(close.Entity.Position, me.Entity.Position):0.0} m at {close.Entity.Position:0.0} {close.Entity.Name}"
+            + (Physics.Raycast(me.Entity.Position, Vector3.Normalize(close.Entity.Position + Vector3.UnitY - me.Entity.Position), out var block, Vector3.Distance(close.Entity.Position, me.Entity.Position), hitTriggers: false) ? $" blocked by {block.Collider.Entity.Name} layer {block.Collider.Entity.Layer} at {block.Point:0.0}" : " clear");
+        return $"{Seconds:0.0}s scale {Time.TimeScale} dt {Time.DeltaTime:0.000} screen {flow.activeUiScreen?.screenType} wave {Scenes.Find<Director>()?.stageNum} {robot}; {enemies.Count} enemies{nearest}; kills {PlayerSpawner.myScoreCounter?.kills}"
             + $" | hud {KeyboardMouseControls.HudActive} popup {KeyboardMouseControls.PopupOpen} focus {Input.HasFocus} captured {Input.CursorCaptured} W {Input.GetKey(Key.W)} dz {me?.direction_z} look {me?.correctedControlDirectionV3} shooting {me?.IsShooting} speed {me?.speed}"
             + $" | gun {me?.weaponManager?.activeShooter?.Entity.Name} clip {me?.weaponManager?.activeShooter?.ammoInClip} total {me?.weaponManager?.activeShooter?.totalAmmo}"
             + $" | enemy health {string.Join(",", enemies.Select(e => e.csCharacterStats?.currentHealth.ToString("0") ?? "?"))} bullets {Scenes.FindAll<Bullet>().Count}";

@@ -23,6 +23,7 @@ static class MissionCommand
                 outcome = new MissionPlay(parse.GetValue(id), parse.GetValue(idle), Math.Max(1, parse.GetValue(limit)))
                 {
                     Trace = parse.GetValue(trace) ? Console.Error.WriteLine : null,
+                    TraceEvery = Environment.GetEnvironmentVariable("ORBFALL_TRACE_FRAMES") is { } every && int.TryParse(every, out int n) && n > 0 ? n : 600,
                 }.Play();
             }
             if (outcome.Stuck.Length > 0) Console.Error.WriteLine("stuck: " + outcome.Stuck);
