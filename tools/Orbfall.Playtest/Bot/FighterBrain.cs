@@ -12,11 +12,17 @@ public sealed class FighterBrain
     /// <summary>Seconds between path searches, game time.</summary>
     const float RepathSeconds = 0.5f;
 
-    /// <summary>Metres: within this an enemy in sight is fought standing and strafing instead of walked to.</summary>
-    const float HoldDistance = 14f;
+    /// <summary>Metres: an enemy in sight nearer than this is backed away from, and one further is walked to.</summary>
+    const float BackOffDistance = 20f, ApproachDistance = 30f;
+
+    /// <summary>Share of full health below which the robot heals, and game seconds between two tries.</summary>
+    const float HealBelow = 0.45f, HealRetry = 3f;
+
+    /// <summary>Metres the robot must cover in <see cref="StuckSeconds"/> while walking, or it sidesteps.</summary>
+    const float StuckMetres = 0.4f, StuckSeconds = 1.5f;
 
     /// <summary>Metres: an enemy further than this is not shot at.</summary>
-    const float FireDistance = 45f;
+    const float FireDistance = 60f;
 
     /// <summary>Degrees of aim error within which fire is held.</summary>
     const float FireCone = 8f;
@@ -30,7 +36,8 @@ public sealed class FighterBrain
     readonly NavPath path = new();
     readonly Hands hands;
     SearchableCharacter? target;
-    float repathIn, strafeFor;
+    float repathIn, strafeFor, healIn, stuckFor, sidestepFor;
+    Vector3 stuckFrom;
     bool strafeLeft;
     int corner;
 
@@ -55,13 +62,28 @@ public sealed class FighterBrain
             return;
         }
         var aimAt = (target.aimAtTransform ?? target.scTransform ?? target.Entity).Position;
-        var eye = (me.cameraPosTransform ?? me.Entity).Position;
+        // The guns turn about the robot's root, which stands at gun height.
+        var eye = at;
         float distance = Vector3.Distance(at, target.Entity.Position);
         bool inSight = distance < FireDistance && InSight(eye, aimAt);
         var heading = inSight ? aimAt - eye : NextCorner(at) - at;
-        float yawError = Look(me, heading, inSight);
-        Walk(inSight, distance, yawError, dt);
-        hands.Fire(inSight && MathF.Abs(yawError) < FireCone);
+        var (yawError, pitchError) = Look(me, heading, inSight);
+        Walk(inSight, distance, yawError, dt, at);
+        // Within the target's width at its distance, or a few degrees.
+        float cone = MathF.Max(FireCone * 0.5f, MathF.Atan2(0.6f, MathF.Max(distance, 0.1f)) * 180f / MathF.PI);
+        cone = MathF.Min(cone, FireCone * 2f);
+        hands.Fire(inSight && MathF.Abs(yawError) < cone && MathF.Abs(pitchError) < cone);
+        Heal(me, dt);
+    }
+
+    /// <summary>Taps the heal key when health runs low; the game decides whether a heal is ready.</summary>
+    void Heal(PlayerController me, float dt)
+    {
+        healIn -= dt;
+        var stats = me.characterStats;
+        if (stats is null || healIn > 0f || stats.currentHealth > stats.maxHealth * HealBelow) return;
+        healIn = HealRetry;
+        hands.Tap(Key.H);
     }
 
     static bool Alive(SearchableCharacter? sc) =>
@@ -100,8 +122,8 @@ public sealed class FighterBrain
 
     static Vector3 Flat(Vector3 v) => v with { Y = 0f };
 
-    /// <summary>Moves the mouse toward the heading; gives the yaw still to turn, degrees.</summary>
-    static float Look(PlayerController me, Vector3 heading, bool pitchToo)
+    /// <summary>Moves the mouse toward the heading; gives the yaw and pitch still to turn, degrees.</summary>
+    static (float Yaw, float Pitch) Look(PlayerController me, Vector3 heading, bool pitchToo)
     {
         var look = me.correctedControlDirectionV3;
         float yaw = MathF.Atan2(heading.X, heading.Z) * 180f / MathF.PI;
@@ -113,7 +135,7 @@ public sealed class FighterBrain
         float degreesPerCountY = KeyboardMouseControls.DegreesPerCount * MathF.Max(0.05f, me.resultRotationSpeedY);
         // Mouse y counts up; looking up is negative pitch.
         Hands.Turn(new Vector2(yawError * LookGain / degreesPerCountX, -pitchError * LookGain / degreesPerCountY));
-        return yawError;
+        return (yawError, pitchError);
     }
 
     static float Wrap(float degrees)
@@ -122,13 +144,8 @@ public sealed class FighterBrain
         return degrees > 180f ? degrees - 360f : degrees < -180f ? degrees + 360f : degrees;
     }
 
-    void Walk(bool inSight, float distance, float yawError, float dt)
+    void Walk(bool inSight, float distance, float yawError, float dt, Vector3 at)
     {
-        if (MathF.Abs(yawError) > 60f && !inSight)
-        {
-            hands.HoldOnly([]);
-            return;
-        }
         strafeFor -= dt;
         if (strafeFor <= 0f)
         {
@@ -136,8 +153,35 @@ public sealed class FighterBrain
             strafeLeft = !strafeLeft;
         }
         var side = strafeLeft ? Key.A : Key.D;
-        if (inSight && distance < HoldDistance) hands.HoldOnly([side]);
-        else if (inSight) hands.HoldOnly([Key.W, side]);
-        else hands.HoldOnly([Key.W]);
+        if (Stuck(at, dt))
+        {
+            hands.HoldOnly([Key.S, side]);
+            return;
+        }
+        if (!inSight && MathF.Abs(yawError) > 60f) hands.HoldOnly([]);
+        else if (!inSight) hands.HoldOnly([Key.W]);
+        else if (distance < BackOffDistance) hands.HoldOnly([Key.S, side]);
+        else if (distance < ApproachDistance) hands.HoldOnly([side]);
+        else hands.HoldOnly([Key.W, side]);
+    }
+
+    /// <summary>Walking but going nowhere: a wall or another robot is in the way, so the robot sidesteps a while.</summary>
+    bool Stuck(Vector3 at, float dt)
+    {
+        if (sidestepFor > 0f)
+        {
+            sidestepFor -= dt;
+            return true;
+        }
+        stuckFor += dt;
+        if (Vector3.Distance(at, stuckFrom) > StuckMetres)
+        {
+            stuckFrom = at;
+            stuckFor = 0f;
+        }
+        if (stuckFor < StuckSeconds || !hands.Holds(Key.W)) return false;
+        stuckFor = 0f;
+        sidestepFor = StuckSeconds * 0.5f;
+        return true;
     }
 }

@@ -23,6 +23,15 @@ public sealed class Hands
             if (held.Add(key)) InputFeed.Press(key);
     }
 
+    public bool Holds(Key key) => held.Contains(key);
+
+    /// <summary>Presses and lets go of a key within one frame, as a quick finger does.</summary>
+    public void Tap(Key key)
+    {
+        if (held.Contains(key)) return;
+        InputFeed.Tap(key);
+    }
+
     /// <summary>Holds or lets go of the left mouse button, the fire button.</summary>
     public void Fire(bool hold)
     {

@@ -16,15 +16,14 @@ public sealed partial class MissionPlay
     MissionOutcome PlayMatch()
     {
         var flow = GameManagerOf()!;
+        // The game's own announcement of the robot's death, as the HUD hears it.
+        CharacterStats.OnPlayerDestroyed += () => deaths++;
         int crystalsBefore = CurrencyExpManager.GetCurrencyCount();
         double nextRespawnTry = 0;
-        bool wasAlive = false;
         while (!flow.GameIsOver && TimeLeft)
         {
             var me = LocalRobot();
             bool alive = me is not null;
-            if (wasAlive && !alive) deaths++;
-            wasAlive = alive;
             if (alive && !idle) brain.Think(me!, PlayerSpawner.TeamId, Step);
             else if (!alive) hands.LetGo();
             if (Trace is not null && frames % TraceEvery == 0) Trace(Describe(flow, me));
@@ -51,7 +50,7 @@ public sealed partial class MissionPlay
             Result = !flow.GameIsOver ? "timeout" : flow.Win ? "won" : "lost",
             Waves = director?.stageNum ?? 0,
             Kills = counter?.kills ?? 0,
-            Deaths = Math.Max(deaths, counter?.deaths ?? 0),
+            Deaths = deaths,
             Seconds = Seconds,
             CurrencyPaid = CurrencyExpManager.GetCurrencyCount() - crystalsBefore,
             NextUnlocked = NextMissionOpen(),

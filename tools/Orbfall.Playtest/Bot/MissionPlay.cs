@@ -27,7 +27,7 @@ public sealed partial class MissionPlay
         brain = new FighterBrain(hands);
     }
 
-    /// <summary>Receives a line on the match every five game seconds, when set.</summary>
+    /// <summary>Receives a line on the match every <see cref="TraceEvery"/> frames, when set.</summary>
     public Action<string>? Trace { get; init; }
 
     /// <summary>Game seconds since the first frame.</summary>

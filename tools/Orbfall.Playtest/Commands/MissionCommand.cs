@@ -10,7 +10,7 @@ static class MissionCommand
         var id = new Argument<int>("ID") { Description = "The mission's id, as on the mission map." };
         var idle = new Option<bool>("--idle") { Description = "Press only what deploying and respawning need: the player who stands still." };
         var limit = new Option<double>("--limit") { Description = "Game seconds after which the run ends as a timeout.", DefaultValueFactory = _ => 900 };
-        var trace = new Option<bool>("--trace") { Description = "Print a line on the match to the error stream every five game seconds." };
+        var trace = new Option<double>("--trace") { Description = "Print a line on the match to the error stream every so many game seconds; 0 prints none.", DefaultValueFactory = _ => 0 };
         var command = new Command("mission", "Play a mission from the menu to its result, through keys, mouse and clicks alone.") { id, idle, limit, trace };
         command.SetAction(parse =>
         {
@@ -22,8 +22,8 @@ static class MissionCommand
                 Game.LanguageHelper.SystemLanguage = Game.SystemLanguage.English;
                 outcome = new MissionPlay(parse.GetValue(id), parse.GetValue(idle), Math.Max(1, parse.GetValue(limit)))
                 {
-                    Trace = parse.GetValue(trace) ? Console.Error.WriteLine : null,
-                    TraceEvery = Environment.GetEnvironmentVariable("ORBFALL_TRACE_FRAMES") is { } every && int.TryParse(every, out int n) && n > 0 ? n : 600,
+                    Trace = parse.GetValue(trace) > 0 ? Console.Error.WriteLine : null,
+                    TraceEvery = Math.Max(1, (int)Math.Round(parse.GetValue(trace) / MissionPlay.Step)),
                 }.Play();
             }
             if (outcome.Stuck.Length > 0) Console.Error.WriteLine("stuck: " + outcome.Stuck);
