@@ -13,7 +13,7 @@ public sealed class FighterBrain
     const float RepathSeconds = 0.5f;
 
     /// <summary>Metres: an enemy in sight nearer than this is backed away from, and one further is walked to.</summary>
-    const float BackOffDistance = 20f, ApproachDistance = 30f;
+    const float BackOffDistance = 10f, ApproachDistance = 32f;
 
     /// <summary>Share of full health below which the robot heals, and game seconds between two tries.</summary>
     const float HealBelow = 0.45f, HealRetry = 3f;
@@ -65,7 +65,8 @@ public sealed class FighterBrain
         // The guns turn about the robot's root, which stands at gun height.
         var eye = at;
         float distance = Vector3.Distance(at, target.Entity.Position);
-        bool inSight = distance < FireDistance && InSight(eye, aimAt);
+        var muzzle = me.weaponManager?.activeShooter?.barrelEndTransform?.Position ?? eye;
+        bool inSight = distance < FireDistance && InSight(eye, aimAt) && ShotReaches(muzzle, aimAt, target);
         var heading = inSight ? aimAt - eye : NextCorner(at) - at;
         var (yawError, pitchError) = Look(me, heading, inSight);
         Walk(inSight, distance, yawError, dt, at);
@@ -111,6 +112,21 @@ public sealed class FighterBrain
         var d = point - eye;
         float length = d.Length();
         return length < 0.01f || !Physics.Raycast(eye, d / length, length, Scenery, hitTriggers: false);
+    }
+
+    /// <summary>What a shot strikes: the layers of scenery, hit zones and shields.</summary>
+    static readonly int ShotMask = Scenery | LayerMask.Of(Layers.Flesh, Layers.HitZone, Layers.HitZoneHard, Layers.ShieldOtherSide);
+
+    /// <summary>A shot from the muzzle toward the point would strike the target first, not cover or another robot.</summary>
+    static bool ShotReaches(Vector3 muzzle, Vector3 point, SearchableCharacter target)
+    {
+        var d = point - muzzle;
+        float length = d.Length();
+        if (length < 0.01f) return true;
+        if (!Physics.Raycast(muzzle, d / length, out var hit, length + 1f, ShotMask, hitTriggers: false)) return true;
+        for (var e = hit.Collider.Entity; e is not null; e = e.Parent)
+            if (e == target.Entity) return true;
+        return false;
     }
 
     Vector3 NextCorner(Vector3 at)
@@ -161,8 +177,9 @@ public sealed class FighterBrain
         if (!inSight && MathF.Abs(yawError) > 60f) hands.HoldOnly([]);
         else if (!inSight) hands.HoldOnly([Key.W]);
         else if (distance < BackOffDistance) hands.HoldOnly([Key.S, side]);
-        else if (distance < ApproachDistance) hands.HoldOnly([side]);
-        else hands.HoldOnly([Key.W, side]);
+        // Walking swings the gun in the hands by several degrees: a robot stands to shoot.
+        else if (distance < ApproachDistance) hands.HoldOnly([]);
+        else hands.HoldOnly([Key.W]);
     }
 
     /// <summary>Walking but going nowhere: a wall or another robot is in the way, so the robot sidesteps a while.</summary>

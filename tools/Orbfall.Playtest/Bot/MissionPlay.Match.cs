@@ -80,11 +80,26 @@ public sealed partial class MissionPlay
         string robot = me is null ? "no robot" : $"robot at {me.Entity.Position:0.0} health {me.characterStats?.currentHealth:0}";
         var close = me is null ? null : enemies.MinBy(e => Vector3.Distance(e.Entity.Position, me.Entity.Position));
         string nearest = close is null || me is null ? "" : $", nearest {Vector3.Distance(close.Entity.Position, me.Entity.Position):0.0} m at {close.Entity.Position:0.0} {close.Entity.Name}"
+            + (close.Entity.Get<Ai>() is { } ai ? $" ai sees {ai.canSeeTarget} target {ai.targetTransform?.Name} angle {ai.angleToTarget:0} shooting {ai.shooting}" : "")
+            + MuzzleView(close, me)
             + (Physics.Raycast(me.Entity.Position, Vector3.Normalize(close.Entity.Position + Vector3.UnitY - me.Entity.Position), out var block, Vector3.Distance(close.Entity.Position, me.Entity.Position), hitTriggers: false) ? $" blocked by {block.Collider.Entity.Name} layer {block.Collider.Entity.Layer} at {block.Point:0.0}" : " clear");
-        return $"{Seconds:0.0}s scale {Time.TimeScale} dt {Time.DeltaTime:0.000} screen {flow.activeUiScreen?.screenType} wave {Scenes.Find<Director>()?.stageNum} {robot}; {enemies.Count} enemies{nearest}; kills {PlayerSpawner.myScoreCounter?.kills}"
+        var gun = me?.weaponManager?.activeShooter?.barrelEndTransform;
+        string gunOff = gun is null || me?.controlLookAt is null ? "" : $" gun off aim {Vectors.Angle(gun.Forward, me.controlLookAt.Position - gun.Position):0.0} deg";
+        return gunOff + $"{Seconds:0.0}s scale {Time.TimeScale} dt {Time.DeltaTime:0.000} screen {flow.activeUiScreen?.screenType} wave {Scenes.Find<Director>()?.stageNum} {robot}; {enemies.Count} enemies{nearest}; kills {PlayerSpawner.myScoreCounter?.kills}"
             + $" | hud {KeyboardMouseControls.HudActive} popup {KeyboardMouseControls.PopupOpen} focus {Input.HasFocus} captured {Input.CursorCaptured} W {Input.GetKey(Key.W)} dz {me?.direction_z} look {me?.correctedControlDirectionV3} shooting {me?.IsShooting} speed {me?.speed}"
             + $" | gun {me?.weaponManager?.activeShooter?.Entity.Name} clip {me?.weaponManager?.activeShooter?.ammoInClip} total {me?.weaponManager?.activeShooter?.totalAmmo}"
             + $" | enemy health {string.Join(",", enemies.Select(e => e.csCharacterStats?.currentHealth.ToString("0") ?? "?"))} bullets {Scenes.FindAll<Bullet>().Count}";
+    }
+
+    static string MuzzleView(SearchableCharacter enemy, PlayerController me)
+    {
+        var barrel = enemy.Entity.Get<WeaponManager>()?.activeShooter?.barrelEndTransform;
+        if (barrel is null) return " no barrel";
+        int mask = LayerMask.Of(Layers.World, Layers.Stone, Layers.WorldExtra, Layers.Snow, Layers.Flesh, Layers.HitZone, Layers.HitZoneHard);
+        var to = me.Entity.Position - barrel.Position;
+        return Physics.Raycast(barrel.Position, Vector3.Normalize(to), out var hit, to.Length() + 2f, mask)
+            ? $" muzzle {barrel.Position:0.0} fwd {barrel.Forward:0.00} to me hits {hit.Collider.Entity.Name} layer {hit.Collider.Entity.Layer} at {hit.Point:0.0}"
+            : $" muzzle {barrel.Position:0.0} fwd {barrel.Forward:0.00} to me hits nothing";
     }
 
     static bool OnScreen(GameManager flow, UIScreen.UIScreenType type) => flow.activeUiScreen?.screenType == type;
