@@ -67,9 +67,9 @@ public sealed class FighterBrain
         float distance = Vector3.Distance(at, target.Entity.Position);
         var muzzle = me.weaponManager?.activeShooter?.barrelEndTransform?.Position ?? eye;
         bool inSight = distance < FireDistance && InSight(eye, aimAt) && ShotReaches(muzzle, aimAt, target);
-        var heading = inSight ? aimAt - eye : NextCorner(at) - at;
-        var (yawError, pitchError) = Look(me, heading, inSight);
-        Walk(inSight, distance, yawError, dt, at);
+        // The view stays on the enemy, seen or not, so it is under the crosshair as soon as it shows.
+        var (yawError, pitchError) = Look(me, aimAt - eye, pitchToo: inSight);
+        Walk(me, inSight, distance, dt, at);
         // Within the target's width at its distance, or a few degrees.
         float cone = MathF.Max(FireCone * 0.5f, MathF.Atan2(0.6f, MathF.Max(distance, 0.1f)) * 180f / MathF.PI);
         cone = MathF.Min(cone, FireCone * 2f);
@@ -160,7 +160,7 @@ public sealed class FighterBrain
         return degrees > 180f ? degrees - 360f : degrees < -180f ? degrees + 360f : degrees;
     }
 
-    void Walk(bool inSight, float distance, float yawError, float dt, Vector3 at)
+    void Walk(PlayerController me, bool inSight, float distance, float dt, Vector3 at)
     {
         strafeFor -= dt;
         if (strafeFor <= 0f)
@@ -168,18 +168,34 @@ public sealed class FighterBrain
             strafeFor = StrafeSeconds;
             strafeLeft = !strafeLeft;
         }
-        var side = strafeLeft ? Key.A : Key.D;
-        if (Stuck(at, dt))
+        var away = Flat(at - target!.Entity.Position);
+        var side = Vector3.Cross(Vectors.Up, away) * (strafeLeft ? 1f : -1f);
+        Vector3 way;
+        if (Stuck(at, dt)) way = side - away;
+        else if (!inSight) way = Flat(NextCorner(at) - at);
+        else if (distance < BackOffDistance) way = away;
+        // Walking swings the gun in the hands by several degrees: a robot stands to shoot.
+        else if (distance < ApproachDistance) way = Vector3.Zero;
+        else way = -away;
+        Go(way, me.correctedControlDirectionV3.Y);
+    }
+
+    /// <summary>Presses the keys that walk along a world direction, seen from the view's yaw; zero stands still.</summary>
+    void Go(Vector3 way, float viewYaw)
+    {
+        if (way.LengthSquared() < 0.0001f)
         {
-            hands.HoldOnly([Key.S, side]);
+            hands.HoldOnly([]);
             return;
         }
-        if (!inSight && MathF.Abs(yawError) > 60f) hands.HoldOnly([]);
-        else if (!inSight) hands.HoldOnly([Key.W]);
-        else if (distance < BackOffDistance) hands.HoldOnly([Key.S, side]);
-        // Walking swings the gun in the hands by several degrees: a robot stands to shoot.
-        else if (distance < ApproachDistance) hands.HoldOnly([]);
-        else hands.HoldOnly([Key.W]);
+        float a = Wrap(MathF.Atan2(way.X, way.Z) * 180f / MathF.PI - viewYaw);
+        Span<Key> keys = stackalloc Key[2];
+        int n = 0;
+        if (MathF.Abs(a) < 67.5f) keys[n++] = Key.W;
+        else if (MathF.Abs(a) > 112.5f) keys[n++] = Key.S;
+        if (a > 22.5f && a < 157.5f) keys[n++] = Key.D;
+        else if (a < -22.5f && a > -157.5f) keys[n++] = Key.A;
+        hands.HoldOnly(keys[..n]);
     }
 
     /// <summary>Walking but going nowhere: a wall or another robot is in the way, so the robot sidesteps a while.</summary>
@@ -196,7 +212,7 @@ public sealed class FighterBrain
             stuckFrom = at;
             stuckFor = 0f;
         }
-        if (stuckFor < StuckSeconds || !hands.Holds(Key.W)) return false;
+        if (stuckFor < StuckSeconds || !hands.HoldsAny) return false;
         stuckFor = 0f;
         sidestepFor = StuckSeconds * 0.5f;
         return true;

@@ -23,7 +23,7 @@ public sealed class Hands
             if (held.Add(key)) InputFeed.Press(key);
     }
 
-    public bool Holds(Key key) => held.Contains(key);
+    public bool HoldsAny => held.Count > 0;
 
     /// <summary>Presses and lets go of a key within one frame, as a quick finger does.</summary>
     public void Tap(Key key)
