@@ -7,4 +7,5 @@ root.Options.Add(seed);
 root.Subcommands.Add(ContentCommand.Build(seed));
 root.Subcommands.Add(ShotsCommand.Build(seed));
 root.Subcommands.Add(BenchCommands.Build(seed));
+root.Subcommands.Add(MissionCommand.Build(seed));
 return root.Parse(args).Invoke();

@@ -62,6 +62,7 @@ public static partial class EnemyTemplates
             Height = Math.Max(height, frame.Radius * row.Size * 2f),
             Center = new Vector3(0f, Hover(row) + height * 0.5f, 0f),
         });
+        // The body's tick steps the gun's fire loop; its movement measures drive the stride.
         e.Add(new Actor());
         e.Add(new MovingMetricsHelper { stationaryObject = row.Role == EnemyRole.Turret, animMultipleStates = true });
         AddBrain(e, row);

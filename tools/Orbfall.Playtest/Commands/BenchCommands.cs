@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Orbfall.Desktop.Host;
 using Orbfall.Net;
 
 namespace Orbfall.Playtest;
@@ -10,7 +11,93 @@ static class BenchCommands
     {
         var bench = new Command("bench", "Measure the game's speed.");
         bench.Subcommands.Add(Relay(seed));
+        bench.Subcommands.Add(Sim(seed));
+        bench.Subcommands.Add(Draw(seed));
         return bench;
+    }
+
+    /// <summary>Targets of a simulated frame: milliseconds at the median and the 99th percentile, bytes allocated.</summary>
+    const double SimMedianMs = 2, SimP99Ms = 4, SimBytesPerFrame = 2048;
+
+    static Command Sim(Option<int> seed)
+    {
+        var actors = new Option<int>("--actors") { Description = "Fighting actors, the player's robot among them.", DefaultValueFactory = _ => 48 };
+        var frames = new Option<int>("--frames") { Description = "Measured frames of a sixtieth of a second.", DefaultValueFactory = _ => 1200 };
+        var warmUp = new Option<int>("--warmup") { Description = "Frames run before measuring.", DefaultValueFactory = _ => 600 };
+        var command = new Command("sim", "A fight of many actors on the first level, headless: time and allocation of each frame.") { actors, frames, warmUp };
+        command.SetAction(parse =>
+        {
+            using var run = new PlaytestRun(parse.GetValue(seed));
+            var bench = new SimBench
+            {
+                Actors = Math.Max(2, parse.GetValue(actors)),
+                Frames = Math.Max(1, parse.GetValue(frames)),
+                WarmUpFrames = Math.Max(0, parse.GetValue(warmUp)),
+            };
+            FrameStats stats;
+            using (new CleanGame(Content.CoreContent.Register, run.Seed)) stats = bench.Run();
+            if (bench.Problem.Length > 0) Console.Error.WriteLine("The fight could not be staged: " + bench.Problem);
+            run.Set("actors", bench.Fighting);
+            run.Set("frames", stats.Count);
+            run.Set("medianMs", stats.MedianMs);
+            run.Set("p99Ms", stats.P99Ms);
+            run.Set("maxMs", stats.MaxMs);
+            run.Set("bytesPerFrame", Math.Round(stats.BytesPerFrame));
+            run.Set("fallen", bench.Fallen);
+            run.Set("withinTargets", stats.MedianMs <= SimMedianMs && stats.P99Ms <= SimP99Ms && stats.BytesPerFrame <= SimBytesPerFrame);
+            return run.Finish(bench.Problem.Length == 0);
+        });
+        return command;
+    }
+
+    static Command Draw(Option<int> seed)
+    {
+        var frames = new Option<int>("--frames") { Description = "Frames drawn.", DefaultValueFactory = _ => 600 };
+        var quality = new Option<int>("--quality") { Description = "Graphics quality, 0 to 3.", DefaultValueFactory = _ => 1 };
+        var size = new Option<string>("--size") { Description = "Window size in pixels, WxH.", DefaultValueFactory = _ => "1280x720" };
+        var command = new Command("draw", "The fight of bench sim drawn in a window: frame times and draw calls.") { frames, quality, size };
+        command.SetAction(parse =>
+        {
+            using var run = new PlaytestRun(parse.GetValue(seed));
+            if (!TryParseSize(parse.GetValue(size) ?? "", out int width, out int height))
+            {
+                Console.Error.WriteLine($"--size '{parse.GetValue(size)}' is not WxH in pixels, such as 1280x720.");
+                return run.Finish(false);
+            }
+            if (DisplayCheck.Problem() is { } problem)
+            {
+                Console.Error.WriteLine(problem);
+                run.Finish(false);
+                return ShotsCommand.NoDisplay;
+            }
+            var bench = new DrawBench
+            {
+                Frames = Math.Max(1, parse.GetValue(frames)),
+                Quality = Math.Clamp(parse.GetValue(quality), 0, 3),
+                Width = width,
+                Height = height,
+            };
+            bool ran;
+            using (new CleanGame(Content.CoreContent.Register, run.Seed)) ran = bench.Run();
+            if (!ran) Console.Error.WriteLine("The fight could not be staged: " + bench.Problem);
+            run.Set("actors", bench.Actors);
+            run.Set("quality", bench.Quality);
+            run.Set("size", $"{width}x{height}");
+            run.Set("frames", bench.Frames);
+            run.Set("medianMs", bench.MedianMs);
+            run.Set("p99Ms", bench.P99Ms);
+            run.Set("drawCalls", bench.DrawCalls);
+            return run.Finish(ran);
+        });
+        return command;
+    }
+
+    static bool TryParseSize(string text, out int width, out int height)
+    {
+        width = height = 0;
+        var parts = text.Split('x');
+        return parts.Length == 2 && int.TryParse(parts[0], System.Globalization.CultureInfo.InvariantCulture, out width)
+            && int.TryParse(parts[1], System.Globalization.CultureInfo.InvariantCulture, out height) && width > 0 && height > 0;
     }
 
     static Command Relay(Option<int> seed)

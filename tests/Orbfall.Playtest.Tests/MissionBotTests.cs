@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Xunit.Abstractions;
+
+namespace Orbfall.Playtest.Tests;
+
+/// <summary>
+/// The bot plays the first two missions from launch into the match, through clicks, keys and mouse alone: a player
+/// who fights deploys, walks to the enemies and kills some, and one who only deploys and stands still kills none and
+/// does not win. The four runs go at once, each in a process of its own, as CI runs the tool.
+/// </summary>
+public class MissionBotTests(ITestOutputHelper output)
+{
+    const string SurviveSeed = "1", DefenceSeed = "3";
+
+    /// <summary>Game seconds after which a run ends as a timeout: long enough for the first wave to arrive and fight.</summary>
+    const string Limit = "240";
+
+    [Fact]
+    public async Task A_fighting_player_kills_in_the_first_two_missions_and_one_standing_still_neither_kills_nor_wins()
+    {
+        var runs = new (string Name, string[] Args)[]
+        {
+            ("survive", ["mission", "0", "--seed", SurviveSeed, "--limit", Limit]),
+            ("survive idle", ["mission", "0", "--idle", "--limit", Limit]),
+            ("defence", ["mission", "1", "--seed", DefenceSeed, "--limit", Limit]),
+            ("defence idle", ["mission", "1", "--idle", "--limit", Limit]),
+        };
+        var ends = await Task.WhenAll(runs.Select(r => Task.Run(() => Run(r.Args))));
+        var results = runs.Zip(ends, (r, end) => (r.Name, End: end)).ToList();
+
+        foreach (var (name, (code, json, errors)) in results)
+        {
+            output.WriteLine($"{name}: {json}");
+            if (code != 0) output.WriteLine(errors);
+            Assert.Equal(0, code);
+            Assert.Equal(0, json.GetProperty("errors").GetInt32());
+        }
+        foreach (var fighter in (int[])[0, 2])
+        {
+            var json = results[fighter].End.Json;
+            Assert.Contains(json.GetProperty("result").GetString(), (string[])["won", "lost", "timeout"]);
+            Assert.True(json.GetProperty("kills").GetInt32() > 0, $"{results[fighter].Name}: the fighting player killed nothing");
+            Assert.True(json.GetProperty("waves").GetInt32() >= 1);
+            // Crystals and the next mission come with a win only.
+            bool won = json.GetProperty("result").GetString() == "won";
+            Assert.Equal(won, json.GetProperty("nextUnlocked").GetBoolean());
+        }
+        foreach (var idle in (int[])[1, 3])
+        {
+            var json = results[idle].End.Json;
+            Assert.NotEqual("won", json.GetProperty("result").GetString());
+            Assert.Equal(0, json.GetProperty("kills").GetInt32());
+        }
+    }
+
+    [Fact]
+    public void A_mission_that_is_not_on_the_map_is_reported_stuck_and_fails()
+    {
+        var (code, json, errors) = Run(["mission", "42", "--limit", "60"]);
+
+        Assert.Equal(1, code);
+        Assert.Equal("stuck", json.GetProperty("result").GetString());
+        Assert.Contains("mission 42", errors);
+    }
+
+    (int Code, JsonElement Json, string Errors) Run(string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Orbfall.Playtest.dll"), .. args])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var tool = Process.Start(start)!;
+        var errors = tool.StandardError.ReadToEndAsync();
+        var lines = tool.StandardOutput.ReadToEnd();
+        if (!tool.WaitForExit(240_000)) tool.Kill(entireProcessTree: true);
+        var last = lines.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault() ?? "{}";
+        return (tool.ExitCode, JsonDocument.Parse(last).RootElement.Clone(), errors.Result);
+    }
+}

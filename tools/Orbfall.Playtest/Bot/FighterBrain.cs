@@ -1,0 +1,220 @@
+using Orbfall.Game;
+
+namespace Orbfall.Playtest;
+
+/// <summary>
+/// What the bot decides each frame in a match: it reads the world (where its robot and the enemies are, the walkable
+/// ground) and answers with keys and mouse movement alone. It walks the nav path to the nearest enemy, turns the view
+/// to put the enemy under the crosshair and holds fire while one is in sight.
+/// </summary>
+public sealed class FighterBrain
+{
+    /// <summary>Seconds between path searches, game time.</summary>
+    const float RepathSeconds = 0.5f;
+
+    /// <summary>Metres: an enemy in sight nearer than this is backed away from, and one further is walked to.</summary>
+    const float BackOffDistance = 10f, ApproachDistance = 32f;
+
+    /// <summary>Share of full health below which the robot heals, and game seconds between two tries.</summary>
+    const float HealBelow = 0.45f, HealRetry = 3f;
+
+    /// <summary>Metres the robot must cover in <see cref="StuckSeconds"/> while walking, or it sidesteps.</summary>
+    const float StuckMetres = 0.4f, StuckSeconds = 1.5f;
+
+    /// <summary>Metres: an enemy further than this is not shot at.</summary>
+    const float FireDistance = 60f;
+
+    /// <summary>Degrees of aim error within which fire is held.</summary>
+    const float FireCone = 8f;
+
+    /// <summary>Share of the remaining look error taken by each frame's mouse movement.</summary>
+    const float LookGain = 0.35f;
+
+    /// <summary>Seconds a strafe lasts before it turns the other way.</summary>
+    const float StrafeSeconds = 1.2f;
+
+    readonly NavPath path = new();
+    readonly Hands hands;
+    SearchableCharacter? target;
+    float repathIn, strafeFor, healIn, stuckFor, sidestepFor;
+    Vector3 stuckFrom;
+    bool strafeLeft;
+    int corner;
+
+    public FighterBrain(Hands hands) => this.hands = hands;
+
+    /// <summary>One frame's decision for the robot <paramref name="me"/>, of team <paramref name="team"/>.</summary>
+    public void Think(PlayerController me, int team, float dt)
+    {
+        var at = me.Entity.Position;
+        repathIn -= dt;
+        if (repathIn <= 0f || !Alive(target))
+        {
+            repathIn = RepathSeconds;
+            target = Nearest(at, team);
+            corner = 1;
+            if (target is not null) NavMesh.CalculatePath(at, target.Entity.Position, path);
+        }
+        if (target is null)
+        {
+            hands.HoldOnly([]);
+            hands.Fire(false);
+            return;
+        }
+        var aimAt = (target.aimAtTransform ?? target.scTransform ?? target.Entity).Position;
+        // The guns turn about the robot's root, which stands at gun height.
+        var eye = at;
+        float distance = Vector3.Distance(at, target.Entity.Position);
+        var muzzle = me.weaponManager?.activeShooter?.barrelEndTransform?.Position ?? eye;
+        bool inSight = distance < FireDistance && InSight(eye, aimAt) && ShotReaches(muzzle, aimAt, target);
+        // The view stays on the enemy, seen or not, so it is under the crosshair as soon as it shows.
+        var (yawError, pitchError) = Look(me, aimAt - eye, pitchToo: inSight);
+        Walk(me, inSight, distance, dt, at);
+        // Within the target's width at its distance, or a few degrees.
+        float cone = MathF.Max(FireCone * 0.5f, MathF.Atan2(0.6f, MathF.Max(distance, 0.1f)) * 180f / MathF.PI);
+        cone = MathF.Min(cone, FireCone * 2f);
+        hands.Fire(inSight && MathF.Abs(yawError) < cone && MathF.Abs(pitchError) < cone);
+        Heal(me, dt);
+    }
+
+    /// <summary>Taps the heal key when health runs low; the game decides whether a heal is ready.</summary>
+    void Heal(PlayerController me, float dt)
+    {
+        healIn -= dt;
+        var stats = me.characterStats;
+        if (stats is null || healIn > 0f || stats.currentHealth > stats.maxHealth * HealBelow) return;
+        healIn = HealRetry;
+        hands.Tap(Key.H);
+    }
+
+    static bool Alive(SearchableCharacter? sc) =>
+        Component.IsAlive(sc) && sc.Entity.ActiveInHierarchy && sc.scPower > 0 && (sc.csCharacterStats?.currentHealth ?? 1f) > 0f;
+
+    static SearchableCharacter? Nearest(Vector3 at, int team)
+    {
+        SearchableCharacter? best = null;
+        float bestDistance = float.MaxValue;
+        foreach (var sc in CharacterStats.searhableCharacters)
+        {
+            if (sc.scTeamId == team || sc.scTeamId == -999 || !Alive(sc)) continue;
+            float d = Vector3.DistanceSquared(at, sc.Entity.Position);
+            if (d < bestDistance) (best, bestDistance) = (sc, d);
+        }
+        return best;
+    }
+
+    /// <summary>The scenery's layers: what hides an enemy.</summary>
+    static readonly int Scenery = (1 << Layers.World) | (1 << Layers.Stone) | (1 << Layers.WorldExtra) | (1 << Layers.Snow);
+
+    /// <summary>No scenery between the eye and the point.</summary>
+    static bool InSight(Vector3 eye, Vector3 point)
+    {
+        var d = point - eye;
+        float length = d.Length();
+        return length < 0.01f || !Physics.Raycast(eye, d / length, length, Scenery, hitTriggers: false);
+    }
+
+    /// <summary>What a shot strikes: the layers of scenery, hit zones and shields.</summary>
+    static readonly int ShotMask = Scenery | LayerMask.Of(Layers.Flesh, Layers.HitZone, Layers.HitZoneHard, Layers.ShieldOtherSide);
+
+    /// <summary>A shot from the muzzle toward the point would strike the target first, not cover or another robot.</summary>
+    static bool ShotReaches(Vector3 muzzle, Vector3 point, SearchableCharacter target)
+    {
+        var d = point - muzzle;
+        float length = d.Length();
+        if (length < 0.01f) return true;
+        if (!Physics.Raycast(muzzle, d / length, out var hit, length + 1f, ShotMask, hitTriggers: false)) return true;
+        for (var e = hit.Collider.Entity; e is not null; e = e.Parent)
+            if (e == target.Entity) return true;
+        return false;
+    }
+
+    Vector3 NextCorner(Vector3 at)
+    {
+        var corners = path.Corners;
+        while (corner < corners.Count - 1 && Flat(corners[corner] - at).Length() < 1f) corner++;
+        return corner < corners.Count ? corners[corner] : target!.Entity.Position;
+    }
+
+    static Vector3 Flat(Vector3 v) => v with { Y = 0f };
+
+    /// <summary>Moves the mouse toward the heading; gives the yaw and pitch still to turn, degrees.</summary>
+    static (float Yaw, float Pitch) Look(PlayerController me, Vector3 heading, bool pitchToo)
+    {
+        var look = me.correctedControlDirectionV3;
+        float yaw = MathF.Atan2(heading.X, heading.Z) * 180f / MathF.PI;
+        float yawError = Wrap(yaw - look.Y);
+        // Positive pitch looks down.
+        float pitch = pitchToo ? -MathF.Atan2(heading.Y, Flat(heading).Length()) * 180f / MathF.PI : 0f;
+        float pitchError = Wrap(pitch - Wrap(look.X));
+        float degreesPerCountX = KeyboardMouseControls.DegreesPerCount * MathF.Max(0.05f, me.resultRotationSpeedX);
+        float degreesPerCountY = KeyboardMouseControls.DegreesPerCount * MathF.Max(0.05f, me.resultRotationSpeedY);
+        // Mouse y counts up; looking up is negative pitch.
+        Hands.Turn(new Vector2(yawError * LookGain / degreesPerCountX, -pitchError * LookGain / degreesPerCountY));
+        return (yawError, pitchError);
+    }
+
+    static float Wrap(float degrees)
+    {
+        degrees %= 360f;
+        return degrees > 180f ? degrees - 360f : degrees < -180f ? degrees + 360f : degrees;
+    }
+
+    void Walk(PlayerController me, bool inSight, float distance, float dt, Vector3 at)
+    {
+        strafeFor -= dt;
+        if (strafeFor <= 0f)
+        {
+            strafeFor = StrafeSeconds;
+            strafeLeft = !strafeLeft;
+        }
+        var away = Flat(at - target!.Entity.Position);
+        var side = Vector3.Cross(Vectors.Up, away) * (strafeLeft ? 1f : -1f);
+        Vector3 way;
+        if (Stuck(at, dt)) way = side - away;
+        else if (!inSight) way = Flat(NextCorner(at) - at);
+        else if (distance < BackOffDistance) way = away;
+        // Walking swings the gun in the hands by several degrees: a robot stands to shoot.
+        else if (distance < ApproachDistance) way = Vector3.Zero;
+        else way = -away;
+        Go(way, me.correctedControlDirectionV3.Y);
+    }
+
+    /// <summary>Presses the keys that walk along a world direction, seen from the view's yaw; zero stands still.</summary>
+    void Go(Vector3 way, float viewYaw)
+    {
+        if (way.LengthSquared() < 0.0001f)
+        {
+            hands.HoldOnly([]);
+            return;
+        }
+        float a = Wrap(MathF.Atan2(way.X, way.Z) * 180f / MathF.PI - viewYaw);
+        Span<Key> keys = stackalloc Key[2];
+        int n = 0;
+        if (MathF.Abs(a) < 67.5f) keys[n++] = Key.W;
+        else if (MathF.Abs(a) > 112.5f) keys[n++] = Key.S;
+        if (a > 22.5f && a < 157.5f) keys[n++] = Key.D;
+        else if (a < -22.5f && a > -157.5f) keys[n++] = Key.A;
+        hands.HoldOnly(keys[..n]);
+    }
+
+    /// <summary>Walking but going nowhere: a wall or another robot is in the way, so the robot sidesteps a while.</summary>
+    bool Stuck(Vector3 at, float dt)
+    {
+        if (sidestepFor > 0f)
+        {
+            sidestepFor -= dt;
+            return true;
+        }
+        stuckFor += dt;
+        if (Vector3.Distance(at, stuckFrom) > StuckMetres)
+        {
+            stuckFrom = at;
+            stuckFor = 0f;
+        }
+        if (stuckFor < StuckSeconds || !hands.HoldsAny) return false;
+        stuckFor = 0f;
+        sidestepFor = StuckSeconds * 0.5f;
+        return true;
+    }
+}

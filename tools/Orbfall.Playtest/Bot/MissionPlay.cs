@@ -1,0 +1,98 @@
+using Orbfall.Game;
+
+namespace Orbfall.Playtest;
+
+/// <summary>
+/// Plays one mission as a new player would: from the first scene through the consent screen and the menu to the
+/// mission map, then the mission on its level, with nothing but clicks, keys and mouse movement, until the result
+/// screen or the game-time limit.
+/// </summary>
+public sealed partial class MissionPlay
+{
+    /// <summary>Frame time in seconds: the game's fixed step.</summary>
+    public const float Step = 1f / 60f;
+
+    readonly int missionId;
+    readonly bool idle;
+    readonly double limitSeconds;
+    readonly Hands hands = new();
+    readonly FighterBrain brain;
+    long frames;
+
+    public MissionPlay(int missionId, bool idle, double limitSeconds)
+    {
+        this.missionId = missionId;
+        this.idle = idle;
+        this.limitSeconds = limitSeconds;
+        brain = new FighterBrain(hands);
+    }
+
+    /// <summary>Receives a line on the match every <see cref="TraceEvery"/> frames, when set.</summary>
+    public Action<string>? Trace { get; init; }
+
+    /// <summary>Game seconds since the first frame.</summary>
+    public double Seconds => frames * (double)Step;
+
+    bool TimeLeft => Seconds < limitSeconds;
+
+    /// <summary>Runs the whole mission in a clean game that the caller has set up; gives how it ended.</summary>
+    public MissionOutcome Play() => EnterMatch() is { } stuck ? Stuck(stuck) : PlayMatch();
+
+    /// <summary>Launches the game and starts the mission from the map; gives where it got stuck, or null in the level.</summary>
+    public string? EnterMatch()
+    {
+        OpenEarlierMissions();
+        Scenes.LoadNow(Scenes.NameAt(0));
+        return ReachMissionMap() ?? StartMission();
+    }
+
+    /// <summary>Clicks the respawn button until the robot is in the match; false at the time limit.</summary>
+    public bool Deploy()
+    {
+        var flow = GameManagerOf();
+        if (flow is null) return false;
+        return Until(() =>
+        {
+            if (LocalRobot() is not null) return true;
+            if (OnScreen(flow, UIScreen.UIScreenType.GameRespawnUI) && frames % 30 == 0) hands.Click(RespawnButton());
+            return false;
+        }, ScreenPatience);
+    }
+
+    /// <summary>One frame: the window's part, then the game's.</summary>
+    void Frame()
+    {
+        Hands.BeforeFrame();
+        Runtime.Step(Step);
+        frames++;
+    }
+
+    /// <summary>Steps until the condition holds; false at the time limit.</summary>
+    bool Until(Func<bool> condition, double seconds)
+    {
+        double end = Math.Min(limitSeconds, Seconds + seconds);
+        while (!condition())
+        {
+            if (Seconds >= end) return false;
+            Frame();
+        }
+        return true;
+    }
+
+    void Wait(double seconds)
+    {
+        double end = Seconds + seconds;
+        while (Seconds < end) Frame();
+    }
+
+    MissionOutcome Stuck(string where) => new()
+    {
+        Mission = missionId,
+        Mode = Mode(),
+        Result = TimeLeft ? "stuck" : "timeout",
+        Seconds = Seconds,
+        Stuck = where,
+    };
+
+    string Mode() => Array.Find(Content.MissionRows.Singleplayer, m => m.id == missionId)?.gameMode.ToString() ?? "";
+}
