@@ -70,14 +70,17 @@ public partial class PlayerSpawner
         Preferences.Save();
     }
 
-    /// <summary>Switches the body's Ai component on or off (Ai.Enabled) when it has one.</summary>
-    partial void EnableAi(Entity body, bool enable);
+    /// <summary>Switches the body's Ai component on or off when it has one.</summary>
+    static void EnableAi(Entity body, bool enable)
+    {
+        if (body.Get<Ai>() is { } ai) ai.Enabled = enable;
+    }
 
     /// <summary>Dresses the body in the player's looks (CharacterCustomizer.LoadCharacterMods).</summary>
     partial void LoadCharacterLooks(Entity body);
 
-    /// <summary>Points the game camera at the body for the local player (GameCamera.SetFollowTarget).</summary>
-    partial void FollowWithCamera(Entity body);
+    /// <summary>Points the game camera at the body, owned by the local player.</summary>
+    static void FollowWithCamera(Entity body) => GameCamera.SetFollowTarget(body, PlayerId);
 
     /// <summary>The spawn point of the mode: versus points, the assault points by team, the escort point or the
     /// single-player point.</summary>

@@ -28,6 +28,24 @@ public class DesertOutpostTests
     }
 
     [Fact]
+    public void A_respawned_robot_is_filmed_from_its_anchor_while_the_match_loop_plays_and_it_steps_on_sand()
+    {
+        using var world = Load();
+        world.Run(0.5f);
+        Scenes.Find<GameManager>()!.RespawnPlayer();
+        world.Step(2);
+
+        var robot = PlayerSpawner.myActivePlayer!;
+        var anchor = robot.Get<ComponentFinder>()!.CameraPosition()!;
+        Assert.True(Vector3.Distance(anchor.Position, GameCamera.Instance!.Entity.Position) < 0.5f);
+        var music = MusicManager.instance!;
+        Assert.True(music.regularMusic is { Enabled: true, Loop: true, Clip: not null });
+        Assert.NotNull(music.intenceMusic?.Clip);
+        Assert.Equal(FootStepSurfaceZone.SurfaceType.Sand, music.defaultSurfaceType);
+        Assert.NotEmpty(robot.Get<HumanFootSteps>()!.footStepClips);
+    }
+
+    [Fact]
     public void The_level_holds_the_markers_of_every_mode()
     {
         using var world = Load();

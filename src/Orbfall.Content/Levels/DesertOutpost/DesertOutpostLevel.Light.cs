@@ -57,5 +57,7 @@ public static partial class DesertOutpostLevel
         cam.LookAt(new Vector3(0f, 3f, 0f));
         cam.Add(new Camera { FieldOfView = 55f, FarClip = 500f });
         cam.Add(new AudioListener());
+        // Overlooks the outpost until a robot is spawned, then rides on its camera anchor.
+        cam.Add(new GameCamera());
     }
 }
