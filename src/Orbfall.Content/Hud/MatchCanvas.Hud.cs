@@ -36,7 +36,7 @@ public static partial class MatchCanvas
         });
         Flash(hud);
         TouchControls(hud);
-        Block(hud, "CrosshairSlot", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(8f * G, 8f * G));
+        Crosshair(hud);
         HealthBar(hud);
         Radar(hud);
         Damage(hud);
@@ -105,12 +105,14 @@ public static partial class MatchCanvas
     {
         var frame = Block(hud, "Radar", Vector2.One, new Vector2(-13f * G, -13f * G), new Vector2(22f * G, 22f * G));
         frame.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.Panel with { A = 0.7f }, RaycastTarget = false });
-        var map = Block(frame, "Map", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22f * G, 22f * G));
-        map.Add(new Image { Color = new Color(1f, 1f, 1f, 0.5f), RaycastTarget = false });
-        map.Add(new Mask());
+        // Markers only: the radar turns with the view, and a picture cannot turn on this interface, so a map under
+        // them would point the wrong way as soon as the player looked round.
+        frame.Add(new Mask());
+        var rim = Block(frame, "Rim", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22f * G, 22f * G));
+        rim.Add(new Image { Sprite = RadarRim, RaycastTarget = false });
         var me = Block(frame, "Me", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(G * 1.5f, G * 1.5f));
         me.Add(new Image { Sprite = Icon(IconGlyph.ArrowUp, UiTheme.Accent), PreserveAspect = true, RaycastTarget = false });
-        frame.Add(new Radar { arrowTemplate = RadarMark, mapImageTransform = map });
+        frame.Add(new Radar { arrowTemplate = RadarMark });
     }
 
     static void Damage(Entity hud)

@@ -42,7 +42,15 @@ public class DesertOutpostTests
         Assert.True(music.regularMusic is { Enabled: true, Loop: true, Clip: not null });
         Assert.NotNull(music.intenceMusic?.Clip);
         Assert.Equal(FootStepSurfaceZone.SurfaceType.Sand, music.defaultSurfaceType);
-        Assert.NotEmpty(robot.Get<HumanFootSteps>()!.footStepClips);
+        var steps = robot.Get<HumanFootSteps>()!;
+        Assert.NotEmpty(steps.footStepClips);
+
+        // Walking forward on the stick: the walk's footfalls reach the footstep player.
+        var start = robot.Position;
+        Scenes.Find<JoystickAdvanced>()!.UpdateVirtualAxes(new Vector2(0f, 1f));
+        world.Run(2f);
+        Assert.True(Vector3.Distance(start, robot.Position) > 2f, "the robot did not walk");
+        Assert.True(float.IsFinite(steps.lastStepTime), "no footstep sounded while walking");
     }
 
     [Fact]
