@@ -116,6 +116,18 @@ public sealed class MatchFlowTests
     }
 
     [Fact]
+    public void A_scene_name_outside_the_scene_list_is_refused_and_the_match_goes_on()
+    {
+        using var world = MatchStage.Open(Mode.Defence);
+        PlayerSpawner.Instance!.LoadMyScene("../nowhere");
+        world.Run(1f);
+
+        Assert.Equal(MatchStage.Level, Scenes.Active.Name);
+        Assert.True(Tarnlink.IsMessageQueueRunning);
+        Assert.Contains(world.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("'../nowhere'"));
+    }
+
+    [Fact]
     public void Leaving_without_a_director_pays_and_goes_to_the_menu()
     {
         using var world = MatchStage.Open(Mode.Defence);
