@@ -46,7 +46,9 @@ public static partial class MatchCanvas
         fill.Add(new Image { Color = UiTheme.Accent, RaycastTarget = false });
         slider.Add(new Slider { FillRect = fill.Get<UiRect>(), Interactable = false });
         var restarting = Caption(Block(window, "Restarting", new Vector2(0.5f, 0.5f), new Vector2(0f, -2f * G), new Vector2(44f * G, 8f * G)), "THE MATCH IS RESTARTING", UiTheme.Heading, UiTheme.TextMain);
-        var switchTeam = UiKit.Button(window, "SWITCH TEAM", new Vector2(0f, -16f * G), Wide);
+        var teamSwitch = new TeamSwitchButton();
+        var switchTeam = UiKit.Button(window, "SWITCH TEAM", new Vector2(0f, -16f * G), Wide, teamSwitch.TeamSwitch);
+        switchTeam.Entity.Add(teamSwitch);
         screen.respawnsLeftCount = count;
         screen.respawnButtonImage = button.Entity.Get<Image>();
         screen.respawnButtonColorDefault = UiTheme.ButtonFace;
