@@ -51,6 +51,13 @@ public class DesertOutpostTests
         world.Run(2f);
         Assert.True(Vector3.Distance(start, robot.Position) > 2f, "the robot did not walk");
         Assert.True(float.IsFinite(steps.lastStepTime), "no footstep sounded while walking");
+
+        // A new body starts looking from zero: the old body's turns must not snap the new view round.
+        Scenes.Find<MyTouchPad>()!.AddLook(new Vector2(120f, 0f));
+        world.Step();
+        Scenes.Find<GameManager>()!.RespawnPlayer();
+        world.Step(2);
+        Assert.Equal(0f, Input.GetVirtualAxis(InputNames.HorizontalLook));
     }
 
     [Fact]
