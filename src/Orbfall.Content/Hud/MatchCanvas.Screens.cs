@@ -72,8 +72,11 @@ public static partial class MatchCanvas
         var crystal = Block(reward, "Crystal", new Vector2(0f, 0.5f), new Vector2(4f * G, 0f), new Vector2(6f * G, 6f * G));
         crystal.Add(new Image { Sprite = Icon(IconGlyph.Crystal, UiTheme.Price), PreserveAspect = true, RaycastTarget = false });
         var crystals = Caption(Block(reward, "Count", new Vector2(0.5f, 0.5f), new Vector2(4f * G, 0f), new Vector2(20f * G, 8f * G)), "", UiTheme.Title, UiTheme.Price, TextAnchor.MiddleLeft);
-        var restart = UiKit.Button(window, "RESTART", new Vector2(-15f * G, -10f * G), new Vector2(24f * G, 6f * G), screen.Restart);
-        var next = UiKit.Button(window, "NEXT MISSION", new Vector2(15f * G, -10f * G), new Vector2(24f * G, 6f * G), screen.NextMission);
+        // A row, so that a lone restart button (a loss, or online) stays centred.
+        var choices = Block(window, "Choices", new Vector2(0.5f, 0.5f), new Vector2(0f, -10f * G), new Vector2(54f * G, 6f * G));
+        choices.Add(new LayoutGroup { Spacing = 6f * G, ChildAlignment = TextAnchor.MiddleCenter });
+        var restart = UiKit.Button(choices, "RESTART", Vector2.Zero, new Vector2(24f * G, 6f * G), screen.Restart);
+        var next = UiKit.Button(choices, "NEXT MISSION", Vector2.Zero, new Vector2(24f * G, 6f * G), screen.NextMission);
         UiKit.Button(window, "LEAVE", new Vector2(0f, -18f * G), new Vector2(24f * G, 5f * G), screen.Leave);
         screen.winnerPanel = won.Entity.Parent;
         screen.looserPanel = lost.Entity.Parent;
