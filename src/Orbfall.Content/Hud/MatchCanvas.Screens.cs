@@ -37,7 +37,9 @@ public static partial class MatchCanvas
         var screen = canvas.Get<UIScreenRespawn>()!;
         var window = Window(canvas, "DEPLOY", new Vector2(56f * G, 44f * G));
         var button = UiKit.Button(window, "RESPAWN", new Vector2(0f, -2f * G), new Vector2(32f * G, 10f * G), screen.Respawn);
-        var count = Caption(Block(window, "RespawnsLeft", new Vector2(0.5f, 0.5f), new Vector2(0f, 7f * G), new Vector2(20f * G, 5f * G)), "", UiTheme.Heading, UiTheme.Price);
+        var count = Caption(Block(window, "RespawnsLeft", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f * G), new Vector2(20f * G, 5f * G)), "", UiTheme.Heading, UiTheme.Price);
+        // A child of the count, so it goes with it when no respawns are counted.
+        Caption(Block(count.Entity, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, 4f * G), new Vector2(30f * G, 5f * G)), "RESPAWNS LEFT", UiTheme.Small, UiTheme.TextDim);
         var slider = Entity.Create("Cooldown", window);
         slider.Add(new UiRect()).Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -9f * G), new Vector2(32f * G, G));
         slider.Add(new Image { Color = UiTheme.Track, RaycastTarget = false });
