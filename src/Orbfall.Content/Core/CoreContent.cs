@@ -12,9 +12,9 @@ public static class CoreContent
         LevelScenes.Register();
         EffectTemplates.Register();
         WeaponTemplates.Register();
+        MatchCanvas.Register();
         EnemyTemplates.Register();
         FirstRobot.Register();
-        MatchCanvas.Register();
         Templates.Register(NetworkScoreCounter.TemplateName, NetworkScoreCounter.Build);
     }
 }

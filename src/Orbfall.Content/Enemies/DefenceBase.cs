@@ -37,5 +37,6 @@ public static class DefenceBase
         e.Add(new NetworkAgent());
         e.Add(new ComponentFinder { healthBarPos = e.Child("HealthBar", at: new Vector3(0f, 5.5f, 0f)) });
         e.Add(new CapsuleCollider { Radius = 1.4f, Height = 4.6f, Center = new Vector3(0f, 2.3f, 0f) });
+        e.Add(new Actor());
     });
 }

@@ -6,35 +6,33 @@ public static partial class EnemyTemplates
 {
     static readonly PartPaint Hostile = PartPaint.Side(ally: false);
 
-    static EnemyFrame Body(Entity body, EnemyRow row) => row.Role switch
+    static EnemyFrame Body(Entity unit, Entity body, EnemyRow row) => row.Role switch
     {
         EnemyRole.Spider => Spider(body, row),
         EnemyRole.Flyer => Flyer(body, row),
         EnemyRole.Turret => Turret(body, row),
         EnemyRole.Tank => Tank(body, row),
-        _ => Walker(body, row),
+        _ => Walker(unit, body, row),
     };
 
-    /// <summary>An upright robot on two legs; medics carry a pack, bosses the heavy trunk and a crest.</summary>
-    static EnemyFrame Walker(Entity body, EnemyRow row)
+    static TorsoSpec WalkerTorso(EnemyRow row) =>
+        RobotParts.Torsos[row.Role switch { EnemyRole.Medic => 3, EnemyRole.Boss => 1, _ => row.Tier >= 3 ? 1 : 0 }];
+
+    static HeadSpec WalkerHead(EnemyRow row) => RobotParts.Heads[row.Role == EnemyRole.Boss ? 7 : row.Tier >= 3 ? 10 : 0];
+
+    /// <summary>
+    /// An upright robot on two legs holding its gun in both hands, on the humanoid skeleton; medics carry a pack, bosses
+    /// the heavy trunk and a crest. It yaws and pitches its aim on platforms of the unit, and its body turns after them.
+    /// </summary>
+    static EnemyFrame Walker(Entity unit, Entity body, EnemyRow row)
     {
-        var torso = RobotParts.Torsos[row.Role switch { EnemyRole.Medic => 3, EnemyRole.Boss => 1, _ => row.Tier >= 3 ? 1 : 0 }];
-        var head = RobotParts.Heads[row.Role == EnemyRole.Boss ? 7 : row.Tier >= 3 ? 10 : 0];
-        var chest = body.Child("Chest", at: new Vector3(0f, 0.95f, 0f));
-        Paint(chest, row.Name + " torso", b => RobotParts.Torso(b, torso, Hostile));
-        Paint(chest.Child("Head", at: new Vector3(0f, torso.Chest.Y + 0.05f, 0f)), row.Name + " head", b => RobotParts.Head(b, head, Hostile));
-        foreach (float x in (float[])[-1f, 1f])
-        {
-            var thigh = chest.Child("Thigh", at: new Vector3(x * 0.15f, -0.05f, 0f));
-            Paint(thigh, row.Name + " thigh", b => RobotParts.Limb(b, RobotParts.Limbs[2], Hostile));
-            Paint(thigh.Child("Shin", at: new Vector3(0f, -0.42f, 0f)), row.Name + " shin", b => RobotParts.Limb(b, RobotParts.Limbs[3], Hostile));
-            Paint(chest.Child("Arm", at: new Vector3(x * (torso.Chest.X * 0.5f + 0.06f), torso.Chest.Y - 0.05f, 0f), euler: new Vector3(-60f, 0f, x * -15f)),
-                row.Name + " arm", b => RobotParts.Limb(b, RobotParts.Limbs[0], Hostile));
-        }
-        HitZone(chest, new Vector3(0f, torso.Chest.Y * 0.5f, 0f), torso.Chest);
-        HitZone(chest, new Vector3(0f, -0.45f, 0f), new Vector3(torso.Pelvis.X, 0.9f, torso.Pelvis.Z), Layers.HitZone);
-        var socket = chest.Child("GunSocketRight", at: new Vector3(0.12f, torso.Chest.Y * 0.45f, torso.Chest.Z * 0.5f + 0.12f));
-        return new EnemyFrame(chest, socket, body.Child("HealthBar", at: new Vector3(0f, 2.2f, 0f)), 1.9f, 0.4f);
+        var animation = RobotRig.Build(body, WalkerTorso(row), WalkerHead(row), Hostile, Layers.Flesh, row.Speed, out var socket);
+        var horizontal = unit.Child("WeaponPlatformHorizontal", at: new Vector3(0f, RobotRig.HolderHeight * row.Size, 0f));
+        var vertical = horizontal.Child("WeaponPlatformVertical");
+        var lookAt = vertical.Child("FactLookAt", at: new Vector3(0f, 0f, 30f));
+        animation.lookAtObj = lookAt;
+        var chest = body.Find(RobotBones.Chest)!;
+        return new EnemyFrame(chest, socket, body.Child("HealthBar", at: new Vector3(0f, 2.2f, 0f)), 1.9f, 0.4f, horizontal, vertical, lookAt, animation);
     }
 
     /// <summary>A low hull on four splayed legs.</summary>
@@ -43,7 +41,9 @@ public static partial class EnemyTemplates
         var hull = body.Child("Hull", at: new Vector3(0f, 0.55f, 0f));
         Paint(hull, row.Name + " hull", b => b.ChamferBox(Vector3.Zero, new Vector3(0.8f, 0.32f, 0.9f), 0.06f, Hostile.Main, Hostile.Trim)
             .Box(new Vector3(0f, 0.17f, 0.2f), new Vector3(0.5f, 0.03f, 0.3f), MeshBuilder.Glow(Hostile.Glow)));
-        Paint(hull.Child("Head", at: new Vector3(0f, 0.16f, 0.38f)), row.Name + " head", b => RobotParts.Head(b, RobotParts.Heads[2], Hostile));
+        // The head and gun turn together on the hull.
+        var platform = hull.Child("WeaponPlatformHorizontal", at: new Vector3(0f, 0.16f, 0.2f));
+        Paint(platform.Child("Head", at: new Vector3(0f, 0f, 0.18f)), row.Name + " head", b => RobotParts.Head(b, RobotParts.Heads[2], Hostile));
         foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f) })
         {
             var leg = hull.Child("Leg", at: new Vector3(x * 0.38f, 0f, z * 0.35f), euler: new Vector3(z * -20f, 0f, x * -70f));
@@ -52,8 +52,8 @@ public static partial class EnemyTemplates
                 b => RobotParts.Limb(b, RobotParts.Limbs[7], Hostile));
         }
         HitZone(hull, Vector3.Zero, new Vector3(0.8f, 0.34f, 0.9f));
-        var socket = hull.Child("GunSocketRight", at: new Vector3(0f, 0.05f, 0.62f));
-        return new EnemyFrame(hull, socket, body.Child("HealthBar", at: new Vector3(0f, 1.2f, 0f)), 0.9f, 0.6f);
+        var socket = platform.Child("GunSocketRight", at: new Vector3(0f, -0.11f, 0.42f));
+        return new EnemyFrame(hull, socket, body.Child("HealthBar", at: new Vector3(0f, 1.2f, 0f)), 0.9f, 0.6f, platform);
     }
 
     /// <summary>A drone hull between two thrust rings; it floats above the ground.</summary>
@@ -64,10 +64,11 @@ public static partial class EnemyTemplates
         foreach (float x in (float[])[-1f, 1f])
             Paint(hull.Child("Rotor", at: new Vector3(x * 0.6f, 0.25f, 0f)), row.Name + " rotor",
                 b => b.Torus(Vector3.Zero, 0.28f, 0.05f, 14, 6, Hostile.Trim).Cylinder(Vector3.Zero, 0.05f, 0.1f, 8, MeshBuilder.Glow(Hostile.Glow)));
-        Paint(hull.Child("Eye", at: new Vector3(0f, 0.2f, 0.2f)), row.Name + " eye", b => RobotParts.Head(b, RobotParts.Heads[3], Hostile));
+        var platform = hull.Child("WeaponPlatformHorizontal", at: new Vector3(0f, 0.2f, 0f));
+        Paint(platform.Child("Eye", at: new Vector3(0f, 0f, 0.2f)), row.Name + " eye", b => RobotParts.Head(b, RobotParts.Heads[3], Hostile));
         HitZone(hull, new Vector3(0f, 0.23f, 0f), new Vector3(0.5f, 0.5f, 0.32f));
-        var socket = hull.Child("GunSocketRight", at: new Vector3(0f, 0.05f, 0.32f));
-        return new EnemyFrame(hull, socket, body.Child("HealthBar", at: new Vector3(0f, 1.1f, 0f)), 0.8f, 0.5f);
+        var socket = platform.Child("GunSocketRight", at: new Vector3(0f, -0.15f, 0.32f));
+        return new EnemyFrame(hull, socket, body.Child("HealthBar", at: new Vector3(0f, 1.1f, 0f)), 0.8f, 0.5f, platform);
     }
 
     /// <summary>A squat gun drum on a ringed pedestal; it does not move.</summary>
@@ -75,12 +76,15 @@ public static partial class EnemyTemplates
     {
         Paint(body.Child("Pedestal"), row.Name + " pedestal", b => b.Cylinder(new Vector3(0f, 0.3f, 0f), 0.55f, 0.6f, 10, Hostile.Trim, 0.05f)
             .Cylinder(new Vector3(0f, 0.62f, 0f), 0.45f, 0.05f, 10, MeshBuilder.Glow(Hostile.Glow)));
-        var drum = body.Child("Drum", at: new Vector3(0f, 0.95f, 0f));
+        // The drum turns on its pedestal.
+        // Seated on the pedestal's glowing ring, not floating over it.
+        var platform = body.Child("WeaponPlatformHorizontal", at: new Vector3(0f, 0.66f, 0f));
+        var drum = platform.Child("Drum");
         Paint(drum, row.Name + " drum", b => RobotParts.Head(b, new HeadSpec("Sentry", HeadShape.Drum, new(0.7f, 0.5f, 0.7f), VisorKind.Slit, Antennae: 2), Hostile));
         HitZone(drum, new Vector3(0f, 0.25f, 0f), new Vector3(0.72f, 0.52f, 0.72f));
         HitZone(body, new Vector3(0f, 0.3f, 0f), new Vector3(1f, 0.6f, 1f), Layers.HitZoneHard);
         var socket = drum.Child("GunSocketRight", at: new Vector3(0f, 0.25f, 0.5f));
-        return new EnemyFrame(drum, socket, body.Child("HealthBar", at: new Vector3(0f, 1.8f, 0f)), 1.5f, 0.6f);
+        return new EnemyFrame(drum, socket, body.Child("HealthBar", at: new Vector3(0f, 1.8f, 0f)), 1.5f, 0.6f, platform);
     }
 
     /// <summary>A heavy hull on two tracks with a launcher on top.</summary>
@@ -92,12 +96,13 @@ public static partial class EnemyTemplates
         var hull = body.Child("Hull", at: new Vector3(0f, 0.75f, 0f));
         Paint(hull, row.Name + " hull", b => b.ChamferBox(Vector3.Zero, new Vector3(1.2f, 0.5f, 1.5f), 0.08f, Hostile.Main, Hostile.Trim)
             .Box(new Vector3(0f, 0.26f, 0.5f), new Vector3(0.9f, 0.03f, 0.06f), MeshBuilder.Glow(Hostile.Glow)));
-        var turret = hull.Child("Turret", at: new Vector3(0f, 0.4f, -0.1f));
+        var platform = hull.Child("WeaponPlatformHorizontal", at: new Vector3(0f, 0.4f, -0.1f));
+        var turret = platform.Child("Turret");
         Paint(turret, row.Name + " turret", b => RobotParts.Head(b, RobotParts.Heads[10], Hostile));
         HitZone(hull, Vector3.Zero, new Vector3(1.2f, 0.52f, 1.5f));
         HitZone(body, new Vector3(0f, 0.35f, 0f), new Vector3(1.9f, 0.7f, 1.3f), Layers.HitZoneHard);
         var socket = turret.Child("GunSocketRight", at: new Vector3(0f, 0.1f, 0.4f));
-        return new EnemyFrame(turret, socket, body.Child("HealthBar", at: new Vector3(0f, 1.8f, 0f)), 1.4f, 0.9f);
+        return new EnemyFrame(turret, socket, body.Child("HealthBar", at: new Vector3(0f, 1.8f, 0f)), 1.4f, 0.9f, platform);
     }
 
     static void Paint(Entity part, string name, Func<MeshBuilder, MeshBuilder> build) =>

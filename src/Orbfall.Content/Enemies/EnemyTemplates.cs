@@ -10,8 +10,11 @@ public static partial class EnemyTemplates
 {
     public static void Register()
     {
-        foreach (var row in EnemyRows.Units) Templates.Register(Unit(row));
-        Templates.Register(Unit(EnemyRows.Medic));
+        foreach (var row in EnemyRows.Units.Append(EnemyRows.Medic))
+        {
+            if (IsWalker(row)) Templates.Register(RobotWreck.Of(row.Name, WalkerTorso(row), WalkerHead(row), row.Size));
+            Templates.Register(Unit(row));
+        }
         Templates.Register(DefenceBase.Build());
         WaveDirectorTemplates.Register();
     }
@@ -21,7 +24,7 @@ public static partial class EnemyTemplates
         e.Layer = Layers.ActorRoot;
         var body = e.Child("Body", at: new Vector3(0f, Hover(row), 0f));
         body.LocalScale = new Vector3(row.Size);
-        var frame = Body(body, row);
+        var frame = Body(e, body, row);
         e.Add(new NetworkView());
         e.Add(new CharacterStats
         {
@@ -31,11 +34,22 @@ public static partial class EnemyTemplates
             searchableCharacterType = Kind(row.Role),
             aimAtTransform = frame.AimAt,
             visCheckTransform = frame.AimAt,
+            deadBody = IsWalker(row) ? Templates.Get(RobotWreck.NameOf(row.Name)) : null,
+            healthSliderTemplate = Templates.Get(MatchCanvas.HealthBarName),
         });
         e.Add(new NetworkAgent());
         e.Add(new NetworkTransformAgent());
         e.Add(new SpecialBulletEffectApplyer());
-        e.Add(new ComponentFinder { body = body, gunSocketRight = frame.Socket, eyePoint = frame.AimAt, healthBarPos = frame.HealthBar });
+        e.Add(new ComponentFinder
+        {
+            body = body,
+            gunSocketRight = frame.Socket,
+            eyePoint = frame.AimAt,
+            healthBarPos = frame.HealthBar,
+            weaponPlatformHorizontal = frame.Horizontal,
+            weaponPlatformVertical = frame.Vertical,
+            factLookAt = frame.LookAt,
+        });
         Gun(frame.Socket, row);
         e.Add(new WeaponManager { primaryWeaponNum = GunId(row), secondaryWeaponNum = -2, specialWeaponNum = -2 });
         float height = frame.Height * row.Size;
@@ -47,8 +61,14 @@ public static partial class EnemyTemplates
             Height = Math.Max(height, frame.Radius * row.Size * 2f),
             Center = new Vector3(0f, Hover(row) + height * 0.5f, 0f),
         });
+        e.Add(new Actor());
+        e.Add(new MovingMetricsHelper { stationaryObject = row.Role == EnemyRole.Turret, animMultipleStates = true });
         AddBrain(e, row);
+        // A walker's body rests its animation while no camera sees it.
+        if (frame.Animation is not null) frame.AimAt.Add(new VisibilityChecker());
     });
+
+    static bool IsWalker(EnemyRow row) => row.Role is EnemyRole.Walker or EnemyRole.Medic or EnemyRole.Boss;
 
     /// <summary>Adds the unit's AI with the row's scan radius, firing distance and turn speed.</summary>
     static void AddBrain(Entity unit, EnemyRow row) =>

@@ -46,13 +46,13 @@ public static partial class MatchCanvas
         Key(UiKit.IconButton(hud, Icon(IconGlyph.Plus), "RMB", 8f * G, () => Hub()?.PlayerZoom()), new Vector2(-6f * G, 26f * G)).Entity.Name = "ZoomButton";
     }
 
-    /// <summary>The six ability buttons in a column at the right edge; each hides until its slot binds it.</summary>
+    /// <summary>The six ability buttons in two rows of three left of reload and roll; each hides until its slot binds it.</summary>
     static void AbilityButtons(Entity hud)
     {
         for (int i = 0; i < Abilities.Length; i++)
         {
             var row = Abilities[i];
-            var b = Key(UiKit.IconButton(hud, Icon(row.Glyph), row.Key, 8f * G), new Vector2(-40f * G - (i % 3) * 10f * G, 48f * G + (i / 3) * 10f * G));
+            var b = Key(UiKit.IconButton(hud, Icon(row.Glyph), row.Key, 8f * G), new Vector2(-36f * G - (i % 3) * 10f * G, 8f * G + (i / 3) * 10f * G));
             b.Entity.Name = row.Action + "Button";
             var item = b.Entity.Get<UiRect>()!.Entity.Find("Icon")!.Get<Image>();
             Image Overlay(string name, Color colour, bool filled)

@@ -43,7 +43,7 @@ public static partial class MatchCanvas
     }
 
     /// <summary>The crosshair in the middle of the view, with its dot, aim ring, out-of-range mark and sniper scope.</summary>
-    static void Crosshair(Entity hud)
+    static DynamicCrosshair Crosshair(Entity hud)
     {
         var scope = Entity.Create("SniperScope", hud);
         scope.Add(new UiRect()).Stretch();
@@ -66,7 +66,7 @@ public static partial class MatchCanvas
         });
         var error = Block(hud, "OutOfRange", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(3f * G, 3f * G));
         var errorImage = error.Add(new Image { Sprite = Icon(IconGlyph.Close, new Color(1f, 0.35f, 0.2f)), PreserveAspect = true, RaycastTarget = false });
-        cross.Add(new DynamicCrosshair
+        return cross.Add(new DynamicCrosshair
         {
             dotImage = dotImage,
             aimIndicatorImage = ringImage,

@@ -27,7 +27,7 @@ public static partial class MatchCanvas
     });
 
     /// <summary>The HUD screen; its canvas is only switched off, since the radar, stick and pad do not survive a disable.</summary>
-    static Entity Hud(Entity root)
+    static Entity Hud(Entity root, ObjectFinder finder)
     {
         var hud = Screen<UIScreenGame>(root, UIScreen.UIScreenType.GameMainUI, 0, s =>
         {
@@ -35,9 +35,11 @@ public static partial class MatchCanvas
             s.defaultAfterActivation = true;
         });
         Flash(hud);
-        TouchControls(hud);
-        Crosshair(hud);
-        HealthBar(hud);
+        finder.touchPadLook = TouchControls(hud);
+        finder.dynamicCrosshair = Crosshair(hud);
+        finder.healthSliderUiPlayer = HealthBar(hud);
+        finder.healthSliderUiAllyBase = BaseBar(hud, "AllyBaseHealth", UiTheme.Accent, -24f * G);
+        finder.healthSliderUiEnemyBase = BaseBar(hud, "EnemyBaseHealth", new Color(1f, 0.4f, 0.15f), 24f * G);
         Radar(hud);
         Damage(hud);
         Progress(hud);
@@ -56,7 +58,7 @@ public static partial class MatchCanvas
     }
 
     /// <summary>The stick on the left half and the look pad on the right, under every button; both fade while the cursor is captured.</summary>
-    static void TouchControls(Entity hud)
+    static MyTouchPad TouchControls(Entity hud)
     {
         var controls = Entity.Create("TouchControls", hud);
         controls.Add(new UiRect()).Stretch();
@@ -66,7 +68,7 @@ public static partial class MatchCanvas
         var look = Entity.Create("LookPad", controls);
         look.Add(new UiRect()).Anchor(new Vector2(0.5f, 0f), Vector2.One);
         look.Add(new Image { Color = Color.Clear });
-        look.Add(new MyTouchPad { horizontalAxisName = InputNames.HorizontalLook, verticalAxisName = InputNames.VerticalLook });
+        var pad = look.Add(new MyTouchPad { horizontalAxisName = InputNames.HorizontalLook, verticalAxisName = InputNames.VerticalLook });
 
         var move = Entity.Create("MovePanel", controls);
         move.Add(new UiRect()).Anchor(Vector2.Zero, new Vector2(0.5f, 0.75f));
@@ -84,9 +86,11 @@ public static partial class MatchCanvas
             horizontalAxisName = InputNames.Horizontal,
             verticalAxisName = InputNames.Vertical,
         });
+        return pad;
     }
 
-    static void HealthBar(Entity hud)
+    /// <summary>The crosshair at the centre: ticks that spread with movement and recoil, a dot, the aim ring and the out-of-range mark.</summary>
+    static HealthSliderScreen HealthBar(Entity hud)
     {
         var frame = Block(hud, "PlayerHealth", new Vector2(0f, 1f), new Vector2(24f * G, -4f * G), new Vector2(44f * G, 5f * G));
         UiKit.Panel(frame, "Plate").RaycastTarget = false;
@@ -98,7 +102,32 @@ public static partial class MatchCanvas
         fill.Add(new UiRect()).Stretch();
         var image = fill.Add(new Image { Color = new Color(0.3f, 0.95f, 0.5f), RaycastTarget = false });
         var s = slider.Add(new Slider { FillRect = fill.Get<UiRect>(), Interactable = false });
-        frame.Add(new HealthSliderScreen { healthSlider = s, healthSliderUiFillImage = image, changeColors = true });
+        return frame.Add(new HealthSliderScreen
+        {
+            healthSlider = s,
+            healthSliderUiFillImage = image,
+            changeColors = true,
+            MaxHealthColor = new Color(0.3f, 0.95f, 0.5f),
+            MiddleHealthColor = new Color(1f, 0.8f, 0.2f),
+            MinHealthColor = new Color(1f, 0.25f, 0.15f),
+        });
+    }
+
+    /// <summary>A base's bar at the top centre, hidden until a base asks for it: a house mark and the fill in the side's colour.</summary>
+    static HealthSlider BaseBar(Entity hud, string name, Color colour, float x)
+    {
+        var frame = Block(hud, name, new Vector2(0.5f, 1f), new Vector2(x, -3f * G), new Vector2(44f * G, 3f * G));
+        UiKit.Panel(frame, "Plate").RaycastTarget = false;
+        Block(frame, "Mark", new Vector2(0f, 0.5f), new Vector2(2f * G, 0f), new Vector2(2.5f * G, 2.5f * G))
+            .Add(new Image { Sprite = Icon(IconGlyph.Home, colour), PreserveAspect = true, RaycastTarget = false });
+        var slider = Block(frame, "Slider", new Vector2(0.5f, 0.5f), new Vector2(2f * G, 0f), new Vector2(38f * G, G));
+        slider.Add(new Image { Color = UiTheme.Track, RaycastTarget = false });
+        var fill = Entity.Create("Fill", slider);
+        fill.Add(new UiRect()).Stretch();
+        fill.Add(new Image { Color = colour, RaycastTarget = false });
+        var bar = frame.Add(new HealthSlider { healthSlider = slider.Add(new Slider { FillRect = fill.Get<UiRect>(), Interactable = false }) });
+        frame.SetActive(false);
+        return bar;
     }
 
     static void Radar(Entity hud)

@@ -14,16 +14,26 @@ public static partial class MatchCanvas
 
     public static readonly Template Template = new(Name, Build);
 
-    public static void Register() => Templates.Register(Name, Build);
+    public static void Register()
+    {
+        Templates.Register(Name, Build);
+        Templates.Register(HealthBarName, HealthBarTemplate);
+    }
 
     public static void Build(Entity root)
     {
-        var hud = Hud(root);
+        // The scene's finder sits here so the HUD parts it hands out are set, never searched; the level sets its
+        // match manager.
+        var finder = root.Add(new ObjectFinder());
+        finder.buttonsListener = root.Add(new ButtonsListener());
+        root.Add(new KeyboardMouseControls());
+        WorldOverlays(root, finder);
+        var hud = Hud(root, finder);
         Pause(root);
         var respawnButton = Respawn(root);
         GameOver(root);
         MissionComplete(root);
-        root.Add(new UIGameTimers { respawnButton = respawnButton, gameRestartCountDownPanel = RestartCountDown(hud, out var timer), gameRestartCountDownTimer = timer });
+        finder.uiGameTimers = root.Add(new UIGameTimers { respawnButton = respawnButton, gameRestartCountDownPanel = RestartCountDown(hud, out var timer), gameRestartCountDownTimer = timer });
     }
 
     /// <summary>A full screen on a canvas of its own, faded by its group.</summary>

@@ -87,9 +87,30 @@ public static class LevelKit
     /// </summary>
     public static void Match(string playerTemplate)
     {
+        // The interface first: it holds the scene's finder, which the match set-up asks for as it is made.
+        Templates.Spawn(MatchCanvas.Name, Vector3.Zero, Quaternion.Identity, ui => ui.Get<ObjectFinder>()!.gameManager = ui.Add(new GameManager()));
         var match = Entity.Create("Match");
         match.Add(new NetworkView());
         match.Add(new PlayerSpawner { defaultPlayerPrefab = playerTemplate });
-        Templates.Spawn(MatchCanvas.Name, Vector3.Zero, Quaternion.Identity, ui => ui.Add(new GameManager()));
+    }
+
+    /// <summary>
+    /// The scene's one camera, with the game camera that follows the local robot, and a "CameraPositions" marker of
+    /// the default view where it starts, so a scene without a body to follow still has its view.
+    /// </summary>
+    public static Entity MainCamera(Vector3 at, Vector3 lookAt, float fieldOfView, float farClip)
+    {
+        var markers = Entity.Create(CameraStaticPosition.ContainerName);
+        var centre = markers.Child("DefaultCenter", at: at);
+        centre.LookAt(lookAt);
+        centre.Add(new CameraStaticPosition { cameraPosType = CameraStaticPosition.CameraPosType.DefaultCenter });
+        var cam = Entity.Create("Main Camera");
+        cam.Tag = "MainCamera";
+        cam.LocalPosition = at;
+        cam.LookAt(lookAt);
+        cam.Add(new Camera { FieldOfView = fieldOfView, FarClip = farClip });
+        cam.Add(new AudioListener());
+        cam.Add(new GameCamera());
+        return cam;
     }
 }

@@ -14,16 +14,14 @@ public static class FirstRobot
     /// <summary>Top running speed on the navigation mesh, m/s; the stride is timed for it.</summary>
     public const float RunSpeed = 4.5f;
 
-    const float HipHeight = 0.97f;
+    static readonly TorsoSpec Torso = RobotParts.Torsos[0];
+    static readonly HeadSpec Head = RobotParts.Heads[0];
 
-    static readonly LimbSpec UpperArm = new("Trooper upper arm", 0.34f, 0.13f);
-    static readonly LimbSpec Forearm = new("Trooper forearm", 0.32f, 0.12f, LimbStyle.Piston);
-    static readonly GunSpec Gun = Guns.Rows[2];
-
-    /// <summary>Where the left hand takes the carbine, from its grip.</summary>
-    static readonly Vector3 ForeGrip = new(0f, 0.01f, 0.2f);
-
-    public static void Register() => Templates.Register(Name, Build);
+    public static void Register()
+    {
+        Templates.Register(RobotWreck.Of(Name, Torso, Head));
+        Templates.Register(Name, Build);
+    }
 
     static void Build(Entity root)
     {
@@ -34,7 +32,13 @@ public static class FirstRobot
         root.Add(new CapsuleCollider { Radius = 0.4f, Height = 1.85f, Center = new Vector3(0f, 0.925f - GunHeight, 0f) });
         root.Add(new NetworkView());
         var finder = root.Add(new ComponentFinder());
-        root.Add(new CharacterStats { maxHealth = 100f, power = 3 });
+        root.Add(new CharacterStats
+        {
+            maxHealth = 100f,
+            power = 3,
+            healthSliderTemplate = Templates.Get(MatchCanvas.HealthBarName),
+            deadBody = Templates.Get(RobotWreck.NameOf(Name)),
+        });
         root.Add(new NetworkAgent());
         root.Add(new NetworkTransformAgent());
         root.Add(new SearchableCharacter());
@@ -42,16 +46,22 @@ public static class FirstRobot
         root.Add(new HumanFootSteps());
 
         var lookAt = LookPivots(root, finder, out var pitch);
-        var body = Body(root, paint, out var socket);
-        Carbine(socket, paint);
-        root.Add(new WeaponManager());
+        var bodyRoot = root.Child(RobotBones.Body, at: new Vector3(0f, -GunHeight, 0f));
+        var body = RobotRig.Build(bodyRoot, Torso, Head, paint, Layers.HitZone, RunSpeed, out var socket);
+        // The weapons are the player's equipped ones, spawned from the catalogue into the socket at set-up.
+        root.Add(new WeaponManager { primaryWeaponNum = -1, secondaryWeaponNum = -1, specialWeaponNum = -1, sendWeaponSetRpc = true });
         root.Add(new ActionsController());
+        // Every body's tick (it steps the guns) and its movement measures for the stride and the crosshair.
+        root.Add(new Actor());
+        root.Add(new MovingMetricsHelper { animMultipleStates = true });
         // The player's hands on the robot: it drives the copy this client controls and stays idle on the others.
         root.Add(new PlayerController { LookControlVertical = pitch });
         finder.gunSocketRight = socket;
-        finder.body = body.Entity;
+        finder.body = bodyRoot;
         finder.bodyAnimator = body.animator;
         body.lookAtObj = lookAt;
+        // The body rests its animation while no camera sees it.
+        bodyRoot.Find(RobotBones.Chest)!.Add(new VisibilityChecker());
     }
 
     /// <summary>Yaw and pitch pivots at the root's origin; the pitch pivot carries the aim point and the camera base.</summary>
@@ -59,7 +69,8 @@ public static class FirstRobot
     {
         var horizontal = root.Child("WeaponPlatformHorizontal");
         var vertical = horizontal.Child("WeaponPlatformVertical");
-        var cameraBase = vertical.Child("CameraBase", at: new Vector3(0.55f, 0.3f, -2.4f));
+        // Over the right shoulder and far enough back that the robot stands clear of the crosshair.
+        var cameraBase = vertical.Child("CameraBase", at: new Vector3(0.55f, 0.45f, -3.4f));
         var anchor = cameraBase.Child("CameraPosition");
         var control = anchor.Child("ControlLookAt", at: new Vector3(0f, 0f, 30f));
         var fact = vertical.Child("FactLookAt", at: new Vector3(0f, 0f, 30f));
@@ -71,87 +82,5 @@ public static class FirstRobot
         finder.eyePoint = vertical;
         pitch = vertical;
         return fact;
-    }
-
-    static HumanoidAnimationControl Body(Entity root, PartPaint paint, out Entity socket)
-    {
-        var body = root.Child(RobotBones.Body, at: new Vector3(0f, -GunHeight, 0f));
-        var hips = body.Child(RobotBones.Hips, at: new Vector3(0f, HipHeight, 0f));
-        Zone(hips, "PelvisZone", new Vector3(0f, -0.25f, 0f), new Vector3(0.42f, 0.6f, 0.3f));
-        foreach (var (side, x) in new[] { ("L", -1f), ("R", 1f) })
-        {
-            var thigh = Part(hips, "Thigh" + side, new Vector3(x * 0.11f, -0.06f, 0f), b => RobotParts.Limb(b, RobotParts.Limbs[2], paint));
-            Part(thigh, "Shin" + side, new Vector3(0f, -0.42f, 0f), b => RobotParts.Limb(b, RobotParts.Limbs[3], paint));
-        }
-        var chest = Part(hips, RobotBones.Chest, new Vector3(0f, 0.02f, 0f), b => RobotParts.Torso(b, RobotParts.Torsos[0], paint));
-        Zone(chest, "ChestZone", new Vector3(0f, 0.26f, 0f), new Vector3(0.56f, 0.52f, 0.34f));
-        var head = Part(chest, RobotBones.Head, new Vector3(0f, 0.52f, 0f), b => RobotParts.Head(b, RobotParts.Heads[0], paint));
-        Zone(head, "HeadZone", new Vector3(0f, 0.16f, 0f), new Vector3(0.32f, 0.28f, 0.3f));
-        var hand = new Entity[2];
-        foreach (var (side, x, i) in new[] { ("L", -1f, 0), ("R", 1f, 1) })
-        {
-            var upper = Part(chest, "UpperArm" + side, new Vector3(x * 0.3f, 0.44f, 0f), b => RobotParts.Limb(b, UpperArm, paint));
-            var fore = Part(upper, "Forearm" + side, new Vector3(0f, -UpperArm.Length, 0f), b => RobotParts.Limb(b, Forearm, paint));
-            hand[i] = Part(fore, "Hand" + side, new Vector3(0f, -Forearm.Length, 0f), b => b.ChamferBox(Vector3.Zero, new Vector3(0.08f, 0.1f, 0.1f), 0.015f, paint.Joint));
-        }
-        socket = hand[1].Child("GunSocketRight");
-
-        var control = new HumanoidAnimationControl { maxSpeed = RunSpeed, ikActive = true };
-        HolderPoses(body, control);
-        var animator = body.Add(new Animator(RobotControllers.Body(), RobotBones.Rig));
-        control.animator = animator;
-        body.Add(control);
-        return control;
-    }
-
-    /// <summary>The rifle pose at the chest and its sprint pose low across the hips; other weapon types keep this one.</summary>
-    static void HolderPoses(Entity body, HumanoidAnimationControl control)
-    {
-        var holder = body.Child("WeaponHolderMiddle", at: new Vector3(0.08f, 1.30f, 0.10f));
-        var recoil = holder.Child("RecoilMiddle");
-        var right = recoil.Child(RobotBones.RecoilTarget, at: new Vector3(0f, -0.03f, 0.12f));
-        right.Child("LeftHandTargetMiddle", at: ForeGrip);
-        recoil.Add(new Animator(RobotControllers.Recoil()));
-        var sprint = body.Child("RightHandTargetMiddleSprint", at: new Vector3(0.15f, 1.1f, 0.22f), euler: new Vector3(30f, -40f, 0f));
-        sprint.Child("LeftHandTargetMiddleSprint", at: ForeGrip);
-        control.rightHandTargetMiddle = right;
-        control.rightHandTargetMiddleSprint = sprint;
-    }
-
-    /// <summary>The carbine in the right hand's socket, its muzzle well ahead of the chest.</summary>
-    static ShooterBullet Carbine(Entity socket, PartPaint paint)
-    {
-        var model = socket.Child(Gun.Name);
-        model.Add(new MeshRenderer(Guns.Build(new MeshBuilder(), Gun, PartPaint.Gun(paint.Glow)).ToMesh(Gun.Name), Paints.VertexPaint));
-        model.Child("BarrelEnd", at: Guns.Muzzle(Gun));
-        var grip = model.Child("LeftHandGrip", at: ForeGrip);
-        return model.Add(new ShooterBullet
-        {
-            weaponId = 10,
-            weaponType = Shooter.WeaponType.Rifle,
-            fireRate = 600f,
-            damage = 12f,
-            leftHandPositions = [grip],
-            bulletPrefab = ShotOf(Gun),
-        });
-    }
-
-    /// <summary>The carbine fires the rifle's hitscan round; the weapon templates are registered before the robot.</summary>
-    static Template? ShotOf(GunSpec gun) => Templates.Get(WeaponRows.RifleRound.Name);
-
-    static Entity Part(Entity parent, string name, Vector3 at, Func<MeshBuilder, MeshBuilder> build)
-    {
-        var part = parent.Child(name, at: at);
-        part.Add(new MeshRenderer(build(new MeshBuilder()).ToMesh(name), Paints.VertexPaint));
-        return part;
-    }
-
-    /// <summary>A hit zone: a solid box on the robots' hit layer that hands damage to the actor's stats.</summary>
-    static void Zone(Entity bone, string name, Vector3 at, Vector3 size)
-    {
-        var zone = bone.Child(name, at: at);
-        zone.Layer = Layers.HitZone;
-        zone.Add(new BoxCollider { Size = size });
-        zone.Add(new DamageReciever());
     }
 }

@@ -11,8 +11,8 @@ public static class RobotControllers
     static AnimatorController? body, recoil;
 
     /// <summary>
-    /// Legs on the base layer (moving and rolling), arm actions on a layer over the chest and arms, the melee swing
-    /// on its own layer and the two-pistol hand pose.
+    /// Legs on the base layer (moving and rolling), arm actions on a layer over the chest and arms, the idle breath laid
+    /// over chest and head, the melee swing on its own layer and the two-pistol hand pose.
     /// </summary>
     public static AnimatorController Body() => body ??= BuildBody();
 
@@ -44,6 +44,10 @@ public static class RobotControllers
             action.To(idle, Fade).AtExitTime(1f);
             action.To(idle, Fade).OnTrigger(H.ResetName);
         }
+
+        var breath = c.Layer("Breath").Only(RobotBones.Chest, RobotBones.Head);
+        breath.Blending = LayerBlending.Additive;
+        breath.State("Breathing", RobotMotions.Breathe);
 
         var melee = c.Layer(H.MeleeLayerName, 0f).Only(RobotBones.Chest, RobotBones.UpperArmR, RobotBones.ForearmR);
         var meleeIdle = melee.State(H.MeleeIdleState);

@@ -40,6 +40,22 @@ public static class RobotMotions
         pose.Rotate(1, (sprinting ? 14f : 5f) * amount * dir.Y, 4f * amount * s);
     }).Event(HumanoidAnimationControl.StepEvent, 0.25f).Event(HumanoidAnimationControl.StepEvent, 0.75f);
 
+    static readonly string[] BreathBones = [RobotBones.Chest, RobotBones.Head];
+
+    /// <summary>Seconds of one breath of the idle sway.</summary>
+    public const float BreathSeconds = 3.2f;
+
+    /// <summary>
+    /// Laid over everything: the chest rises and settles and the head looks about a little, so a robot that stands
+    /// waiting is never frozen.
+    /// </summary>
+    public static readonly Motion Breathe = new AnimationClip("Breathe", BreathSeconds, true, BreathBones, (pose, t, _) =>
+    {
+        float s = MathF.Sin(t * MathF.Tau);
+        pose.Rotate(0, -1.5f * s, 0f, 0.8f * MathF.Sin(t * MathF.Tau * 0.5f));
+        pose.Rotate(1, 1f * s, 4f * MathF.Sin(t * MathF.Tau * 0.5f + 0.6f));
+    });
+
     /// <summary>A forward roll: the hips turn a full circle close to the ground with the legs tucked.</summary>
     public static readonly Motion Roll = new AnimationClip("Roll", 1f, false, LegBones, (pose, t, _) =>
     {

@@ -39,12 +39,7 @@ public static partial class MenuScene
             e.Add(new MeshRenderer(Props.Build(new MeshBuilder(), propSpec, Yard).ToMesh(prop), Paints.VertexPaint));
         }
         foreach (var (at, turn, ally) in Guards) Guard(at, turn, ally);
-        var cam = Entity.Create("Main Camera");
-        cam.Tag = "MainCamera";
-        cam.LocalPosition = new Vector3(-3.5f, 2.4f, -3f);
-        cam.LookAt(new Vector3(2.5f, 1.4f, 8f));
-        cam.Add(new Camera { FieldOfView = 50f, FarClip = 300f });
-        cam.Add(new AudioListener());
+        LevelKit.MainCamera(new Vector3(-3.5f, 2.4f, -3f), new Vector3(2.5f, 1.4f, 8f), 50f, 300f);
     }
 
     /// <summary>A robot standing at ease with its rifle held low across the body.</summary>

@@ -32,6 +32,7 @@ public static class WeaponTemplates
         barrel.Child("ShootParticle").Add(MuzzleFlash(Effect(EffectTemplates.MuzzleFlashes, row.Flash)));
         gun.Add(Voice(row.Sound, maxDistance: 70f));
         var reload = gun.Child("Reload").Add(Voice("reload", maxDistance: 20f));
+        var grip = gun.Child("LeftHandGrip", at: Guns.ForeGrip(row.Model));
         gun.Add(new ShooterBullet
         {
             weaponId = row.Id,
@@ -55,6 +56,7 @@ public static class WeaponTemplates
             recoilValuesMax = row.RecoilMax,
             randomSoundPitch = true,
             reloadAudio = reload,
+            leftHandPositions = [grip],
             specialWeapon = row.Id >= 30,
         });
     });

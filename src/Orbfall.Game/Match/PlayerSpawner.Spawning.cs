@@ -70,7 +70,7 @@ public partial class PlayerSpawner
         Preferences.Save();
     }
 
-    /// <summary>Switches the body's Ai component on or off when it has one.</summary>
+    /// <summary>Switches the body's thinking on (the menu's backdrop robot) or off (a player's robot).</summary>
     static void EnableAi(Entity body, bool enable)
     {
         if (body.Get<Ai>() is { } ai) ai.Enabled = enable;
@@ -79,8 +79,7 @@ public partial class PlayerSpawner
     /// <summary>Dresses the body in the player's looks (CharacterCustomizer.LoadCharacterMods).</summary>
     partial void LoadCharacterLooks(Entity body);
 
-    /// <summary>Points the game camera at the body, owned by the local player.</summary>
-    static void FollowWithCamera(Entity body) => GameCamera.SetFollowTarget(body, PlayerId);
+    void FollowWithCamera(Entity body) => GameCamera.SetFollowTarget(body, PlayerId);
 
     /// <summary>The spawn point of the mode: versus points, the assault points by team, the escort point or the
     /// single-player point.</summary>

@@ -164,6 +164,8 @@ public partial class PlayerSpawner : TarnlinkBehaviour
             Log.Warning($"Refused to load the unknown scene '{sceneName}' sent by the master.");
             return;
         }
+        // The scene sync may have brought this client here first: loading it again would drop what it spawned since.
+        if (Scenes.Active.Name == sceneName) return;
         Tarnlink.IsMessageQueueRunning = false;
         Tarnlink.LoadLevel(sceneName);
     }

@@ -7,7 +7,7 @@ namespace Orbfall.Content.Tests;
 /// <summary>Every computer unit and the defended base, spawned offline on the computer side and stepped as in a match.</summary>
 public sealed class EnemyTemplateTests
 {
-    static TestWorld Stage()
+    internal static TestWorld Stage()
     {
         var world = new TestWorld();
         Preferences.OpenInMemory();

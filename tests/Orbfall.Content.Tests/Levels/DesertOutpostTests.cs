@@ -45,10 +45,12 @@ public class DesertOutpostTests
         var steps = robot.Get<HumanFootSteps>()!;
         Assert.NotEmpty(steps.footStepClips);
 
-        // Walking forward on the stick: the walk's footfalls reach the footstep player.
+        // Walking forward on W: the walk's footfalls reach the footstep player.
         var start = robot.Position;
-        Scenes.Find<JoystickAdvanced>()!.UpdateVirtualAxes(new Vector2(0f, 1f));
+        InputFeed.SetWindow(focused: true, cursorCaptured: true);
+        InputFeed.Press(Key.W);
         world.Run(2f);
+        InputFeed.Release(Key.W);
         Assert.True(Vector3.Distance(start, robot.Position) > 2f, "the robot did not walk");
         Assert.True(float.IsFinite(steps.lastStepTime), "no footstep sounded while walking");
 

@@ -51,4 +51,5 @@ public enum IconGlyph
     Skull,
     Target,
     Lightning,
+    Crosshair,
 }

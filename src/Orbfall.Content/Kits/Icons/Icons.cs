@@ -212,6 +212,10 @@ public static partial class Icons
             case IconGlyph.Lightning:
                 v.Polygon([58, 6, 22, 56, 46, 56, 38, 94, 78, 40, 54, 40, 66, 6]);
                 break;
+            case IconGlyph.Crosshair:
+                // Four ticks around an open centre, so the target stays visible under it.
+                v.Rect(47, 4, 6, 26).Rect(47, 70, 6, 26).Rect(4, 47, 26, 6).Rect(70, 47, 26, 6);
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(glyph), glyph, "No drawing for this icon.");
         }

@@ -4,6 +4,9 @@ namespace Orbfall.Content;
 public static class Guns
 {
     /// <summary>Where shots leave a gun built from <paramref name="s"/>, relative to its grip.</summary>
+    /// <summary>Where the supporting hand holds the gun: under the front of the receiver.</summary>
+    public static Vector3 ForeGrip(GunSpec s) => new(0f, s.ReceiverHeight * 0.1f, s.ReceiverLength * 0.7f);
+
     public static Vector3 Muzzle(GunSpec s) =>
         new(0f, s.ReceiverHeight * 0.62f, s.ReceiverLength * 0.75f + s.BarrelLength);
 

@@ -49,15 +49,5 @@ public static partial class DesertOutpostLevel
     /// A fixed camera over the west base looking across all three routes. It stands in until a match puts the game
     /// camera in the scene, which takes the main-camera tag from it.
     /// </summary>
-    static void OverviewCamera()
-    {
-        var cam = Entity.Create("Overview Camera");
-        cam.Tag = "MainCamera";
-        cam.LocalPosition = new Vector3(-54f, 14f, -34f);
-        cam.LookAt(new Vector3(0f, 3f, 0f));
-        cam.Add(new Camera { FieldOfView = 55f, FarClip = 500f });
-        cam.Add(new AudioListener());
-        // Overlooks the outpost until a robot is spawned, then rides on its camera anchor.
-        cam.Add(new GameCamera());
-    }
+    static void OverviewCamera() => LevelKit.MainCamera(new Vector3(-54f, 14f, -34f), new Vector3(0f, 3f, 0f), 55f, 500f);
 }

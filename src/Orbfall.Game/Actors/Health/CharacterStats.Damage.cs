@@ -64,10 +64,11 @@ public partial class CharacterStats
         else
         {
             n = (int)healthChange;
-            if (localControl && (networkAgent?.LocalControlBuffered ?? true)) ChangeOwnHealth(n);
+            if (localControl && (networkAgent?.LocalControlBuffered ?? true)) ChangeOwnHealth(n, _withEffect);
             else TakeNetworkHealth();
             if (n <= 0) PlayHitReactions(n);
         }
+        RefreshHealthSlider(true);
         if (currentHealth <= 0f && !deathAnim)
         {
             deathAnim = true;
@@ -77,11 +78,19 @@ public partial class CharacterStats
         }
     }
 
-    void ChangeOwnHealth(int n)
+    void ChangeOwnHealth(int n, bool withEffect)
     {
         bool ownPlayer = isPlayer && !demoMode;
-        if (ownPlayer && n < 0) OnHitCameraShake?.Invoke(Math.Abs(n) / ShakePerHealth);
-        if (ownPlayer && n >= 1) healthBonusRecieved = currentHealth < maxHealth;
+        if (ownPlayer && n < 0)
+        {
+            ScreenFlash.VisualiseFlash(ScreenFlash.ScreenFlashType.DamageForward);
+            OnHitCameraShake?.Invoke(Math.Abs(n) / ShakePerHealth);
+        }
+        if (ownPlayer && n >= 1)
+        {
+            healthBonusRecieved = currentHealth < maxHealth;
+            if (healthBonusRecieved && withEffect) ScreenFlash.VisualiseFlash(ScreenFlash.ScreenFlashType.Heal);
+        }
         currentHealth = Math.Min(currentHealth + n, maxHealth);
         if (networkAgent is null) return;
         networkAgent.CurrentHealth = currentHealth;

@@ -76,6 +76,7 @@ public partial class CharacterStats
             mySearchableCharacter.DestroySelf();
             mySearchableCharacter = null;
         }
+        ReleaseHealthSlider();
         hitAnimRunning = false;
         StopAllRoutines();
     }

@@ -122,6 +122,8 @@ public partial class CharacterStats : Component
         healthBarPosition = componentFinder?.HealthBarPosition();
         networkAgent = Entity.Get<NetworkAgent>();
         specialBulletEffectApplyer = Entity.Get<SpecialBulletEffectApplyer>();
+        // A body a player can drive is a player's robot: its kill is worth a player's reward, its death ends the player's life.
+        if (Entity.Get<PlayerController>() is not null) isPlayer = true;
     }
 
     protected override void OnStart()
@@ -162,6 +164,7 @@ public partial class CharacterStats : Component
             SetAlive(HealthScale(team));
             settedAlive = true;
         }
+        BindHealthSlider();
     }
 
     /// <summary>Computer-side units grow with the room; player-against-player modes soften everything but bases.</summary>
@@ -197,6 +200,7 @@ public partial class CharacterStats : Component
                 if (networkAgent.MaxHealth > 0) maxHealth = networkAgent.MaxHealth;
             }
         }
+        RefreshHealthSlider(false);
         deathAnim = false;
     }
 

@@ -16,6 +16,9 @@ public partial class NetworkAgent
     byte dataShooting, dataSprint, dataWeaponNum, dataCombined0, dataCombined1;
     object? recievedData;
 
+    /// <summary>A reading copy has had the owner's active weapon from the stream.</summary>
+    bool weaponNumStreamed;
+
     /// <summary>The flag word of the last tick written or read.</summary>
     public short UpdateData => updateData;
 
@@ -114,7 +117,11 @@ public partial class NetworkAgent
         sprint = dataSprint != 0;
         wpNumChanged = dataWeaponNum != 0;
 
-        if (wpNumChanged) activeWeaponNum = stream.ReceiveNext<byte>();
+        if (wpNumChanged)
+        {
+            activeWeaponNum = stream.ReceiveNext<byte>();
+            weaponNumStreamed = true;
+        }
         if (healthChanged) currentHealth = stream.ReceiveNext<short>();
         if (maxHealthChanged) maxHealth = stream.ReceiveNext<short>();
         if (forceFieldChanged) forceFieldScale = stream.ReceiveNext<byte>();

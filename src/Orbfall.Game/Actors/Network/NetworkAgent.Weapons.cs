@@ -18,7 +18,12 @@ public partial class NetworkAgent
     partial void InitializeWeapons(bool player)
     {
         FindArms();
-        weaponManager?.InitializeWeaponManager(player);
+        if (weaponManager is null) return;
+        weaponManager.InitializeWeaponManager(player);
+        // Until the owner's state comes, a reading copy holds the weapon its set-up chose: the stream's empty default
+        // would hide every gun, and the owner's first state, naming that same weapon, would never show it again.
+        if (!localControlBuffered && !weaponNumStreamed && weaponManager.activeWeaponNum is >= 0 and <= byte.MaxValue)
+            activeWeaponNum = (byte)weaponManager.activeWeaponNum;
     }
 
     partial void ReplayShot(bool specialWeapon, int weaponId, Quaternion direction, Vector3 position, int targetId)

@@ -122,6 +122,7 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
 
     protected override void OnStart()
     {
+        FindDriver();
         actorId = View?.ViewId ?? 0;
         setUpRoutine = StartRoutine(AutomaticSetUp());
         SetForceStatsUpdate();
@@ -150,10 +151,20 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
     public void SetCharacter(int newPlayerId, int newTeamId, int charDamageType)
     {
         if (!localControlBuffered) return;
+        FindDriver();
         playerId = newPlayerId;
         teamId = newTeamId;
         if (localGame) SetCharacterRPC(isPlayer, playerId, teamId, charDamageType);
         else View?.RpcBuffered(nameof(SetCharacterRPC), CallTarget.All, isPlayer, playerId, teamId, charDamageType);
+    }
+
+    /// <summary>
+    /// A body with a player controller is a player's while that controller is on (always in the menu backdrop); one
+    /// without keeps the flag its template gave it.
+    /// </summary>
+    void FindDriver()
+    {
+        if (Entity.Get<PlayerController>() is { } controller) isPlayer = controller.Enabled || ObjectFinder.DemoMode;
     }
 
     /// <summary>The set-up itself, on every copy; weapons and the damage type are set only the first time.</summary>

@@ -17,7 +17,6 @@ public partial class HumanoidAnimationControl
     protected override void OnLateUpdate()
     {
         float dt = Time.DeltaTime;
-        FollowActiveWeapon();
         float ikRate = ikWeightGoal > ikWeight ? IkRiseRate : IkFallRate;
         ikWeight = Maths.Lerp(ikWeight, ikWeightGoal, ikRate * dt);
         if (meleeLayerWeight > meleeLayerWeightGoal)
@@ -53,7 +52,7 @@ public partial class HumanoidAnimationControl
         if (!ikActive || !(isVisible || zoomMode) || !weaponPoseInitialized) return;
         if (lookAtObj is not null && weaponHolder is not null)
         {
-            animator.SetLookAtWeight(demoMode ? 1f : ikWeight);
+            animator.SetLookAtWeight(demoMode ? 1f : ikWeight, lookAtBodyWeight);
             animator.SetLookAtPosition(lookAtObj.Position);
             weaponHolder.LookAt(lookAtObj.Position);
         }

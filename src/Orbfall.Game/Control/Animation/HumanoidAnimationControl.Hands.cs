@@ -99,6 +99,8 @@ public partial class HumanoidAnimationControl
     /// </summary>
     public override void SetWeaponPose(Shooter.WeaponType weaponType, Entity? leftHandPos, Vector3 rightHandOffset)
     {
+        // The weapon manager may arm the actor before this body's own creation has run.
+        FindComponents();
         if (!ikActive || !Entity.ActiveInHierarchy) return;
         var row = PoseOf(weaponType);
         var (aim, sprintTarget, holderStart) = Targets(row.Pose);
@@ -139,14 +141,5 @@ public partial class HumanoidAnimationControl
     {
         to.LocalPosition = from.LocalPosition;
         to.LocalRotation = from.LocalRotation;
-    }
-
-    /// <summary>Puts the hands on the weapon the manager shows, when it changed without telling the body.</summary>
-    void FollowActiveWeapon()
-    {
-        var gun = weaponManager?.activeShooter;
-        if (gun is null || gun == posedShooter || !gun.Entity.ActiveInHierarchy) return;
-        posedShooter = gun;
-        SetWeaponPose(gun.weaponType, gun.GetLeftHandPos(0), gun.rightHandPosOffset);
     }
 }

@@ -19,6 +19,9 @@ public partial class HumanoidAnimationControl : PlayerAnimationControl, IAnimato
 
     public float rangedWeaponPoseCoeff = 1f, meleeWeaponPoseCoeff;
 
+    /// <summary>Share of the look at the aim point that the chest takes, 0..1; the head takes the rest.</summary>
+    public float lookAtBodyWeight;
+
     public Entity? weaponHolder, rightHandTarget, leftHandTarget;
     public Entity? rightHandTargetAim, leftHandTargetAim, rightHandTargetSprint, leftHandTargetSprint;
     public Entity? weaponLeftHandPosition;
@@ -36,9 +39,6 @@ public partial class HumanoidAnimationControl : PlayerAnimationControl, IAnimato
     public Routine? actionCor, modeChangeCor;
     public IkGoal rightHandGoal = IkGoal.RightHand, leftHandGoal = IkGoal.LeftHand;
 
-    /// <summary>The shooter the hands were last put on, so a change the weapon manager makes is followed.</summary>
-    Shooter? posedShooter;
-
     bool humanoidFound;
 
     public bool SprintMode => !readyToFire;
@@ -50,7 +50,7 @@ public partial class HumanoidAnimationControl : PlayerAnimationControl, IAnimato
         humanoidFound = true;
         body = Entity;
         networkTransformAgent = networkAgent?.Entity.Get<NetworkTransformAgent>();
-        weaponPlatformVertical = networkAgent?.componentFinder?.weaponPlatformVertical;
+        weaponPlatformVertical = (networkAgent?.componentFinder ?? networkAgent?.Entity.Get<ComponentFinder>())?.weaponPlatformVertical;
         if (networkAgent?.Entity.Get<NavMeshAgent>() is { } nav) maxSpeed = nav.Speed;
         if (maxSpeed == 0f) maxSpeed = 1f;
         linearMovingSpeed = 0f;

@@ -1,9 +1,7 @@
-using System.Collections;
-
 namespace Orbfall.Game;
 
 /// <summary>On a renderer of an actor: tells its animation and its stats whether any camera sees it, so unseen actors save work.</summary>
-public sealed partial class VisibilityChecker : Component
+public sealed class VisibilityChecker : Component
 {
     public PlayerAnimationControl? playerAnimationControl;
     public CharacterStats? characterStats;
@@ -25,25 +23,26 @@ public sealed partial class VisibilityChecker : Component
         visible = false;
     }
 
+    /// <summary>The frame on which the body was seen again, or -1 when no report waits.</summary>
+    int seenOnFrame = -1;
+
     protected override void OnBecameVisible()
     {
         visible = true;
         // Animation resumes a frame late, so a body flickering at the frustum's edge costs nothing.
-        StartRoutine(ReportVisibleNextFrame());
+        seenOnFrame = Time.FrameCount;
     }
 
-    IEnumerator ReportVisibleNextFrame()
+    protected override void OnUpdate()
     {
-        yield return null;
-        Report(true);
+        if (seenOnFrame < 0 || Time.FrameCount == seenOnFrame) return;
+        seenOnFrame = -1;
+        if (visible) Report(true);
     }
 
     void Report(bool seen)
     {
-        if (playerAnimationControl is not null) SetAnimationVisible(seen);
+        playerAnimationControl?.SetVisible(seen);
         characterStats?.SetVisible(seen);
     }
-
-    /// <summary>Will call <c>PlayerAnimationControl.SetVisible(seen)</c> once the animation control offers it.</summary>
-    partial void SetAnimationVisible(bool seen);
 }

@@ -52,7 +52,7 @@ public partial class MovingMetricsHelper : Component
         myTransform = Entity;
         animator ??= finder?.BodyAnimator() ?? Entity.Get<Animator>();
         if (ObjectFinder.DemoMode) calculateWpRotSpeed = false;
-        if (IsHumanoid()) calculateWpRotAngle = true;
+        if (IsHumanoid(finder)) calculateWpRotAngle = true;
         if (animator is not null)
         {
             if (animMultipleStates) animator.SetFloat(speedId, 0f);
@@ -62,8 +62,8 @@ public partial class MovingMetricsHelper : Component
         StartRoutine(WaitForNetworkAgent());
     }
 
-    /// <summary>A humanoid body reads its look relative to travel from the network component, so it must be worked out.</summary>
-    bool IsHumanoid() => Entity.GetInChildren<HumanoidAnimationControl>(true) is not null;
+    /// <summary>Whether the body is animated by the humanoid control, which reads the look direction relative to travel.</summary>
+    static bool IsHumanoid(ComponentFinder? finder) => finder?.Entity.GetInChildren<HumanoidAnimationControl>(true) is not null;
 
     public void PlayAttackAnimation() => animator?.SetTrigger(attackId);
 

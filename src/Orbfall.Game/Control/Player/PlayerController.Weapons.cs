@@ -41,8 +41,8 @@ public partial class PlayerController
         weaponManager?.StartFire(fire);
     }
 
-    /// <summary>Will read the animation control's ready-to-fire flag once it offers one; until then it is always ready.</summary>
-    bool AnimationReadyToFire() => true;
+    /// <summary>The hands are on the weapon's aim targets, not blending or in the sprint pose.</summary>
+    bool AnimationReadyToFire() => animationControl?.readyToFire ?? true;
 
     /// <summary>Reads the gamepad's buttons, then fires while any fire intention holds.</summary>
     void Shooting()

@@ -12,14 +12,25 @@ public sealed class ObjectFinder : Component
     static ObjectFinder? _instance;
 
     // Set on the scene object or template, never searched.
+    public GameManager? gameManager;
+    public HealthSlider? healthSliderUiPlayer, healthSliderUiAllyBase, healthSliderUiEnemyBase, healthSliderEscortIndicator;
+    public ButtonsListener? buttonsListener;
     public Entity? healthBarCanvasTransform, textCanvasTransform;
+    public UIGameTimers? uiGameTimers;
+    public DynamicCrosshair? dynamicCrosshair;
+    public MyTouchPad? touchPadLook;
 
     // Searched at set-up when empty.
+    public WeaponSwipeManager? weaponSwipeManager;
     public UIManager? uiManager;
     public MenuManager? menuManager;
+    public Text? crystalsText;
+    public ArmoryManager? armoryManager;
+    public Director? director;
     public PlayerSpawner? playerSpawner;
     public Camera? mainCamera;
-    public Text? crystalsText;
+    public WeaponSpecialButtonHelper[]? weaponSpecialButtonHelpers;
+    public MusicManager? musicManager;
 
     public bool demoMode;
     public bool levelLoaded;
@@ -34,6 +45,47 @@ public sealed class ObjectFinder : Component
     public static bool DemoMode => Finder.demoMode;
 
     public static bool TutorialMode => Finder.levelLoaded;
+
+    public static GameManager? GetGameManager() => Finder.gameManager;
+
+    public static HealthSlider? GetPlayerHealthSlider() => Finder.healthSliderUiPlayer;
+
+    public static HealthSlider? GetAllyHealthSlider() => Activated(Finder.healthSliderUiAllyBase);
+
+    public static HealthSlider? GetEnemyBaseHealthSlider() => Activated(Finder.healthSliderUiEnemyBase);
+
+    public static HealthSlider? HealthSliderEscortIndicator => Activated(Finder.healthSliderEscortIndicator);
+
+    public static ButtonsListener? GetButtonsListener() => Finder.buttonsListener;
+
+    public static UIGameTimers? GetUIGameTimers() => Finder.uiGameTimers;
+
+    public static DynamicCrosshair? GetDynamiccCrosshair() => Finder.dynamicCrosshair;
+
+    public static MyTouchPad? TouchPadLook => Finder.touchPadLook;
+
+    public static WeaponSwipeManager? GetWeaponSwipeManager() => Finder.weaponSwipeManager;
+
+    public static ArmoryManager? GetArmorymanager() => Finder.armoryManager;
+
+    /// <summary>The director, searched again while missing: it is spawned after the scene starts.</summary>
+    public static Director? GetDirector()
+    {
+        var finder = Finder;
+        if (!Component.IsAlive(finder.director)) finder.director = Scenes.Find<Director>();
+        return finder.director;
+    }
+
+    public static MusicManager? MusicManager => Finder.musicManager;
+
+    public static WeaponSpecialButtonHelper[] WeaponSpecialButtonHelpers() => Finder.weaponSpecialButtonHelpers ?? [];
+
+    // The base and escort bars stay hidden in modes that have no use for them, until asked for.
+    static HealthSlider? Activated(HealthSlider? slider)
+    {
+        slider?.Entity.SetActive(true);
+        return slider;
+    }
 
     public static UIManager? GetUIManager() => Finder.uiManager;
 
@@ -67,10 +119,15 @@ public sealed class ObjectFinder : Component
         string scene = Scenes.Active.Name;
         demoMode = scene == MenuScene;
         levelLoaded = scene == TutorialScene;
+        director ??= Scenes.Find<Director>();
         menuManager ??= Scenes.Find<MenuManager>();
         uiManager ??= Scenes.Find<UIManager>();
         playerSpawner ??= Scenes.Find<PlayerSpawner>();
+        weaponSwipeManager ??= Scenes.Find<WeaponSwipeManager>();
         mainCamera ??= Scenes.Find<Camera>();
+        armoryManager ??= Scenes.Find<ArmoryManager>();
+        weaponSpecialButtonHelpers ??= [.. Scenes.FindAll<WeaponSpecialButtonHelper>()];
+        musicManager ??= Scenes.Find<MusicManager>();
         crystalsText ??= Scenes.FindByName(CrystalTextName)?.Get<Text>();
     }
 }

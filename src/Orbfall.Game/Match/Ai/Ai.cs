@@ -5,7 +5,7 @@ namespace Orbfall.Game;
 /// from the target registry, turns its weapon platforms, fires and walks the navigation mesh; other copies only
 /// show the streamed aim.
 /// </summary>
-public partial class Ai : Component
+public partial class Ai : ActorController
 {
     // Tuning, set on the unit's template. scanRadius, shootRadiusMax and rotationSpeed start at 0 and must be set.
     public bool isFlyer, isMortar, healer, advancedAi, alwaysMove, tryToKeepDistance, rotateOnlyHorizontal, autoWeaponChange;
@@ -112,16 +112,17 @@ public partial class Ai : Component
         }
     }
 
-    /// <summary>The unit's parts, once, at creation.</summary>
-    protected virtual void FindComponents()
+    /// <summary>The unit's parts, once, at creation, after the controller base has taken the platforms.</summary>
+    protected override void FindComponents()
     {
-        FindControllerComponents();
+        base.FindComponents();
         navMeshAgent = Entity.GetInChildren<NavMeshAgent>(true);
         nmaToFollow = navMeshAgent?.Entity;
         weaponPlatformMortar = componentFinder?.weaponPlatformMortar;
         weaponPlatformBase = weaponPlatformHorizontal?.Parent;
         eyePoint = componentFinder?.EyePoint();
         weaponManager = Entity.Get<WeaponManager>();
+        animationControl = Entity.GetInChildren<PlayerAnimationControl>(true);
         originalMovingSpeed = navMeshAgent?.Speed ?? 0f;
     }
 

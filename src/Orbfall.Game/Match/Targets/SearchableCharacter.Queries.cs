@@ -125,10 +125,7 @@ public partial class SearchableCharacter
                 var agent = sc.Entity.Get<NetworkAgent>();
                 agent?.SetCharacter(agent.PlayerId, newTeamId, 0);
             }
-            else if (sc.csCharacterStats is not null) sc.ReInitializeHealthSlider(sc.csCharacterStats);
+            else sc.csCharacterStats?.ReInitializeHealthSlider();
         }
     }
-
-    /// <summary>Will call <c>CharacterStats.ReInitializeHealthSlider()</c> on the actor once its health bar offers it.</summary>
-    partial void ReInitializeHealthSlider(CharacterStats stats);
 }

@@ -40,6 +40,7 @@ public partial class WeaponManager
             float weight = ItemsStatsContainer.GetItemStats(ItemUnlocksData.ItemType.Weapon, weaponId)?.weight ?? 0;
             weaponWeightCoeff = Math.Clamp(1f - weight / 60f, 0.5f, 2f);
         }
+        if (matched) AnnounceWeaponChange();
         StartFire(shooting);
     }
 

@@ -30,6 +30,23 @@ public class AimDetailTests
         Assert.Equal(aimPoint.Z, ai.TargetPositionCorrected.Z, 0.05f);
     }
 
+    [Fact]
+    public void A_unit_leads_by_the_projectile_speed_of_the_gun_it_holds_now()
+    {
+        using var world = AiYard.Create();
+        var (brawler, _) = AiYard.Duel(world, AiYard.Brawler, Vector3.Zero, new Vector3(0f, 0f, 30f));
+        world.Step(3);
+        var ai = brawler.Unit();
+        var manager = brawler.Entity.Get<WeaponManager>()!;
+        manager.secondaryShooter!.bulletSpeed = 10f;
+        manager.primaryShooter!.bulletSpeed = 60f;
+
+        ai.WeaponChange(0);
+        Assert.Equal(10f, ai.bulletSpeed);
+        ai.WeaponChange(10);
+        Assert.Equal(60f, ai.bulletSpeed);
+    }
+
     [Theory]
     // Aimed at 3 m up at 8 m: a gentle pitch that the barrel follows, and fire.
     [InlineData(3f, 8f, true)]

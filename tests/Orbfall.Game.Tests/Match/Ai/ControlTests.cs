@@ -7,7 +7,7 @@ public class ControlTests
     public void A_unit_that_loses_control_stops_thinking_and_firing_and_one_that_regains_it_thinks_at_its_pace()
     {
         using var world = AiYard.Create();
-        var (turret, _) = AiYard.Duel(world, AiYard.Turret, Vector3.Zero, new Vector3(0f, 0f, 6f));
+        var (turret, enemy) = AiYard.Duel(world, AiYard.Turret, Vector3.Zero, new Vector3(0f, 0f, 6f));
         var ai = turret.Unit();
         world.Run(1f);
         Assert.True(ai.shooting);
@@ -16,8 +16,12 @@ public class ControlTests
         Assert.False(ai.shooting);
         Assert.False(ai.thinkCooldownCorRunning);
         Assert.Null(ai.targetTransform);
+        // Now a copy like any other: it shows the aim the stream names (here the last one this copy sent) but does
+        // not think or fire of its own accord.
         world.Run(1f);
-        Assert.Null(ai.targetTransform);
+        Assert.Same(enemy.Record().aimAtTransform, ai.targetTransform);
+        Assert.False(ai.thinkCooldownCorRunning);
+        Assert.False(ai.shooting);
 
         ai.SetLocalControl(true);
         ai.SetLocalControl(true);
@@ -90,7 +94,7 @@ public class ControlTests
     public void A_copy_that_does_not_control_the_unit_neither_thinks_nor_walks_and_its_weapons_follow_the_stream()
     {
         using var world = AiYard.Create();
-        var (walker, _) = AiYard.Duel(world, AiYard.Walker, new Vector3(-6f, 0f, 0f), new Vector3(6f, 0f, 0f));
+        var (walker, enemy) = AiYard.Duel(world, AiYard.Walker, new Vector3(-6f, 0f, 0f), new Vector3(6f, 0f, 0f));
         // Another player's master copy controls it.
         walker.localControlBuffered = false;
         world.Run(2f);
@@ -105,5 +109,24 @@ public class ControlTests
         walker.Shooting = true;
         world.Step(2);
         Assert.True(walker.Entity.Get<WeaponManager>()!.shooting);
+
+        // The guns follow the streamed target as this copy sees it, turned away by the owner's offset, wherever it goes.
+        var platform = walker.Entity.Find("WeaponPlatform")!;
+        walker.LookAtTargetId = enemy.Record().ScActorId;
+        walker.AimOffsetHorizontal = 10f;
+        foreach (var enemyAt in new[] { new Vector3(6f, 0f, 0f), new Vector3(0f, 0f, 8f) })
+        {
+            enemy.Entity.Position = enemyAt;
+            world.Run(1f);
+            Assert.Same(enemy.Record().aimAtTransform, ai.targetTransform);
+            var toTarget = Vectors.Flat(enemy.Record().aimAtTransform!.Position - platform.Position);
+            Assert.Equal(10f, Vectors.SignedAngle(Vectors.Flat(platform.Forward), toTarget, Vectors.Up), 0.5f);
+        }
+
+        // Without a target the guns take the streamed angles.
+        walker.LookAtTargetId = -1;
+        walker.WeaponPlatformHorizontalRotation = 90f;
+        world.Step(2);
+        Assert.Equal(90f, platform.LocalEulerAngles.Y, 1f);
     }
 }

@@ -1,0 +1,6 @@
+namespace Orbfall.Game;
+
+public partial class NetworkAgent
+{
+    partial void PlayAttackAnimation() => Entity.Get<MovingMetricsHelper>()?.PlayAttackAnimation();
+}

@@ -1,0 +1,6 @@
+namespace Orbfall.Game;
+
+public partial class Actor
+{
+    partial void SetUpAnimation() => playerAnimationControl?.FindComponents();
+}

@@ -1,0 +1,68 @@
+using Orbfall.Game;
+
+namespace Orbfall.Content.Tests.Levels;
+
+/// <summary>The desert outpost as a player enters it: the robot spawned by the match, followed by the camera, with its
+/// health on the HUD and the enemies' health over their heads.</summary>
+public class MatchLevelTests
+{
+    static TestWorld Deploy()
+    {
+        var world = new TestWorld();
+        Preferences.OpenInMemory();
+        CoreContent.Register();
+        Scenes.LoadNow(DesertOutpostLevel.SceneName);
+        world.Step(30);
+        Scenes.Find<GameManager>()!.RespawnPlayer();
+        world.Step(30);
+        return world;
+    }
+
+    [Fact]
+    public void The_deployed_robot_is_followed_and_its_health_is_on_the_hud()
+    {
+        using var world = Deploy();
+        var robot = PlayerSpawner.myActivePlayer!;
+        var stats = robot.Get<CharacterStats>()!;
+        Assert.True(stats.isPlayer);
+        Assert.Same(ObjectFinder.GetPlayerHealthSlider(), stats.HealthSlider);
+        Assert.Same(robot, GameCamera.Instance!.followTarget!.Root);
+
+        stats.UpdateHealth(-30f, true);
+        world.Step();
+        Assert.Equal(0.7f, ObjectFinder.GetPlayerHealthSlider()!.healthSlider!.Value, 3);
+    }
+
+    [Fact]
+    public void The_robot_carries_its_equipped_weapons_and_the_left_button_fires_the_rifle()
+    {
+        using var world = Deploy();
+        InputFeed.SetWindow(focused: true, cursorCaptured: true);
+        var guns = PlayerSpawner.myActivePlayer!.GetAllInChildren<Shooter>(true);
+        Assert.Equal([10, 0, 30], guns.Select(g => g.weaponId));
+        var rifle = guns[0];
+        Assert.True(rifle.Entity.ActiveInHierarchy);
+        int full = rifle.ammoInClip;
+
+        InputFeed.Press(PointerButton.Left);
+        world.Run(0.5f);
+        InputFeed.Release(PointerButton.Left);
+        world.Step(2);
+
+        Assert.InRange(full - rifle.ammoInClip, 3, 6);
+    }
+
+    [Fact]
+    public void Enemies_get_floating_bars_that_go_with_them()
+    {
+        using var world = Deploy();
+        world.Run(20f);
+        var enemy = CharacterStats.searhableCharacters.Select(r => r.csCharacterStats!).First(s => !s.isPlayer);
+        var bar = Assert.IsType<HealthSliderHover>(enemy.HealthSlider);
+        Assert.Same(ObjectFinder.GetHealthBarCanvasTransform(), bar.Entity.Parent);
+
+        Entity.Destroy(enemy.Entity);
+        world.Step(2);
+        Assert.False(Entity.IsAlive(bar.Entity));
+    }
+}
