@@ -31,6 +31,7 @@ public static class EffectTemplates
     public static readonly EffectRow[] MuzzleFlashes =
     [
         new("fx_muzzle_ballistic", "", Color.Hex("#FFC060"), 0.35f, Sparks: 4, Flash: 2f, Life: 0.06f),
+        new("fx_muzzle_pistol", "", Color.Hex("#FFE08A"), 0.22f, Sparks: 3, Flash: 1.5f, Life: 0.05f),
         new("fx_muzzle_heavy", "", Color.Hex("#FF9A40"), 0.6f, Sparks: 8, Smoke: 2, Flash: 3f, Life: 0.08f),
         new("fx_muzzle_energy", "", Color.Hex("#7AE8FF"), 0.4f, Sparks: 6, Flash: 2.5f, Life: 0.06f),
     ];
@@ -38,8 +39,12 @@ public static class EffectTemplates
     public static readonly EffectRow[] Tracers =
     [
         new("fx_tracer_ballistic", "", Color.Hex("#FFE0A0"), 0.04f, Sparks: 0, Life: 0.07f),
+        new("fx_tracer_pistol", "", Color.Hex("#FFF2C8"), 0.025f, Sparks: 0, Life: 0.05f),
         new("fx_tracer_energy", "", Color.Hex("#7AE8FF"), 0.08f, Sparks: 0, Life: 0.1f),
     ];
+
+    /// <summary>Casings and wreckage lie on a layer that no shot's mask holds, so they never stop a bullet.</summary>
+    public const int DebrisLayer = 1;
 
     public static void Register()
     {
@@ -47,6 +52,8 @@ public static class EffectTemplates
         foreach (var row in Explosions) Templates.Register(Explosion(row));
         foreach (var row in MuzzleFlashes) Templates.Register(MuzzleFlash(row));
         foreach (var row in Tracers) Templates.Register(Tracer(row));
+        DeathEffects.Register();
+        StatusEffects.Register();
     }
 
     static Template Impact(EffectRow row) => new(row.Name, e =>
@@ -60,7 +67,7 @@ public static class EffectTemplates
     });
 
     // The fireball and its light come at once; smoke billows and debris falls while it lives.
-    static Template Explosion(EffectRow row) => new(row.Name, e =>
+    public static Template Explosion(EffectRow row) => new(row.Name, e =>
     {
         Sound(e, row, maxDistance: 120f);
         Fireball(e, row);

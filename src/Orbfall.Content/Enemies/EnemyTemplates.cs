@@ -26,7 +26,7 @@ public static partial class EnemyTemplates
         body.LocalScale = new Vector3(row.Size);
         var frame = Body(e, body, row);
         e.Add(new NetworkView());
-        e.Add(new CharacterStats
+        var stats = e.Add(new CharacterStats
         {
             maxHealth = row.Health,
             currentHealth = row.Health,
@@ -39,7 +39,8 @@ public static partial class EnemyTemplates
         });
         e.Add(new NetworkAgent());
         e.Add(new NetworkTransformAgent());
-        e.Add(new SpecialBulletEffectApplyer());
+        DeathEffects.ArmBurst(stats);
+        StatusEffects.Arm(e.Add(new SpecialBulletEffectApplyer()));
         e.Add(new ComponentFinder
         {
             body = body,

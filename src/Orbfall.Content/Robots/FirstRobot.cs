@@ -32,13 +32,16 @@ public static class FirstRobot
         root.Add(new CapsuleCollider { Radius = 0.4f, Height = 1.85f, Center = new Vector3(0f, 0.925f - GunHeight, 0f) });
         root.Add(new NetworkView());
         var finder = root.Add(new ComponentFinder());
-        root.Add(new CharacterStats
+        var stats = root.Add(new CharacterStats
         {
             maxHealth = 100f,
             power = 3,
             healthSliderTemplate = Templates.Get(MatchCanvas.HealthBarName),
             deadBody = Templates.Get(RobotWreck.NameOf(Name)),
         });
+        // It bursts where the killing hit struck, and burns, freezes or sparks as it is hit.
+        DeathEffects.ArmBurst(stats);
+        StatusEffects.Arm(root.Add(new SpecialBulletEffectApplyer()));
         root.Add(new NetworkAgent());
         root.Add(new NetworkTransformAgent());
         root.Add(new SearchableCharacter());

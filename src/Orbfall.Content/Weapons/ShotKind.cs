@@ -8,4 +8,7 @@ public enum ShotKind
 
     /// <summary>A visible round that flies straight until it strikes something.</summary>
     Straight,
+
+    /// <summary>A rocket that flies straight and bursts on contact or at the end of its range, hurting all near the blast.</summary>
+    Rocket,
 }

@@ -20,16 +20,21 @@ public static class WeaponTemplates
         foreach (var gun in WeaponRows.Guns)
         {
             var shot = Templates.Get(gun.Shot.Name) ?? Templates.Register(Projectile(gun.Shot));
-            Templates.Register(Gun(gun, shot));
+            var shell = gun.Shell > 0 ? Templates.Get(ShellName(gun.Shell)) ?? Templates.Register(Shell(gun.Shell)) : null;
+            Templates.Register(Gun(gun, shot, shell));
         }
     }
 
-    static Template Gun(GunRow row, Template shot) => new(row.Template, gun =>
+    static Template Gun(GunRow row, Template shot, Template? shell) => new(row.Template, gun =>
     {
         var model = Guns.Build(new MeshBuilder(), row.Model, PartPaint.Gun(row.Glow)).ToMesh(row.Template);
         gun.Child("Body").Add(new MeshRenderer(model, Paints.VertexPaint));
         var barrel = gun.Child("BarrelEnd", at: Guns.Muzzle(row.Model));
         barrel.Child("ShootParticle").Add(MuzzleFlash(Effect(EffectTemplates.MuzzleFlashes, row.Flash)));
+        // Casings leave the right side of the receiver, thrown out along the ejection point's x axis, up and back a little.
+        if (shell is not null)
+            gun.Child("ShellOut", at: new Vector3(row.Model.ReceiverHeight * 0.3f, row.Model.ReceiverHeight * 0.8f, row.Model.ReceiverLength * 0.45f),
+                euler: new Vector3(0f, 20f, -35f));
         gun.Add(Voice(row.Sound, maxDistance: 70f));
         var reload = gun.Child("Reload").Add(Voice("reload", maxDistance: 20f));
         var grip = gun.Child("LeftHandGrip", at: Guns.ForeGrip(row.Model));
@@ -57,11 +62,53 @@ public static class WeaponTemplates
             randomSoundPitch = true,
             reloadAudio = reload,
             leftHandPositions = [grip],
-            specialWeapon = row.Id >= 30,
+            shellPrefab = shell,
         });
     });
 
-    static Template Projectile(ShotRow row) => row.Kind == ShotKind.Hitscan ? Hitscan(row) : Straight(row);
+    static Template Projectile(ShotRow row) => row.Kind switch
+    {
+        ShotKind.Hitscan => Hitscan(row),
+        ShotKind.Rocket => Rocket(row),
+        _ => Straight(row),
+    };
+
+    static string ShellName(float length) => $"shell_{(int)MathF.Round(length * 1000f)}mm";
+
+    // A brass casing that is thrown clear, tumbles and is gone after a second.
+    static Template Shell(float length) => new(ShellName(length), e =>
+    {
+        e.Layer = EffectTemplates.DebrisLayer;
+        float radius = length * 0.22f;
+        var brass = new MeshBuilder().Cylinder(Vector3.Zero, radius, length, 6, Paints.AmberColor).ToMesh(ShellName(length));
+        e.Child("Casing", euler: new Vector3(0f, 0f, 90f)).Add(new MeshRenderer(brass, Paints.VertexPaint) { CastShadows = false });
+        e.Add(new Rigidbody { Mass = 0.04f, UseGravity = true, Drag = 0.5f });
+        e.Add(new BoxCollider { Size = new Vector3(length, radius * 2f, radius * 2f) });
+        e.Add(new ShellLifetime { maxLifeTime = 1f, force = 0.2f });
+    });
+
+    // A glowing rocket with a long smoky trail; it bursts on contact or at the end of its range.
+    static Template Rocket(ShotRow row) => new(row.Name, e =>
+    {
+        var tint = Effect(EffectTemplates.Tracers, row.Tracer);
+        var body = new MeshBuilder()
+            .Capsule(Vector3.Zero, 0.06f, 0.34f, 8, Paints.GunmetalLightColor)
+            .Cone(new Vector3(0f, -0.2f, 0f), 0.07f, 0.08f, 6, MeshBuilder.Glow(tint.Tint))
+            .ToMesh(row.Name);
+        e.Child("Round", euler: new Vector3(90f, 0f, 0f)).Add(new MeshRenderer(body, Paints.VertexPaint) { CastShadows = false });
+        var trail = e.Add(new TrailRenderer(Flare) { Time = 0.45f, StartWidth = 0.2f, EndWidth = 0.02f });
+        trail.StartColor = Paints.AmberColor;
+        trail.EndColor = new Color(0.5f, 0.5f, 0.5f, 0f);
+        e.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
+        var rocket = e.Add(new BulletHomingMissile
+        {
+            bulletSpeed = row.Speed,
+            destroyWithDelay = true,
+            explosionRadius = row.BlastRadius,
+            damageReduceDecreasePow = row.BlastFalloff,
+        });
+        Stamp(rocket, row);
+    });
 
     static Template Hitscan(ShotRow row) => new(row.Name, e =>
     {

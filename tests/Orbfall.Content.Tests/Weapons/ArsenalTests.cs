@@ -22,6 +22,10 @@ public sealed class ArsenalTests
         Assert.Equal([0, 10, 30], WeaponRows.Guns.Select(g => g.Id));
         var shapes = WeaponRows.Guns.Select(g => g.Model with { Name = "" }).Concat(Guns.Rows.Select(s => s with { Name = "" })).ToList();
         Assert.Equal(shapes.Count, shapes.Distinct().Count());
+        // Each sounds, flashes and draws its shot in its own way.
+        Assert.Equal(3, WeaponRows.Guns.Select(g => g.Sound).Distinct().Count());
+        Assert.Equal(3, WeaponRows.Guns.Select(g => g.Flash).Distinct().Count());
+        Assert.Equal(3, WeaponRows.Guns.Select(g => g.Shot.Tracer).Distinct().Count());
     }
 
     [Theory]
@@ -113,5 +117,50 @@ public sealed class ArsenalTests
         gun.ReloadWeaponStart();
         world.Run(row.Reload + 0.1f);
         Assert.Equal(row.Clip, gun.ammoInClip);
+    }
+
+    [Theory]
+    [MemberData(nameof(StartingGuns))]
+    public void Bullet_guns_throw_a_casing_from_the_receiver_that_is_gone_a_second_later(int id)
+    {
+        using var world = Range();
+        var range = new ShootingRange();
+        var gun = range.Equip(id);
+        gun.Shoot(Quaternion.Identity, Vector3.Zero, -1);
+        world.Step();
+
+        var casings = Scenes.FindAll<ShellLifetime>();
+        if (Row(id).Shell == 0)
+        {
+            Assert.Empty(casings);
+            return;
+        }
+        var casing = Assert.Single(casings);
+        var start = casing.Entity.Position;
+        world.Run(0.5f);
+        Assert.True(Vector3.Distance(start, casing.Entity.Position) > 0.1f, "the casing was not thrown");
+        world.Run(0.7f);
+        Assert.False(casing.Entity.ActiveInHierarchy);
+        Assert.Equal(1, Pool.FreeCount(gun.shellPrefab!));
+    }
+
+    [Fact]
+    public void The_players_robot_takes_its_three_weapons_from_the_equipment_set_primary_first_and_holds_the_primary()
+    {
+        using var world = Range();
+        Preferences.OpenInMemory();
+        var robot = Entity.Create("Player");
+        var agent = robot.Add(new NetworkAgent { teamId = 0, playerId = 0, actorId = 500 });
+        agent.localControlBuffered = true;
+        agent.isSetedUp = true;
+        robot.Add(new ComponentFinder { gunSocketRight = robot.Child("GunSocketRight") });
+        var manager = robot.Add(new WeaponManager { sendWeaponSetRpc = true, primaryWeaponNum = -1, secondaryWeaponNum = -1, specialWeaponNum = -1 });
+
+        manager.InitializeWeaponManager(true);
+
+        Assert.Equal([10, 0, 30], manager.shootersAll.Select(g => g.weaponId));
+        Assert.Equal([0, 1, 2], manager.shootersAll.Select(g => g.WeaponArrayIndex));
+        Assert.Equal(10, manager.ActiveWeaponNum);
+        Assert.Single(manager.shootersAll, g => g.Entity.ActiveInHierarchy);
     }
 }

@@ -102,6 +102,108 @@ public sealed class DamageTests
     }
 
     [Fact]
+    public void ABurnsFlamesLastAsLongAsTheBurnAndANewBurnRestartsThemWithItsOwnTime()
+    {
+        using var world = ActorStage.Create();
+        var flames = new Template("TestFlames", e => e.Add(new HitEffect()));
+        var robot = ActorStage.Spawn(world);
+        var effects = robot.Entity.Get<SpecialBulletEffectApplyer>()!;
+        effects.fireEffect = flames;
+
+        robot.Hit(Bullet.DamageType.Fire, 1f, effect: 1f, time: 2f);
+        var visual = effects.spawnedFireEffect!;
+        Assert.Equal(2f, visual.Get<HitEffect>()!.maxLifeTime);
+        world.Run(1.5f);
+        robot.Hit(Bullet.DamageType.Fire, 1f, effect: 1f, time: 3f);
+        Assert.Same(visual, effects.spawnedFireEffect);
+        Assert.Equal(3f, visual.Get<HitEffect>()!.maxLifeTime);
+
+        world.Run(2.5f);
+        Assert.True(visual.ActiveInHierarchy, "the restarted flames went out early");
+        world.Run(1f);
+        Assert.False(visual.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AUnitGetsAHealthBarOfItsOwnThatFollowsItsHealthAndThePlayersRobotUsesTheHudBar()
+    {
+        using var world = ActorStage.Create();
+        var hud = Entity.Create("HudBar");
+        hud.Add(new UiRect());
+        var hudSlider = hud.Add(new Slider());
+        // The scene's finder hands out the HUD's player bar.
+        hud.Add(new ObjectFinder()).healthSliderUiPlayer = hud.Add(new HealthSliderScreen());
+        var bar = new Template("TestBar", e =>
+        {
+            e.Add(new UiRect());
+            e.Add(new Slider());
+            e.Add(new HealthSlider());
+        });
+        Templates.Register(ActorStage.Robot + "Barred", e =>
+        {
+            ActorStage.Build(e);
+            e.Get<CharacterStats>()!.healthSliderTemplate = bar;
+        });
+        Tarnlink.OfflineMode = true;
+        Tarnlink.CreateRoom(new Orbfall.Net.RoomOptions { Name = Tarnlink.OfflineRoomName });
+        var unit = Tarnlink.Instantiate(ActorStage.Robot + "Barred", Vector3.Zero, Quaternion.Identity)!.Get<NetworkAgent>()!;
+        unit.SetCharacter(-777, -777, 0);
+        world.Step(2);
+
+        unit.Hit(Bullet.DamageType.Ballistic, 40f);
+        var own = unit.characterStats!.HealthSlider!;
+        Assert.NotSame(hud, own.Entity);
+        Assert.Equal(0.6f, own.healthSlider!.Value, 3);
+        Assert.NotEqual(0.6f, hudSlider.Value, 3);
+
+        var player = ActorStage.Spawn(world, player: 0, team: 0, isPlayer: true);
+        player.Entity.Child("Controls").Add(new PlayerController());
+        player.characterStats!.SetSearhableCharacter();
+        player.Hit(Bullet.DamageType.Ballistic, 25f);
+        Assert.Same(hud.Get<HealthSliderScreen>(), player.characterStats.HealthSlider);
+        Assert.Equal(0.75f, hudSlider.Value, 3);
+    }
+
+    [Fact]
+    public void AComputerBossTurnsTheMusicIntenseAndOnlyTheLastOneToDieCalmsItAgain()
+    {
+        using var world = ActorStage.Create();
+        var e = Entity.Create("Music");
+        e.SetActive(false);
+        var music = e.Add(new MusicManager
+        {
+            regularMusic = e.Child("Regular").Add(new AudioSource()),
+            intenceMusic = e.Child("Intense").Add(new AudioSource()),
+        });
+        e.SetActive(true);
+        Templates.Register(ActorStage.Robot + "Boss", b =>
+        {
+            ActorStage.Build(b);
+            b.Get<CharacterStats>()!.searchableCharacterType = SearchableCharacter.SearchableCharacterType.Boss;
+        });
+        Tarnlink.OfflineMode = true;
+        Tarnlink.CreateRoom(new Orbfall.Net.RoomOptions { Name = Tarnlink.OfflineRoomName });
+        NetworkAgent Boss()
+        {
+            var boss = Tarnlink.Instantiate(ActorStage.Robot + "Boss", Vector3.Zero, Quaternion.Identity)!.Get<NetworkAgent>()!;
+            boss.SetCharacter(-777, -777, 0);
+            return boss;
+        }
+        var first = Boss();
+        var second = Boss();
+        world.Run(3f);
+        Assert.True(music.intenceMusicMode);
+
+        first.characterStats!.CharacterDeath();
+        Entity.Destroy(first.Entity);
+        world.Run(3f);
+        Assert.True(music.intenceMusicMode);
+        second.characterStats!.CharacterDeath();
+        world.Run(3f);
+        Assert.False(music.intenceMusicMode);
+    }
+
+    [Fact]
     public void AKilledPlayerRobotDiesOnceAndPaysItsKillerTwoThousand()
     {
         using var world = ActorStage.Create();

@@ -46,4 +46,29 @@ public sealed class TrajectoryTests
 
         Assert.True(Vector3.Distance(target, shell.Position) < 0.5f, shell.Position.ToString());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_mortar_lobs_its_shell_onto_the_aim_point_and_no_nearer_than_eight_metres(bool replayed)
+    {
+        using var world = new TestWorld { FrameTime = 0.02f };
+        Physics.Gravity = G;
+        var shell = new Template("test_mortar_shell", e =>
+        {
+            e.Add(new SphereCollider { Radius = 0.05f, IsTrigger = true });
+            e.Add(new Rigidbody { Mass = 1 });
+            e.Add(new Bullet());
+        });
+        var mortar = new ShooterMortarSimple { weaponId = 10, fireRate = 30, timeToTarget = 1.5f, bulletPrefab = shell, chaoticSpread = false, bulletsAtOnce = 1 };
+        Armoury.LocalPlayer(mortar);
+        // Without a target of its own the mortar aims at the nearest distance it throws.
+        var aim = replayed ? new Vector3(6, 0, 20) : mortar.Entity.Position + mortar.Entity.Forward * ShooterMortarSimple.MinShootDistance;
+
+        mortar.Shoot(Quaternion.Identity, replayed ? aim : Vector3.Zero, -1);
+        world.Run(1.5f);
+
+        var flown = Scenes.FindAll<Bullet>().Single(b => b.Entity.Name == shell.Name && b.Entity.ActiveInHierarchy);
+        Assert.True(Vector3.Distance(aim, flown.Entity.Position) < 0.5f, flown.Entity.Position.ToString());
+    }
 }

@@ -10,6 +10,7 @@ public partial class SpecialBulletEffectApplyer : Component
     public Entity? effectBaseTransform;
     public Entity? spawnedIceCube, spawnedFireEffect, spawnedElectroshockEffect, spawnedHealingEffect;
     public float objectSize;
+    public ParticleSystemMultiplier? particleSystemMultiplier;
     public int fireTickCount = 3, electroshockTickCount = 3;
     public float fireTime, fireCooldown, firePower;
     public bool fireCorRunning;
@@ -50,11 +51,11 @@ public partial class SpecialBulletEffectApplyer : Component
         switch (_effectType)
         {
             case Bullet.DamageType.Fire:
-                spawnedFireEffect = ShowVisual(fireEffect, spawnedFireEffect, Quaternion.Identity, effectBaseTransform, _effectTime);
+                spawnedFireEffect = ShowVisual(fireEffect, spawnedFireEffect, Quaternion.Identity, effectBaseTransform, _effectTime, sized: true);
                 if (Controls) Burn(_effectPower, _effectTime, _teamId, _playerId, _actorId, _weaponId);
                 break;
             case Bullet.DamageType.Electicity:
-                spawnedElectroshockEffect = ShowVisual(electroshockEffect, spawnedElectroshockEffect, Quaternion.Identity, effectBaseTransform, _effectTime);
+                spawnedElectroshockEffect = ShowVisual(electroshockEffect, spawnedElectroshockEffect, Quaternion.Identity, effectBaseTransform, _effectTime, sized: true);
                 if (Controls) Shock(_effectPower, _effectTime, _teamId, _playerId, _actorId, _weaponId);
                 break;
             case Bullet.DamageType.Frost:
@@ -72,17 +73,28 @@ public partial class SpecialBulletEffectApplyer : Component
         : Rotations.Euler(0f, Rng.Range(0, 360), 0f);
 
     /// <summary>Reuses the visual while it still shows on this actor; one recycled meanwhile may serve another actor now.</summary>
-    Entity? ShowVisual(Template? template, Entity? current, Quaternion rotation, Entity parent, float lifetime)
+    Entity? ShowVisual(Template? template, Entity? current, Quaternion rotation, Entity parent, float lifetime, bool sized = false)
     {
         if (template is null) return current;
         bool reusable = Entity.IsAlive(current) && current.ActiveInHierarchy && current.Parent == parent;
         var visual = reusable ? current! : Pool.Spawn(template, parent.Position, rotation, parent);
+        // Flames and sparks grow with the actor: half its size.
+        if (!reusable && sized && visual.Get<ParticleSystemMultiplier>() is { } multiplier)
+        {
+            particleSystemMultiplier = multiplier;
+            multiplier.multiplier = objectSize * 0.5f;
+        }
         RestartVisual(visual, lifetime, reusable);
         return visual;
     }
 
     /// <summary>Makes the visual last as long as the effect; a reused one starts over.</summary>
-    partial void RestartVisual(Entity visual, float lifetime, bool reused);
+    static void RestartVisual(Entity visual, float lifetime, bool reused)
+    {
+        if (visual.Get<HitEffect>() is not { } effect) return;
+        if (reused) effect.Recharge();
+        effect.maxLifeTime = lifetime;
+    }
 
     void Burn(float power, float time, int team, int player, int actor, int weapon)
     {

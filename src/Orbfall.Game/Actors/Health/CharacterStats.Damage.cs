@@ -137,6 +137,16 @@ public partial class CharacterStats
         return isPlayer && healthBonusRecieved;
     }
 
+    /// <summary>The shield bonus: the actor's shield recharges at once and the screen flashes blue.</summary>
+    public void TurnOnForceField()
+    {
+        RechargeForceField();
+        ScreenFlash.VisualiseFlash(ScreenFlash.ScreenFlashType.BonusBlue);
+    }
+
+    /// <summary>Recharges the shield child at once; will call ForceField.RechargeForceField(false) on the component finder's shield once shields join the game.</summary>
+    partial void RechargeForceField();
+
     public void Repair()
     {
         UpdateHealth(maxHealth, true);

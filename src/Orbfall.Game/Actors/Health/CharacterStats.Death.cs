@@ -12,6 +12,7 @@ public partial class CharacterStats
     public Quaternion lastRot;
     public Entity? go;
     public Bullet? deathEffectBullet;
+    public DeadBodyLifetime? deadBodyHelper;
 
     public int GetRewardScore()
     {
@@ -27,10 +28,34 @@ public partial class CharacterStats
         lastPos = Entity.Position;
         lastRot = weaponPlatform?.Rotation ?? battlePlatform?.Rotation ?? Entity.Rotation;
         if (deathEffect is not null) SpawnDeathEffect(deathEffect);
-        if (deadBody is not null) go = Pool.Spawn(deadBody, lastPos, lastRot);
-        if (isPlayer && (networkAgent?.LocalControlBuffered ?? true)) OnPlayerDestroyed?.Invoke();
+        if (deadBody is not null) SpawnDeadBody(deadBody);
+        if (isPlayer && (networkAgent?.LocalControlBuffered ?? true))
+        {
+            OnPlayerDestroyed?.Invoke();
+            ActionProgressIndicator.StopProgressIndicator();
+            GameCamera.ShowDeathEffect(lastPos);
+        }
+        if (IsComputerBoss && SearchableCharacter.CountSearchableCharactersSpecial(Director.AiEnemyPlayerId, false,
+                SearchableCharacter.SearchableCharacterType.Boss) <= 1)
+            MusicManager.SwitchMusicMode(false);
         if (searchableCharacterType == SearchableCharacter.SearchableCharacterType.Base) OnBaseDestroyed?.Invoke(networkAgent?.TeamId ?? 0);
     }
+
+    /// <summary>A computer-side boss; the registry still counts it while it dies.</summary>
+    bool IsComputerBoss => searchableCharacterType == SearchableCharacter.SearchableCharacterType.Boss
+        && mySearchableCharacter?.scPlayerId == Director.AiEnemyPlayerId;
+
+    // The body is thrown along the last hit's push and wears this actor's looks.
+    void SpawnDeadBody(Template body)
+    {
+        go = Pool.Spawn(body, lastPos, lastRot);
+        deadBodyHelper = go.Get<DeadBodyLifetime>();
+        deadBodyHelper?.Initialize(stopForceVector);
+        DressDeadBody(go);
+    }
+
+    /// <summary>Gives the dead body this actor's looks; will call the body's customizers (materials, head, skin) once actor looks join the game.</summary>
+    partial void DressDeadBody(Entity body);
 
     void SpawnDeathEffect(Template effect)
     {

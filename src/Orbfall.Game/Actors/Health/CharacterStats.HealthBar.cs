@@ -29,11 +29,11 @@ public partial class CharacterStats
                 if (PlayerSpawner.gameMode == PlayerSpawner.GameMode.Defence) healthSlider.SetSliderDirection(true);
             }
         }
-        else if (isPlayer && localControl && Entity.Get<PlayerController>() is { Enabled: true })
+        else if (isPlayer && localControl && Entity.GetInChildren<PlayerController>() is { IsActiveAndEnabled: true })
             healthSlider = ObjectFinder.GetPlayerHealthSlider();
-        else if (healthSliderTemplate is not null && !demoMode && Templates.Spawn(healthSliderTemplate.Name, Vector3.Zero, Quaternion.Identity) is { } bar)
+        else if (healthSliderTemplate is not null && !demoMode)
         {
-            healthSlider = bar.Get<HealthSlider>();
+            healthSlider = Pool.Spawn(healthSliderTemplate, Entity.Position, Quaternion.Identity).Get<HealthSlider>();
             string name = isPlayer ? networkAgent?.PlayerName() ?? "" : "";
             healthSlider?.Initialize(this, healthBarPosition, name, isPlayer, OwnTeam, OwnActor, OwnActor ? actorMaxLifeTime : 0f);
         }

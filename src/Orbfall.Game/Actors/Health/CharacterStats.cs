@@ -164,6 +164,7 @@ public partial class CharacterStats : Component
             SetAlive(HealthScale(team));
             settedAlive = true;
         }
+        if (IsComputerBoss) MusicManager.SwitchMusicMode(true);
         BindHealthSlider();
     }
 

@@ -44,7 +44,9 @@ public partial class Shooter
         }
         if (totalAmmo < 0) totalAmmo = 0;
         else if (changeCount < 0 && totalAmmo > 0 && clipSize > 0 && ammoInClip <= 0) weaponManager?.InitiateAutomaticReload();
-        if (localControlPlayer && weaponActive && changeCount < 0) weaponHeatAccumulated += shootHeat;
+        if (!localControlPlayer || !weaponActive) return;
+        if (changeCount < 0) weaponHeatAccumulated += shootHeat;
+        ShowAmmo();
     }
 
     public bool CheckReadyToReload() =>

@@ -17,14 +17,20 @@ public partial class Shooter
             {
                 weaponShootingFact = value;
                 if (weaponManager is not null) weaponManager.ShootingFact = value;
-                if (!value) CheckStopShootEffect();
+                if (!value) StopShotEffects();
             }
             else if (!weaponActive)
             {
                 weaponShootingFact = false;
-                CheckStopShootEffect();
+                StopShotEffects();
             }
         }
+    }
+
+    void StopShotEffects()
+    {
+        ResetConstantAnimations();
+        CheckStopShootEffect();
     }
 
     /// <summary>The fire loop, once a frame from the owner; <paramref name="localControl"/> is this copy's authority.</summary>
@@ -61,7 +67,7 @@ public partial class Shooter
             if (ShootByRPC) return;
             if (!weaponShootingIntention)
             {
-                CheckStopShootEffect();
+                StopShotEffects();
                 return;
             }
         }
@@ -70,12 +76,16 @@ public partial class Shooter
         if (slaveShooterTurn && synchronisedShooter is not null)
         {
             synchronisedShooter.Shoot(Quaternion.Identity, Vector3.Zero, -1);
+            synchronisedShooter.PlayConstantWeaponAnimation();
+            if (!constantAnimation) ResetWeaponAnimation();
             slaveShooterTurn = false;
             return;
         }
         int target = canSendRPC && weaponManager is { Aimed: true } && networkAgent is not null ? networkAgent.LookAtTargetId : -1;
         Shoot(Quaternion.Identity, Vector3.Zero, target);
         AdvanceRecoilQueue();
+        PlayConstantWeaponAnimation();
+        if (playAttackBodyAnimation) networkAgent?.SendAttackAnimationRPC();
         slaveShooterTurn = true;
     }
 
@@ -103,6 +113,7 @@ public partial class Shooter
         }
         if (weaponActive)
             weaponHeatAccumulatedSmooth = Maths.Lerp(weaponHeatAccumulatedSmooth, weaponHeatAccumulated, 15f * dt);
+        ShowHeat();
     }
 
     /// <summary>The owner wants to fire. A remote copy of a message gun waits for the messages instead.</summary>
@@ -129,8 +140,13 @@ public partial class Shooter
         weaponActive = activate;
         if (activate)
         {
+            weaponManager?.SetShadowMesh(shadowMesh);
             weaponHeatAccumulatedSmooth = weaponHeatAccumulated;
-            if (localControlPlayer && !slaveShooter) ChangeAmmo(0);
+            if (localControlPlayer && !slaveShooter)
+            {
+                ShowWeaponPicture();
+                ChangeAmmo(0);
+            }
         }
         weaponShootingIntention = false;
         WeaponShootingFact = false;

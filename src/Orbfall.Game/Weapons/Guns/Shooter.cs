@@ -37,6 +37,9 @@ public partial class Shooter : Component
     public float muzzleFlashDrawMaxDistance = 30f;
     public Entity? objectToDisableOnDetachment;
 
+    /// <summary>A simple mesh of the weapon for the character's shadow slot while the gun is active.</summary>
+    public Mesh? shadowMesh;
+
     // State.
     public bool canSendRPC, slaveShooter, slaveShooterTurn;
     public Shooter? synchronisedShooter;
@@ -88,6 +91,9 @@ public partial class Shooter : Component
         ammoInClip = clipSize;
         ammoInInventory = infiniteAmmo ? 999 : totalAmmo - clipSize;
         maxAmmo = 2 * startAmmo;
+        playerController = weaponManager?.Entity.GetInChildren<PlayerController>(true);
+        playerAnimationControl = weaponManager?.playerAnimationControl;
+        FindHud();
         FindComponents();
         CreatePool();
     }
@@ -112,6 +118,7 @@ public partial class Shooter : Component
             initialGunAudio = gunAudio;
         }
         FindParts(Entity);
+        SetUpWeaponAnimator();
         ammoInClip = clipSize;
         shootLight ??= Entity.GetInChildren<Light>(true);
         if (shootLight is not null) shootLight.Enabled = false;

@@ -78,7 +78,9 @@ public class ShooterBullet : Shooter
                 networkAgent?.TeamIdAi ?? Bullet.ComputerSide, damage, damageReducePattern, distance, targetId);
         }
         PlayShootEffect(true);
-        weaponManager?.playerAnimationControl?.PlayRecoilAnimation(true, forcedBodyRecoilAnimIndex);
+        KickRecoil();
+        PlayWeaponAnimation();
+        playerAnimationControl?.PlayRecoilAnimation(true, forcedBodyRecoilAnimIndex);
         if (ShootByRPC)
         {
             rpcRotation = rpcSendRotation ? barrelEndRotation : Quaternion.Identity;

@@ -87,8 +87,10 @@ public partial class WeaponManager
         bool took = false;
         foreach (var gun in shootersRegular)
             if (!gun.slaveShooter && gun.weaponId == id) took |= gun.RecieveAmmoBonus(damageInAmmo);
-        if (took && SettingsManager.enableSounds && recieveAmmoAudio is { IsPlaying: false }) recieveAmmoAudio.Play();
-        return took;
+        if (!took) return false;
+        if (SettingsManager.enableSounds && recieveAmmoAudio is { IsPlaying: false }) recieveAmmoAudio.Play();
+        if (withEffect) ScreenFlash.VisualiseFlash(ScreenFlash.ScreenFlashType.BonusBlue);
+        return true;
     }
 
     /// <summary>Shows or hides the active guns' meshes, as zooming does.</summary>

@@ -8,6 +8,16 @@ public partial class WeaponManager
     /// <summary>The melee ability's model; it shows whenever the ranged weapons are hidden.</summary>
     public Entity? MeleeWeaponModel { get; set; }
 
+    /// <summary>The character's weapon-shadow slot, which shows a simple mesh of the active weapon.</summary>
+    public MeshRenderer? fakeShadowMeshFilter;
+
+    /// <summary>Shows the active gun's shadow mesh on the character's shadow slot.</summary>
+    public void SetShadowMesh(Mesh? mesh)
+    {
+        fakeShadowMeshFilter ??= componentFinder?.weaponShadowMeshFilter;
+        if (fakeShadowMeshFilter is not null && mesh is not null) fakeShadowMeshFilter.Mesh = mesh;
+    }
+
     /// <summary>Hides the ranged weapons for a melee action, or shows them again; the melee model shows the other way.</summary>
     public void EnableRangedWeapons(bool enable)
     {
@@ -34,7 +44,7 @@ public partial class WeaponManager
             gun.StopFire();
             gun.ForceDisableShooter();
             gun.Entity.SetParent(null);
-            Entity.Destroy(gun.Entity, DroppedWeaponLifetime);
+            gun.Entity.Add(new ObjectLifetime()).SetTimer(DroppedWeaponLifetime);
             box.Enabled = true;
             body.IsKinematic = false;
             body.UseGravity = true;

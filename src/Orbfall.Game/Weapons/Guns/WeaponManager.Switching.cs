@@ -5,6 +5,9 @@ public partial class WeaponManager
     /// <summary>Aim-lead speed a slowest-gun search starts from, in metres a second.</summary>
     const float SlowestStart = 100f;
 
+    /// <summary>A player's robot model picks its left-hand grip by its catalogue id; other actors take the first grip.</summary>
+    int GripIndex => Entity.GetInChildren<PlayerController>(true) is not null ? Entity.Get<CharacterStats>()?.actorId ?? 0 : 0;
+
     /// <summary>Shows the guns of one weapon and hides the rest. An id no gun has hides all and keeps the active id.</summary>
     public void WeaponChange(int weaponId)
     {
@@ -24,7 +27,7 @@ public partial class WeaponManager
             gun.Entity.SetActive(true);
             activeShooters.Add(gun);
             shooterType = gun.weaponType;
-            leftHandPos = gun.GetLeftHandPos(0);
+            leftHandPos = gun.GetLeftHandPos(GripIndex);
             rightHandOffset = gun.rightHandPosOffset;
             if (!gun.slaveShooter) activeShooter = gun;
             disableAutoAim = gun.disableAutoAim;
@@ -39,6 +42,7 @@ public partial class WeaponManager
         {
             float weight = ItemsStatsContainer.GetItemStats(ItemUnlocksData.ItemType.Weapon, weaponId)?.weight ?? 0;
             weaponWeightCoeff = Math.Clamp(1f - weight / 60f, 0.5f, 2f);
+            Entity.GetInChildren<PlayerController>(true)?.WeaponChangeFeedback(weaponWeightCoeff, activeWeaponSightType);
         }
         if (matched) AnnounceWeaponChange();
         StartFire(shooting);

@@ -128,26 +128,6 @@ public partial class WeaponManager : Component
         (primaryWeaponNum, secondaryWeaponNum, specialWeaponNum) = (set.wp1, set.wp2, set.wp3);
     }
 
-    /// <summary>
-    /// The local player's robot spawns its three equipped weapons with the mods chosen for the active set, and
-    /// announces each so the other copies spawn the same guns in the same order.
-    /// </summary>
-    public void SetWeaponData()
-    {
-        if (!sendWeaponSetRpc) return;
-        int set = EquipmentSetsContainer.ActiveEquipmentSetId;
-        foreach (int id in (ReadOnlySpan<int>)[primaryWeaponNum, secondaryWeaponNum, specialWeaponNum])
-        {
-            var data = ItemUnlocksData.GetWeaponData(id);
-            int barrel = At(data.baa, set), laser = At(data.lsa, set), targeting = At(data.tsa, set), ammo = At(data.aaa, set), material = At(data.mta, set);
-            SetWeapon(id);
-            networkAgent?.SendSetWeaponDataRPC(id, barrel, laser, targeting, ammo, material);
-        }
-    }
-
-    // A record stored before a set existed has no entry for it: no mod.
-    static int At(int[] perSet, int set) => set >= 0 && set < perSet.Length ? perSet[set] : 0;
-
     /// <summary>Spawns a weapon's catalogue model under the right gun socket and adds its guns with new network indices.</summary>
     public void SetWeapon(int weaponId)
     {

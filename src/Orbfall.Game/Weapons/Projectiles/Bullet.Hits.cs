@@ -38,6 +38,11 @@ public partial class Bullet
                 return false;
             }
         }
+        else if (ShieldTakesHit(otherCol, hitDamage, hitPos) is { } absorbed)
+        {
+            isHittable = absorbed;
+            if (!absorbed) return false;
+        }
 
         if (spawnHitEffect) SpawnHitEffect(otherCol, hitPos);
         if (destroyAfterHit) DisableBullet();
@@ -71,6 +76,9 @@ public partial class Bullet
         if (hitEffect is null || !PointIsVisible(_pos)) return;
         Pool.Spawn(hitEffect, _pos, _norm == Vector3.Zero ? Quaternion.Identity : Rotations.LookRotation(_norm));
     }
+
+    /// <summary>Whether a shield absorbed the hit, or null when the collider is no shield; will call ForceField.RecieveDamage(damage, hitPos, teamId, playerId) once shields join the game.</summary>
+    bool? ShieldTakesHit(Collider col, float damage, Vector3 hitPos) => null;
 
     // The components of a collider are looked up once per collider and shooter team, not once per hit.
     void CacheComponents(Collider otherCol, bool chooseEffect)

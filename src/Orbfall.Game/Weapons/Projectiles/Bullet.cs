@@ -134,6 +134,23 @@ public partial class Bullet
         if (camShakeCoeff != 0) ShakeCamera();
     }
 
+    /// <summary>Moves the shot along its forward axis by <paramref name="speed"/> × the frame time; true once past its range.</summary>
+    protected bool FlyStraight(float speed, ref float travelled)
+    {
+        float step = speed * Time.DeltaTime;
+        Entity.Position += Entity.Forward * step;
+        travelled += step;
+        return travelled > shootDistance;
+    }
+
+    /// <summary>A flying kind switched off leaves the dispatcher and starts its next flight from the muzzle.</summary>
+    protected void EndFlight(ref float travelled)
+    {
+        travelled = 0;
+        StopAllRoutines();
+        UpdateManager.Unregister(this);
+    }
+
     /// <summary>Damage coefficient of a hit at <paramref name="distance"/> metres from the shooter.</summary>
     public float RangeCoefficient(float distance)
     {

@@ -7,6 +7,14 @@ public class BulletFast : Bullet
     public Entity? fakeBullet;
     public TrailRenderer? myTrailRenderer;
     public float trailChance = 1f, fakeBuletSpeed = 300f, hitEffectSpawnChance = 1f;
+
+    /// <summary>The child that carries the trail; when set, the trail waves as the tracer flies.</summary>
+    public Entity? trailTransform;
+
+    // Metres between two wave offsets, the largest sideways offset, and the roll per wave step in degrees.
+    public float curveStep = 2f, curvePower = 0.2f, rotateTrailSpeed;
+    public bool rotateTrail, curveTrail2d, makeCurveTrail;
+    public float trDistrtDist;
     public float travelledDistance, waitBeforeDestroyTime, maxWaitBeforeDestroyTime, startBulletPos, timeSpan;
     public Renderer? myRenderer;
     public LineRenderer? myLineRenderer;
@@ -17,6 +25,7 @@ public class BulletFast : Bullet
     public override void FindComponents()
     {
         base.FindComponents();
+        makeCurveTrail = trailTransform is not null;
         if (fakeBullet is null) return;
         myTrailRenderer ??= fakeBullet.GetInChildren<TrailRenderer>(true);
         myRenderer = fakeBullet.Get<MeshRenderer>() is { Enabled: true } mesh ? mesh : null;
@@ -86,6 +95,12 @@ public class BulletFast : Bullet
         bool show = startBulletPos <= hitDistance;
         ShowTracer(show);
         if (show && fakeBullet is not null) fakeBullet.LocalPosition = new Vector3(0, 0, startBulletPos);
+        trDistrtDist = -curveStep;
+        if (makeCurveTrail)
+        {
+            trailTransform!.LocalRotation = Rotations.Euler(0, 0, Rng.Range(0f, 90f));
+            trailTransform.LocalPosition = Vector3.Zero;
+        }
         travelledDistance += timeSpan * fakeBuletSpeed;
     }
 
@@ -96,11 +111,35 @@ public class BulletFast : Bullet
         {
             if (fakeBullet is not null) fakeBullet.LocalPosition += new Vector3(0, 0, step);
             travelledDistance += step;
+            if (makeCurveTrail) Wave(step);
             return;
         }
         ShowTracer(false);
         waitBeforeDestroyTime = 0;
         stateId = 3;
+    }
+
+    // Every wave step the trail takes a new sideways offset, so it snakes behind the tracer.
+    void Wave(float step)
+    {
+        if (trDistrtDist > curveStep)
+        {
+            trDistrtDist = 0;
+            float x, y = 0;
+            if (curveTrail2d)
+            {
+                x = Rng.Range(-curvePower, curvePower);
+                y = Rng.Range(-curvePower, curvePower);
+            }
+            else if (rotateTrail)
+            {
+                if (fakeBullet is not null) fakeBullet.LocalRotation *= Rotations.Euler(0, 0, rotateTrailSpeed);
+                x = Rng.Range(0.75f * curvePower, curvePower);
+            }
+            else x = Rng.Range(-curvePower, curvePower);
+            trailTransform!.LocalPosition = new Vector3(x, y, 0);
+        }
+        trDistrtDist += step;
     }
 
     void ShowTracer(bool show)

@@ -35,20 +35,11 @@ public class BulletSlow : Bullet
         UpdateManager.Register(this);
     }
 
-    protected override void OnDisable()
-    {
-        travelledDistance = 0;
-        StopAllRoutines();
-        UpdateManager.Unregister(this);
-    }
+    protected override void OnDisable() => EndFlight(ref travelledDistance);
 
     public override void ManagedUpdate()
     {
-        if (!start) return;
-        float step = bulletSpeed * Time.DeltaTime;
-        Entity.Position += Entity.Forward * step;
-        travelledDistance += step;
-        if (travelledDistance > shootDistance) DisableBullet();
+        if (start && FlyStraight(bulletSpeed, ref travelledDistance)) DisableBullet();
     }
 
     protected override void OnCollisionEnter(Collision collision) => Contact(collision.Collider);

@@ -1,0 +1,50 @@
+namespace Orbfall.Game;
+
+public partial class Shooter
+{
+    /// <summary>The match HUD's weapon panel; only the local player's guns talk to it.</summary>
+    public WeaponSwipeManager? weaponSwipeManager;
+
+    public PlayerController? playerController;
+    public PlayerAnimationControl? playerAnimationControl;
+
+    // The panel belongs to the match canvas, which is up before the player's robot is armed.
+    void FindHud()
+    {
+        if (!localControlPlayer) return;
+        weaponSwipeManager ??= Scenes.Find<WeaponSwipeManager>();
+    }
+
+    /// <summary>The panel shows the clip over the inventory, or the total for a gun without a clip.</summary>
+    void ShowAmmo()
+    {
+        if (weaponSwipeManager is null) return;
+        if (clipSize > 0) weaponSwipeManager.SetText(ammoInInventory, ammoInClip);
+        else weaponSwipeManager.SetText(totalAmmo);
+    }
+
+    void ShowHeat()
+    {
+        if (weaponActive) weaponSwipeManager?.SetHeat(weaponHeatAccumulatedSmooth);
+        // Every frame while overheated; the panel ignores calls while its flash runs.
+        if (weaponOverheat && shootLoopTimer < 0) weaponSwipeManager?.VisualiseError();
+    }
+
+    // The weapon's catalogue picture on the panel when it becomes the active one.
+    void ShowWeaponPicture()
+    {
+        if (weaponSwipeManager is null || slaveShooter) return;
+        weaponSwipeManager.SetSprite(ItemsStatsContainer.GetItemStats(ItemUnlocksData.ItemType.Weapon, weaponId)?.image);
+    }
+
+    /// <summary>The local player's look kicks with the shot; the first shots of a run kick less.</summary>
+    protected void KickRecoil()
+    {
+        if (!localControlPlayer || playerController is not { Enabled: true } controller) return;
+        recoilValuesRandom = new Vector2(Rng.Range(recoilValuesMin.X, recoilValuesMax.X), Rng.Range(recoilValuesMin.Y, recoilValuesMax.Y));
+        var kick = recoilValuesRandom;
+        if (bulletsBeforeMaxRecoil > bulletInQueue) kick /= bulletsBeforeMaxRecoil - bulletInQueue;
+        recoilValuesCorrected = kick;
+        controller.VisualizeRecoil(kick);
+    }
+}
