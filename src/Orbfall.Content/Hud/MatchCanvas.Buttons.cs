@@ -15,7 +15,9 @@ public static partial class MatchCanvas
         var ammoBox = Block(panel, "Ammo", new Vector2(1f, 0.5f), new Vector2(-8f * G, 0f), new Vector2(16f * G, 8f * G));
         var ammo = Caption(ammoBox, "", UiTheme.Heading, UiTheme.TextMain, TextAnchor.MiddleRight);
         var heat = Block(panel, "Heat", new Vector2(0.5f, 0f), new Vector2(0f, G), new Vector2(32f * G, G * 0.5f));
-        var heatImage = heat.Add(new Image { Color = new Color(1f, 0.5f, 0.15f), Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, RaycastTarget = false });
+        var heatImage = heat.Add(new Image { Color = new Color(1f, 0.5f, 0.15f), Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, FillAmount = 0f, RaycastTarget = false });
+        // Hidden until a gun that heats reports its heat; a cool gun never shows it.
+        heatImage.Enabled = false;
         var reload = Block(panel, "Reload", new Vector2(0.5f, 1f), new Vector2(0f, -G), new Vector2(32f * G, G * 0.5f));
         var reloadImage = reload.Add(new Image { Color = UiTheme.Accent, Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, RaycastTarget = false });
         var error = Entity.Create("Error", panel);

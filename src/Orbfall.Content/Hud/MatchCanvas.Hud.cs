@@ -90,29 +90,6 @@ public static partial class MatchCanvas
     }
 
     /// <summary>The crosshair at the centre: ticks that spread with movement and recoil, a dot, the aim ring and the out-of-range mark.</summary>
-    static DynamicCrosshair Crosshair(Entity hud)
-    {
-        var slot = Block(hud, "Crosshair", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(5f * G, 5f * G));
-        slot.Add(new Image { Sprite = Icon(IconGlyph.Crosshair, UiTheme.TextMain with { A = 0.9f }), PreserveAspect = true, RaycastTarget = false });
-        Image Part(string name, float size, IconGlyph glyph, Color colour)
-        {
-            var e = Block(slot, name, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(size, size));
-            return e.Add(new Image { Sprite = Icon(glyph, colour), PreserveAspect = true, RaycastTarget = false });
-        }
-        var dot = Part("Dot", 0.75f * G, IconGlyph.Health, UiTheme.Accent);
-        dot.Sprite = UiSprites.Plate;
-        dot.Color = UiTheme.Accent;
-        var ring = Part("AimRing", 7f * G, IconGlyph.Target, Color.White);
-        var error = Part("OutOfRange", 3f * G, IconGlyph.Close, new Color(1f, 0.3f, 0.2f));
-        var scope = Block(hud, "SniperScope", Vector2.Zero, Vector2.Zero, Vector2.Zero);
-        scope.Get<UiRect>()!.Stretch();
-        scope.Add(new Image { Color = new Color(0f, 0f, 0f, 0.85f), RaycastTarget = false });
-        Block(scope, "Lens", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(70f * G, 70f * G))
-            .Add(new Image { Sprite = Icon(IconGlyph.Target, new Color(0.1f, 0.1f, 0.1f)), PreserveAspect = true, RaycastTarget = false });
-        scope.SetActive(false);
-        return slot.Add(new DynamicCrosshair { dotImage = dot, aimIndicatorImage = ring, errorImage = error, sniperScopePanel = scope });
-    }
-
     static HealthSliderScreen HealthBar(Entity hud)
     {
         var frame = Block(hud, "PlayerHealth", new Vector2(0f, 1f), new Vector2(24f * G, -4f * G), new Vector2(44f * G, 5f * G));
@@ -157,13 +134,14 @@ public static partial class MatchCanvas
     {
         var frame = Block(hud, "Radar", Vector2.One, new Vector2(-13f * G, -13f * G), new Vector2(22f * G, 22f * G));
         frame.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.Panel with { A = 0.7f }, RaycastTarget = false });
-        // The map slides under the frame as the robot moves; the frame clips it.
+        // Markers only: the radar turns with the view, and a picture cannot turn on this interface, so a map under
+        // them would point the wrong way as soon as the player looked round.
         frame.Add(new Mask());
-        var map = Block(frame, "Map", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22f * G, 22f * G));
-        map.Add(new Image { Color = new Color(1f, 1f, 1f, 0.5f), RaycastTarget = false });
+        var rim = Block(frame, "Rim", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(22f * G, 22f * G));
+        rim.Add(new Image { Sprite = RadarRim, RaycastTarget = false });
         var me = Block(frame, "Me", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(G * 1.5f, G * 1.5f));
         me.Add(new Image { Sprite = Icon(IconGlyph.ArrowUp, UiTheme.Accent), PreserveAspect = true, RaycastTarget = false });
-        frame.Add(new Radar { arrowTemplate = RadarMark, mapImageTransform = map });
+        frame.Add(new Radar { arrowTemplate = RadarMark });
     }
 
     static void Damage(Entity hud)

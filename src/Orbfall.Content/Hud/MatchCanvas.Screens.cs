@@ -37,7 +37,9 @@ public static partial class MatchCanvas
         var screen = canvas.Get<UIScreenRespawn>()!;
         var window = Window(canvas, "DEPLOY", new Vector2(56f * G, 44f * G));
         var button = UiKit.Button(window, "RESPAWN", new Vector2(0f, -2f * G), new Vector2(32f * G, 10f * G), screen.Respawn);
-        var count = Caption(Block(window, "RespawnsLeft", new Vector2(0.5f, 0.5f), new Vector2(0f, 7f * G), new Vector2(20f * G, 5f * G)), "", UiTheme.Heading, UiTheme.Price);
+        var count = Caption(Block(window, "RespawnsLeft", new Vector2(0.5f, 0.5f), new Vector2(0f, 6f * G), new Vector2(20f * G, 5f * G)), "", UiTheme.Heading, UiTheme.Price);
+        // A child of the count, so it goes with it when no respawns are counted.
+        Caption(Block(count.Entity, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, 4f * G), new Vector2(30f * G, 5f * G)), "RESPAWNS LEFT", UiTheme.Small, UiTheme.TextDim);
         var slider = Entity.Create("Cooldown", window);
         slider.Add(new UiRect()).Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -9f * G), new Vector2(32f * G, G));
         slider.Add(new Image { Color = UiTheme.Track, RaycastTarget = false });
@@ -46,7 +48,9 @@ public static partial class MatchCanvas
         fill.Add(new Image { Color = UiTheme.Accent, RaycastTarget = false });
         slider.Add(new Slider { FillRect = fill.Get<UiRect>(), Interactable = false });
         var restarting = Caption(Block(window, "Restarting", new Vector2(0.5f, 0.5f), new Vector2(0f, -2f * G), new Vector2(44f * G, 8f * G)), "THE MATCH IS RESTARTING", UiTheme.Heading, UiTheme.TextMain);
-        var switchTeam = UiKit.Button(window, "SWITCH TEAM", new Vector2(0f, -16f * G), Wide);
+        var teamSwitch = new TeamSwitchButton();
+        var switchTeam = UiKit.Button(window, "SWITCH TEAM", new Vector2(0f, -16f * G), Wide, teamSwitch.TeamSwitch);
+        switchTeam.Entity.Add(teamSwitch);
         screen.respawnsLeftCount = count;
         screen.respawnButtonImage = button.Entity.Get<Image>();
         screen.respawnButtonColorDefault = UiTheme.ButtonFace;
@@ -70,8 +74,11 @@ public static partial class MatchCanvas
         var crystal = Block(reward, "Crystal", new Vector2(0f, 0.5f), new Vector2(4f * G, 0f), new Vector2(6f * G, 6f * G));
         crystal.Add(new Image { Sprite = Icon(IconGlyph.Crystal, UiTheme.Price), PreserveAspect = true, RaycastTarget = false });
         var crystals = Caption(Block(reward, "Count", new Vector2(0.5f, 0.5f), new Vector2(4f * G, 0f), new Vector2(20f * G, 8f * G)), "", UiTheme.Title, UiTheme.Price, TextAnchor.MiddleLeft);
-        var restart = UiKit.Button(window, "RESTART", new Vector2(-15f * G, -10f * G), new Vector2(24f * G, 6f * G), screen.Restart);
-        var next = UiKit.Button(window, "NEXT MISSION", new Vector2(15f * G, -10f * G), new Vector2(24f * G, 6f * G), screen.NextMission);
+        // A row, so that a lone restart button (a loss, or online) stays centred.
+        var choices = Block(window, "Choices", new Vector2(0.5f, 0.5f), new Vector2(0f, -10f * G), new Vector2(54f * G, 6f * G));
+        choices.Add(new LayoutGroup { Spacing = 6f * G, ChildAlignment = TextAnchor.MiddleCenter });
+        var restart = UiKit.Button(choices, "RESTART", Vector2.Zero, new Vector2(24f * G, 6f * G), screen.Restart);
+        var next = UiKit.Button(choices, "NEXT MISSION", Vector2.Zero, new Vector2(24f * G, 6f * G), screen.NextMission);
         UiKit.Button(window, "LEAVE", new Vector2(0f, -18f * G), new Vector2(24f * G, 5f * G), screen.Leave);
         screen.winnerPanel = won.Entity.Parent;
         screen.looserPanel = lost.Entity.Parent;

@@ -13,6 +13,7 @@ public static partial class MenuScene
     public static Entity Build()
     {
         Backdrop();
+        SceneMusic.Place("music_calm", "music_intense", FootStepSurfaceZone.SurfaceType.Stone);
         var root = new Entity("Menu");
         var menu = new MenuManager();
         var settings = new SettingsManager();

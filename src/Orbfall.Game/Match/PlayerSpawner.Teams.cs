@@ -30,6 +30,6 @@ public partial class PlayerSpawner
         OnPlayerTeamChange?.Invoke(newTeamId);
     }
 
-    /// <summary>Re-teams the local player's actors in the target registry (SearchableCharacter.SetTeam).</summary>
-    partial void ReteamLocalActors(int newTeamId);
+    /// <summary>Re-teams the local player's actors in the target registry and rebinds the other actors' health bars.</summary>
+    static void ReteamLocalActors(int newTeamId) => SearchableCharacter.SetTeam(PlayerId, newTeamId);
 }

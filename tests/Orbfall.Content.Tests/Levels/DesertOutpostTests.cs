@@ -28,6 +28,41 @@ public class DesertOutpostTests
     }
 
     [Fact]
+    public void A_respawned_robot_is_filmed_from_its_anchor_while_the_match_loop_plays_and_it_steps_on_sand()
+    {
+        using var world = Load();
+        world.Run(0.5f);
+        Scenes.Find<GameManager>()!.RespawnPlayer();
+        world.Step(2);
+
+        var robot = PlayerSpawner.myActivePlayer!;
+        var anchor = robot.Get<ComponentFinder>()!.CameraPosition()!;
+        Assert.True(Vector3.Distance(anchor.Position, GameCamera.Instance!.Entity.Position) < 0.5f);
+        var music = MusicManager.instance!;
+        Assert.True(music.regularMusic is { Enabled: true, Loop: true, Clip: not null });
+        Assert.NotNull(music.intenceMusic?.Clip);
+        Assert.Equal(FootStepSurfaceZone.SurfaceType.Sand, music.defaultSurfaceType);
+        var steps = robot.Get<HumanFootSteps>()!;
+        Assert.NotEmpty(steps.footStepClips);
+
+        // Walking forward on W: the walk's footfalls reach the footstep player.
+        var start = robot.Position;
+        InputFeed.SetWindow(focused: true, cursorCaptured: true);
+        InputFeed.Press(Key.W);
+        world.Run(2f);
+        InputFeed.Release(Key.W);
+        Assert.True(Vector3.Distance(start, robot.Position) > 2f, "the robot did not walk");
+        Assert.True(float.IsFinite(steps.lastStepTime), "no footstep sounded while walking");
+
+        // A new body starts looking from zero: the old body's turns must not snap the new view round.
+        Scenes.Find<MyTouchPad>()!.AddLook(new Vector2(120f, 0f));
+        world.Step();
+        Scenes.Find<GameManager>()!.RespawnPlayer();
+        world.Step(2);
+        Assert.Equal(0f, Input.GetVirtualAxis(InputNames.HorizontalLook));
+    }
+
+    [Fact]
     public void The_level_holds_the_markers_of_every_mode()
     {
         using var world = Load();

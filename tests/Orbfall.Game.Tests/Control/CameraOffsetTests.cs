@@ -42,6 +42,29 @@ public sealed class CameraOffsetTests
     }
 
     [Fact]
+    public void In_first_person_the_view_bobs_with_the_bodys_visibility_point()
+    {
+        using var world = new TestWorld { FrameTime = 0.02f };
+        var robot = new Entity("robot");
+        robot.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
+        robot.Add(new NetworkAgent());
+        var body = robot.Child("Body");
+        body.Add(new PlayerAnimationControl());
+        var head = body.Child("Head", at: new Vector3(0f, 1.6f, 0f));
+        robot.Add(new CharacterStats { visCheckTransform = head });
+        robot.Add(new PlayerController());
+        var anchor = robot.Child("CameraBase", at: new Vector3(0f, 1.5f, 0f)).Child("CameraPosition", at: Initial);
+        var controller = anchor.Add(new CameraPositionController());
+        Scenes.AddRoot(robot);
+        world.Step(3);
+
+        controller.SetControlZoom(2);
+        head.LocalPosition = new Vector3(0f, 1.7f, 0f);
+        world.Run(2f);
+        Assert.Equal(CameraPositionController.FirstPersonZoom.Y + 0.1f, anchor.LocalPosition.Y, 2);
+    }
+
+    [Fact]
     public void A_remote_copys_anchor_never_zooms_on_contact()
     {
         using var world = new TestWorld { FrameTime = 0.02f };

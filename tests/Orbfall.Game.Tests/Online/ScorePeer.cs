@@ -43,6 +43,12 @@ static class ScorePeer
 
     public static void DeclareOver(int id) => Tarnlink.Find(id)!.Entity.Get<Director>()!.SendGameOverPRC(true, 0);
 
+    /// <summary>The last wave banner this copy showed; -1 for none.</summary>
+    public static int WaveSeen(int id) => Tarnlink.Find(id)?.Entity.Get<Director>()?.lastRecievedWaveNum ?? -2;
+
+    /// <summary>A wave banner sent by a client that is not the master.</summary>
+    public static void ForgeWave(int id) => Tarnlink.Find(id)!.Rpc(Director.NewWaveCall, CallTarget.AllThroughRelay, 4, 5, true);
+
     /// <summary>A result sent by a client that is not the master.</summary>
     public static void ForgeGameOver(int id) => Tarnlink.Find(id)!.Rpc(Director.GameOverCall, CallTarget.AllThroughRelay, true, 1);
 }

@@ -20,7 +20,10 @@ public sealed class ScoreRelayTests
         pair.Do(blue, nameof(ScorePeer.ForgeTeam), redCounter, 1);
         pair.Until(() => (bool?)pair.Do(blue, nameof(ScorePeer.Over), director) is not null, "blue has the director");
         pair.Do(blue, nameof(ScorePeer.ForgeGameOver), director);
+        pair.Do(blue, nameof(ScorePeer.ForgeWave), director);
         pair.Settle();
+        Assert.Equal(-1, (int)pair.Do(red, nameof(ScorePeer.WaveSeen), director)!);
+        Assert.Equal(-1, (int)pair.Do(blue, nameof(ScorePeer.WaveSeen), director)!);
         Assert.Equal("red 39 0 500 2 0", (string)pair.Do(red, nameof(ScorePeer.Seen), redCounter)!);
         Assert.Equal("red 39 0 500 2 0", (string)pair.Do(blue, nameof(ScorePeer.Seen), redCounter)!);
         Assert.False((bool)pair.Do(red, nameof(ScorePeer.Over), director)!);

@@ -36,6 +36,7 @@ public static partial class DesertOutpostLevel
         Dust();
         Beacon();
         OverviewCamera();
+        SceneMusic.Place("music_intense", "music_intense", FootStepSurfaceZone.SurfaceType.Sand, regularVolume: 0.5f);
         LevelKit.Match(FirstRobot.Name);
     }
 

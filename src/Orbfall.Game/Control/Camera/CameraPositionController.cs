@@ -34,7 +34,14 @@ public partial class CameraPositionController : Component
         cameraBaseFpsModePos = Vector3.Zero;
         cameraBaseTpsModePos = baseTransform?.LocalPosition ?? Vector3.Zero;
         playerController = Entity.GetInParent<PlayerController>();
+        FindCharacterParts();
+    }
+
+    /// <summary>The body's visibility-check point rides with the walk, so its height against the body base is the bob.</summary>
+    void FindCharacterParts()
+    {
         if (playerController is null) return;
+        visCheckTransform ??= playerController.Entity.Get<CharacterStats>()?.visCheckTransform;
         bodyBaseTransform ??= playerController.Entity.GetInChildren<PlayerAnimationControl>(true)?.Entity;
         componentsFound = visCheckTransform is not null && bodyBaseTransform is not null;
     }
@@ -98,6 +105,8 @@ public partial class CameraPositionController : Component
     {
         if (!initialized && ++framesPassed > 1)
         {
+            // The stats may have found their point after this anchor was created.
+            FindCharacterParts();
             if (componentsFound) initialAnimationOffset = HeadHeight();
             initialized = true;
         }

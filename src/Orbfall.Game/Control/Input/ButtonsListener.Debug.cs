@@ -7,6 +7,25 @@ public partial class ButtonsListener
 {
     public void AddWxp() => CurrencyExpManager.ChangeExperienceCount(1500);
 
+    /// <summary>Switches the local player's navigation agent on when off and off when on.</summary>
+    public void SwitchPlayerNavmeshAgent()
+    {
+        if (PlayerSpawner.myActivePlayer?.Get<NavMeshAgent>() is { } agent) agent.Enabled = !agent.Enabled;
+    }
+
+    /// <summary>Hands the master role to the first other player in the room.</summary>
+    public void GiveAvayMastership() => GiveAwayMasterRole();
+
+    /// <summary>Will call <c>PlayerSpawner.GiveAwayLC()</c>, the master hand-over of the ping checks.</summary>
+    partial void GiveAwayMasterRole();
+
+    /// <summary>The master reloads the active scene for the whole room; only in a scene with a director.</summary>
+    public void RestartGame()
+    {
+        if (Scenes.Find<Director>() is null || !Tarnlink.IsMasterClient) return;
+        Tarnlink.LoadLevel(Scenes.Active.Name);
+    }
+
     public void ShowNotification() =>
         NotificationsManager.ShowNotification(NotificationsManager.NotificationType.MissionObjective, "", false);
 

@@ -219,8 +219,8 @@ public partial class PlayerController : ActorController
 
     static float LookSpeed(float sensitivity) => sensitivity * 0.5f + 0.25f;
 
-    /// <summary>Will compare with <c>PlayerSpawner.myActivePlayer</c>; until that exists the controlling player's body counts.</summary>
-    bool IsActiveBody() => networkAgent?.LocalControlBuffered ?? true;
+    /// <summary>This body is the one the local player controls now, so it owns the look pad and the camera's sight.</summary>
+    bool IsActiveBody() => Entity.IsAlive(PlayerSpawner.myActivePlayer) && PlayerSpawner.myActivePlayer == Entity;
 
     /// <summary>Will call <c>PlayerAnimationControl.SetCollMode(on)</c> once the animation control offers it.</summary>
     partial void SetAnimationCollisionMode(bool on);

@@ -32,6 +32,11 @@ public partial class DirectorTutorial
     /// <summary>Completes the running stage when it is of the reported kind; does nothing without a tutorial.</summary>
     public static void ReportAction(TutorialStage _tutorialStage) => instance?.ReportActionInstance(_tutorialStage);
 
+    /// <summary>The running stage is done, whatever its kind; a reached goal marker says so.</summary>
+    public static void CompleteStage() => instance?.CompleteStageInstance();
+
+    public void CompleteStageInstance() => stageComplete = true;
+
     public void ReportActionInstance(TutorialStage _tutorialStage)
     {
         if (_tutorialStage == currentTutorialStage) stageComplete = true;

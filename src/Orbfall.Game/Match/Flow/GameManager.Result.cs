@@ -18,11 +18,19 @@ public partial class GameManager
     {
         if (rewardGiven) return;
         rewardGiven = true;
+        int crystals = MatchCrystals();
+        if (crystals > 0) CurrencyExpManager.ChangeCurrencyCount(crystals);
+    }
+
+    /// <summary>The crystals the match pays now: whole crystals of the score, plus the mission's reward on a won
+    /// mission. The result screen opens before the payment, so it reads the amount here.</summary>
+    public int MatchCrystals()
+    {
         int score = ScoreManager.GetScore();
         int crystals = score < scoreToCrystalsPrice ? 0 : (int)(score / (int)scoreToCrystalsPrice);
         if (win && PlayerSpawner.MyGameMode is not (PlayerSpawner.GameMode.TeamDeathmatch or PlayerSpawner.GameMode.Deathmatch))
             crystals += MissionDataContainer.GetMissionData()?.currencyReward ?? 0;
-        if (crystals > 0) CurrencyExpManager.ChangeCurrencyCount(crystals);
+        return crystals;
     }
 
     /// <summary>The connection was lost: pay what was earned, leave a note for the menu and go there.</summary>

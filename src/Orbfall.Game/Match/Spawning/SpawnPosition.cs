@@ -25,6 +25,9 @@ public partial class SpawnPosition : Component
 
     public SpawnPositionType spawnPositionType;
 
+    /// <summary>Kept for the editor; nothing reads it.</summary>
+    public SearchableCharacter.SearchableCharacterType spawnCharacterType;
+
     protected override void OnCreate() => spawnPositions.Add(this);
 
     // Once disabled a point stays out of the list, even when it is enabled again.

@@ -9,6 +9,11 @@ public partial class UIScreenGameOver
         if (Flow is { } flow) won = flow.Win;
     }
 
+    partial void ReadCrystalsPaid(ref int crystals)
+    {
+        if (Flow is { } flow) crystals = flow.MatchCrystals();
+    }
+
     partial void ShowScoresPanel() => Flow?.SetRespawnScreenMode(GameManager.RespawnScreenMode.Scores, false);
 
     partial void ReloadScene() => Flow?.ReloadScene();

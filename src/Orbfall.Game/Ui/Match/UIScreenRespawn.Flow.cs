@@ -18,5 +18,12 @@ public partial class UIScreenRespawn
 
     partial void ShowEquipmentPanel() => Flow?.SetRespawnScreenMode(GameManager.RespawnScreenMode.Equipment, true);
 
+    partial void FollowTeamChanges(bool follow)
+    {
+        // Removed first, so a screen opened twice listens once.
+        PlayerSpawner.OnPlayerTeamChange -= ChangeTeam;
+        if (follow) PlayerSpawner.OnPlayerTeamChange += ChangeTeam;
+    }
+
     partial void HideRespawnPanels() => Flow?.SetRespawnScreenMode(GameManager.RespawnScreenMode.None, false);
 }

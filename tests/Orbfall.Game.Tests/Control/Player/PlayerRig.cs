@@ -63,6 +63,8 @@ sealed class PlayerRig
         });
         Robot.Add(new WeaponManager());
         Controller = Robot.Add(new PlayerController { LookControlVertical = LookPitch });
+        // The local player's active body, as the spawner makes it.
+        PlayerSpawner.myActivePlayer = Robot;
         Scenes.AddRoot(Robot);
         Agent.SetCharacter(0, 0, 0);
         GameCamera.SetFollowTarget(Robot, 0);

@@ -35,6 +35,8 @@ public sealed class MatchFlowTests
         Assert.Equal(MatchStage.AssaultPoint, first.Position);
         Assert.Equal(UIScreen.UIScreenType.GameMainUI, MatchStage.Screen);
         Assert.Equal((0, 0), (first.Get<NetworkAgent>()!.PlayerId, first.Get<NetworkAgent>()!.TeamId));
+        // The view goes with the robot, not left where the respawn screen showed the level.
+        Assert.True(Vector3.Distance(first.Position, GameCamera.Instance!.Entity.Position) < 3f);
 
         PlayerSpawner.Instance!.PlayerSpawn();
         world.Step();
@@ -74,6 +76,7 @@ public sealed class MatchFlowTests
         Assert.Equal(UIScreen.UIScreenType.GameOverUI, MatchStage.Screen);
         // 25000 points at 9999 a crystal; a lost mission adds no reward.
         Assert.Equal(crystals + 2, CurrencyExpManager.GetCurrencyCount());
+        Assert.Equal("+2", MatchStage.CrystalsShown);
 
         MatchStage.Flow.GameOver(true);
         MatchStage.Flow.exit();
@@ -110,6 +113,18 @@ public sealed class MatchFlowTests
         Assert.Equal(win, MatchStage.Flow.Win);
         // Offline a win stores a first rating of 1 for the mission; a loss stores nothing.
         Assert.Equal(win ? 1 : 0, Preferences.GetInt(MissionDataContainer.RatingKey(1)));
+    }
+
+    [Fact]
+    public void A_scene_name_outside_the_scene_list_is_refused_and_the_match_goes_on()
+    {
+        using var world = MatchStage.Open(Mode.Defence);
+        PlayerSpawner.Instance!.LoadMyScene("../nowhere");
+        world.Run(1f);
+
+        Assert.Equal(MatchStage.Level, Scenes.Active.Name);
+        Assert.True(Tarnlink.IsMessageQueueRunning);
+        Assert.Contains(world.Lines, l => l.Level == LogLevel.Warning && l.Text.Contains("'../nowhere'"));
     }
 
     [Fact]

@@ -9,6 +9,7 @@ static class MatchStage
 {
     public const string Level = "game_testyard";
     public const string PlayerRobot = "MatchRobot";
+    public const string CrystalsText = "Crystals";
     public static readonly Vector3 AssaultPoint = new(10f, 0f, 5f), PvePoint = new(-5f, 0f, 0f);
 
     public static void Register(PlayerSpawner.GameMode mode, int currencyReward = 5)
@@ -46,12 +47,18 @@ static class MatchStage
         var ui = Entity.Create("UI");
         var manager = ui.Add(new GameManager());
         foreach (var type in new[] { UIScreen.UIScreenType.GameMainUI, UIScreen.UIScreenType.GamePauseUI,
-            UIScreen.UIScreenType.GameRespawnUI, UIScreen.UIScreenType.GameOverUI })
+            UIScreen.UIScreenType.GameRespawnUI })
         {
             var c = Canvas.Create(type.ToString(), 0, ui).Entity;
             c.Add(new CanvasGroup());
             c.Add(new UIScreenSimple { screenType = type });
         }
+        var result = Canvas.Create("GameOverUI", 0, ui).Entity;
+        result.Add(new CanvasGroup());
+        result.Add(new UIScreenGameOver { screenType = UIScreen.UIScreenType.GameOverUI, crystalsText = Entity.Create(CrystalsText, result).Add(new Text()) });
+        var camera = Entity.Create("Main Camera");
+        camera.Add(new Camera());
+        camera.Add(new GameCamera());
         Entity.Create(ScoreManager.ScoreTextName, ui).Add(new Text());
 
         Entity.Create(PlayerSpawner.SpawnPosAssault1).LocalPosition = AssaultPoint;
@@ -70,6 +77,9 @@ static class MatchStage
     }
 
     public static GameManager Flow => Scenes.Find<GameManager>()!;
+
+    /// <summary>What the result screen says the match paid.</summary>
+    public static string CrystalsShown => Scenes.FindByName(CrystalsText)!.Get<Text>()!.Value;
 
     public static UIScreen.UIScreenType Screen => Flow.activeUiScreen?.screenType ?? UIScreen.UIScreenType.Empty;
 

@@ -124,6 +124,8 @@ public sealed class MatchScreensTests
         using var _w = world;
         var respawn = (UIScreenRespawn)m.FindScreen(UIScreen.UIScreenType.GameRespawnUI)!;
         PlayerSpawner.MyGameMode = PlayerSpawner.GameMode.TeamDeathmatch;
+        // The set-up reads the mode's flags with the mode; the switch button leaves modes without teams.
+        PlayerSpawner.teamBasedGameMode = true;
         PlayerSpawner.TeamId = 1;
         m.ChangeMode(UIScreen.UIScreenType.GameRespawnUI);
         world.Run(0.3f);

@@ -26,6 +26,19 @@ public sealed class WeaponPanelTests
         return (world, manager, raised);
     }
 
+    [Fact]
+    public void A_weapon_without_a_picture_keeps_the_one_shown_instead_of_a_blank_plate()
+    {
+        var (world, panel, _) = Stage();
+        using var _w = world;
+        var image = Entity.Create("Weapon", panel.Entity).Add(new Image());
+        panel.weaponImage = image;
+        var rifle = new Sprite(new Texture("rifle", 4, 4));
+        panel.SetSprite(rifle);
+        panel.SetSprite(null);
+        Assert.Same(rifle, image.Sprite);
+    }
+
     [Theory]
     [InlineData(30, 999, "30/ ∞ ")]
     [InlineData(30, 0, "30/ - ")]

@@ -70,8 +70,13 @@ public partial class WeaponSwipeManager : Component, IPointerDownHandler, IPoint
         else hub.PlayerAction(ActionsController.ActionType.Reload);
     }
 
-    /// <summary>Shows the active weapon's picture.</summary>
-    public void SetSprite(Sprite? newSprite) => weaponImage?.Sprite = newSprite;
+    /// <summary>Shows the active weapon's picture; a weapon without one keeps the picture shown, since an image
+    /// with no picture draws as a blank white plate.</summary>
+    public void SetSprite(Sprite? newSprite)
+    {
+        if (newSprite is null) return;
+        weaponImage?.Sprite = newSprite;
+    }
 
     /// <summary>The ammunition of a gun without a clip: -999 is endless, 0 is empty.</summary>
     public void SetText(int ammoInInventory)
