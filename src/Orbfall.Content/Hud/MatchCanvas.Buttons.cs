@@ -12,7 +12,7 @@ public static partial class MatchCanvas
         panel.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.Panel });
         var picture = Block(panel, "Weapon", new Vector2(0f, 0.5f), new Vector2(10f * G, 0f), new Vector2(18f * G, 8f * G));
         var weapon = picture.Add(new Image { Sprite = Icon(IconGlyph.Rifle, UiTheme.Accent), PreserveAspect = true, RaycastTarget = false });
-        var ammoBox = Block(panel, "Ammo", new Vector2(1f, 0.5f), new Vector2(-8f * G, 0f), new Vector2(16f * G, 8f * G));
+        var ammoBox = Block(panel, "Ammo", new Vector2(1f, 0.5f), new Vector2(-7f * G, 0f), new Vector2(12f * G, 8f * G));
         var ammo = Caption(ammoBox, "", UiTheme.Heading, UiTheme.TextMain, TextAnchor.MiddleRight);
         var heat = Block(panel, "Heat", new Vector2(0.5f, 0f), new Vector2(0f, G), new Vector2(32f * G, G * 0.5f));
         var heatImage = heat.Add(new Image { Color = new Color(1f, 0.5f, 0.15f), Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, FillAmount = 0f, RaycastTarget = false });
@@ -83,6 +83,8 @@ public static partial class MatchCanvas
                 readyColor = UiTheme.Accent with { A = 0.8f },
                 notReadyColor = new Color(1f, 0.25f, 0.15f, 0.8f),
             });
+            // Shown once the robot's ability slot of this kind binds it: a robot without the ability has no button.
+            b.Entity.SetActive(false);
         }
     }
 
