@@ -77,4 +77,19 @@ public sealed class TrooperAimTests
         // The carbine spreads its rounds over a couple of degrees, so not every one lands on a head-high crosshair.
         Assert.True(duel.TargetStats.currentHealth < full, "no round hurt the target");
     }
+
+    [Fact]
+    public void Zooming_in_and_out_keeps_the_look_on_the_robot_under_the_crosshair()
+    {
+        using var world = new TestWorld();
+        var duel = Stage(world);
+        var look = duel.Controller.LookControlVertical!;
+        var before = look.Forward;
+        duel.Controller.SwitchZoom();
+        world.Run(0.5f);
+        Assert.True(Vectors.Angle(before, look.Forward) < 1f, $"zooming in turned the look to {look.Forward}");
+        duel.Controller.SwitchZoom();
+        world.Run(0.5f);
+        Assert.True(Vectors.Angle(before, look.Forward) < 1f, $"zooming out turned the look to {look.Forward}");
+    }
 }
