@@ -14,6 +14,9 @@ public static class FirstRobot
     /// <summary>Top running speed on the navigation mesh, m/s; the stride is timed for it.</summary>
     public const float RunSpeed = 4.5f;
 
+    /// <summary>Where the camera's base sits in the look's pitch pivot, metres right, up and ahead of the root.</summary>
+    public static readonly Vector3 CameraBase = new(0.55f, 0.3f, -3.4f);
+
     static readonly TorsoSpec Torso = RobotParts.Torsos[0];
     static readonly HeadSpec Head = RobotParts.Heads[0];
 
@@ -44,7 +47,8 @@ public static class FirstRobot
         StatusEffects.Arm(root.Add(new SpecialBulletEffectApplyer()));
         root.Add(new NetworkAgent());
         root.Add(new NetworkTransformAgent());
-        root.Add(new SearchableCharacter());
+        // No target record of its own: the stats add the one they fill with the team and aim point at set-up, and a
+        // second, empty one would be what the player's sight ray finds on this body.
         root.Add(new AudioSource { SpatialBlend = 1f, MaxDistance = 30f });
         root.Add(new HumanFootSteps());
 
@@ -67,23 +71,31 @@ public static class FirstRobot
         bodyRoot.Find(RobotBones.Chest)!.Add(new VisibilityChecker());
     }
 
-    /// <summary>Yaw and pitch pivots at the root's origin; the pitch pivot carries the aim point and the camera base.</summary>
+    /// <summary>
+    /// The look's yaw and pitch pivots, which carry the camera and the control aim point, and beside them the weapon
+    /// platforms, which turn toward that point and carry the fact aim point the body and gun look at. The camera must not
+    /// hang on the platforms: they would then chase a point that moves with them and creep up and right of the crosshair.
+    /// </summary>
     static Entity LookPivots(Entity root, ComponentFinder finder, out Entity pitch)
     {
-        var horizontal = root.Child("WeaponPlatformHorizontal");
-        var vertical = horizontal.Child("WeaponPlatformVertical");
-        // Over the right shoulder and far enough back that the robot stands clear of the crosshair.
-        var cameraBase = vertical.Child("CameraBase", at: new Vector3(0.55f, 0.45f, -3.4f));
+        var lookYaw = root.Child("LookControlHorizontal");
+        pitch = lookYaw.Child("LookControlVertical");
+        // Over the right shoulder and far enough back that the robot stands clear of the crosshair, and low enough that
+        // a level look puts the crosshair on the head of a robot standing as high: the guns converge where it rests.
+        var cameraBase = pitch.Child("CameraBase", at: CameraBase);
         var anchor = cameraBase.Child("CameraPosition");
         var control = anchor.Child("ControlLookAt", at: new Vector3(0f, 0f, 30f));
+        var horizontal = root.Child("WeaponPlatformHorizontal");
+        var vertical = horizontal.Child("WeaponPlatformVertical");
         var fact = vertical.Child("FactLookAt", at: new Vector3(0f, 0f, 30f));
-        finder.weaponPlatformHorizontal = finder.lookControlHorizontal = horizontal;
+        finder.weaponPlatformHorizontal = horizontal;
+        finder.lookControlHorizontal = lookYaw;
         finder.weaponPlatformVertical = vertical;
-        finder.cameraPositionController = anchor.Add(new CameraPositionController { lookTarget = control });
+        // The zoom keeps the aim on the anchor's first child, the control aim point, across the change of view.
+        finder.cameraPositionController = anchor.Add(new CameraPositionController { lookTarget = anchor });
         finder.controlLookAt = control;
         finder.factLookAt = fact;
         finder.eyePoint = vertical;
-        pitch = vertical;
         return fact;
     }
 }

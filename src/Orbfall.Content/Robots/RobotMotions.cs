@@ -114,11 +114,17 @@ public static class RobotMotions
         pose.Rotate(4, 0f, 0.5f * across * Hold(t));
     });
 
-    /// <summary>The weapon kicks back and up from its hand target and settles.</summary>
+    /// <summary>Degrees the muzzle flips up at the height of a kick.</summary>
+    const float KickFlip = 1.5f;
+
+    /// <summary>
+    /// The weapon kicks back and up from its hand target and settles. Rounds leave along the barrel and a fast gun fires
+    /// again before the kick has settled, so the muzzle flips only a little: the climb of the aim is the look's recoil.
+    /// </summary>
     public static readonly Motion Kick = new AnimationClip("Kick", 0.15f, false, [RobotBones.RecoilTarget], (pose, t, _) =>
     {
         float k = 1f - t;
-        pose.Offset(0, new Vector3(0f, 0.01f * k, -0.05f * k));
-        pose.Rotate(0, -8f * k);
+        pose.Offset(0, new Vector3(0f, 0.015f * k, -0.05f * k));
+        pose.Rotate(0, -KickFlip * k);
     });
 }

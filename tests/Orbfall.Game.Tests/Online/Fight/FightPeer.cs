@@ -79,6 +79,13 @@ static class FightPeer
     public static float PlatformYaw(int actorId) =>
         Agent(actorId)?.componentFinder?.weaponPlatformHorizontal is { } p ? p.EulerAngles.Y : float.NaN;
 
+    /// <summary>Which way the barrel of the robot's gun in the hands points in this copy, x y z.</summary>
+    public static float[] Muzzle(int actorId)
+    {
+        var gun = Agent(actorId)?.Entity.GetAllInChildren<Shooter>().FirstOrDefault(s => s.Entity.ActiveInHierarchy);
+        return gun?.barrelEndTransform?.Forward is { } f ? [f.X, f.Y, f.Z] : [];
+    }
+
     /// <summary>Whether this copy's version of the robot's carbine has spawned a round.</summary>
     public static bool RoundSpawned(int actorId) => Agent(actorId)?.Entity.GetInChildren<ShooterBullet>(true)?.bullet is not null;
 

@@ -57,6 +57,9 @@ public sealed class FightRelayTests
         float full = Of(pair, blue, nameof(FightPeer.Health), blueBot)[1];
         pair.Do(red, nameof(FightPeer.Trigger), true);
         pair.Until(() => Of(pair, blue, nameof(FightPeer.Health), blueBot)[0] < full, "red's fire hurts blue");
+        // Blue's copy fires red's rounds from its own barrel, so red's gun there points where it does on red's copy.
+        float apart = Angle(Of(pair, red, nameof(FightPeer.Muzzle), redBot), Of(pair, blue, nameof(FightPeer.Muzzle), redBot));
+        Assert.True(apart < 2f, $"red's gun points {apart} degrees apart on the two copies");
         pair.Do(red, nameof(FightPeer.Trigger), false);
         pair.Settle();
         Assert.True((bool)pair.Do(blue, nameof(FightPeer.RoundSpawned), redBot)!, "red's rounds fly in blue's copy");
@@ -92,6 +95,8 @@ public sealed class FightRelayTests
         int n = 0;
         pair.Until(() => n++ >= count, $"{count} frames pass");
     }
+
+    static float Angle(float[] a, float[] b) => Vectors.Angle(new Vector3(a[0], a[1], a[2]), new Vector3(b[0], b[1], b[2]));
 
     static float Distance(float[] a, float[] b) => Vector3.Distance(new(a[0], a[1], a[2]), new(b[0], b[1], b[2]));
 
