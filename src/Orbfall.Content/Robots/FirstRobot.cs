@@ -37,7 +37,7 @@ public static class FirstRobot
         var finder = root.Add(new ComponentFinder());
         var stats = root.Add(new CharacterStats
         {
-            maxHealth = 100f,
+            maxHealth = 200f,
             power = 3,
             healthSliderTemplate = Templates.Get(MatchCanvas.HealthBarName),
             deadBody = Templates.Get(RobotWreck.NameOf(Name)),
