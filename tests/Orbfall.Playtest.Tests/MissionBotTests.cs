@@ -6,18 +6,18 @@ namespace Orbfall.Playtest.Tests;
 
 /// <summary>
 /// The bot plays the first two missions from launch into the match, through clicks, keys and mouse alone: a player
-/// who fights deploys, walks to the enemies and kills some, and one who only deploys and stands still kills none and
-/// does not win. The four runs go at once, each in a process of its own, as CI runs the tool.
+/// who fights deploys, walks to the enemies, wins, is paid and finds the next mission open, and one who only deploys
+/// and stands still kills none and loses. The four runs go at once, each in a process of its own, as CI runs the tool.
 /// </summary>
 public class MissionBotTests(ITestOutputHelper output)
 {
-    const string SurviveSeed = "1", DefenceSeed = "3";
+    const string SurviveSeed = "1", DefenceSeed = "2";
 
-    /// <summary>Game seconds after which a run ends as a timeout: long enough for the first wave to arrive and fight.</summary>
-    const string Limit = "240";
+    /// <summary>Game seconds after which a run ends as a timeout: a won mission takes four minutes or less.</summary>
+    const string Limit = "480";
 
     [Fact]
-    public async Task A_fighting_player_kills_in_the_first_two_missions_and_one_standing_still_neither_kills_nor_wins()
+    public async Task A_fighting_player_wins_the_first_two_missions_and_one_standing_still_loses_them()
     {
         var runs = new (string Name, string[] Args)[]
         {
@@ -39,18 +39,18 @@ public class MissionBotTests(ITestOutputHelper output)
         foreach (var fighter in (int[])[0, 2])
         {
             var json = results[fighter].End.Json;
-            Assert.Contains(json.GetProperty("result").GetString(), (string[])["won", "lost", "timeout"]);
+            Assert.Equal("won", json.GetProperty("result").GetString());
             Assert.True(json.GetProperty("kills").GetInt32() > 0, $"{results[fighter].Name}: the fighting player killed nothing");
-            Assert.True(json.GetProperty("waves").GetInt32() >= 1);
-            // Crystals and the next mission come with a win only.
-            bool won = json.GetProperty("result").GetString() == "won";
-            Assert.Equal(won, json.GetProperty("nextUnlocked").GetBoolean());
+            // The win pays the mission's crystals and opens the next mission.
+            Assert.True(json.GetProperty("currencyPaid").GetInt32() > 0, $"{results[fighter].Name}: the win paid nothing");
+            Assert.True(json.GetProperty("nextUnlocked").GetBoolean());
         }
         foreach (var idle in (int[])[1, 3])
         {
             var json = results[idle].End.Json;
-            Assert.NotEqual("won", json.GetProperty("result").GetString());
+            Assert.Equal("lost", json.GetProperty("result").GetString());
             Assert.Equal(0, json.GetProperty("kills").GetInt32());
+            Assert.False(json.GetProperty("nextUnlocked").GetBoolean());
         }
     }
 
@@ -74,7 +74,7 @@ public class MissionBotTests(ITestOutputHelper output)
         using var tool = Process.Start(start)!;
         var errors = tool.StandardError.ReadToEndAsync();
         var lines = tool.StandardOutput.ReadToEnd();
-        if (!tool.WaitForExit(240_000)) tool.Kill(entireProcessTree: true);
+        if (!tool.WaitForExit(600_000)) tool.Kill(entireProcessTree: true);
         var last = lines.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault() ?? "{}";
         return (tool.ExitCode, JsonDocument.Parse(last).RootElement.Clone(), errors.Result);
     }

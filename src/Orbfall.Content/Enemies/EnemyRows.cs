@@ -21,7 +21,7 @@ public static class EnemyRows
         new("enemy_stalker", 3, EnemyRole.Spider, 1.3f, 3, 380f, 3.8f, 8, "bullet_rifle", 3f, 280f, 35f, 45f, 24f, 220f),
         new("enemy_crusher", 4, EnemyRole.Tank, 1.4f, 4, 900f, 2.2f, 7, "bullet_launcher", 30f, 16f, 60f, 60f, 40f, 70f),
         new("enemy_reaper", 4, EnemyRole.Flyer, 1.3f, 4, 600f, 3.5f, 8, "bullet_rifle", 4f, 240f, 45f, 55f, 32f, 160f),
-        new("enemy_colossus", 5, EnemyRole.Boss, 3f, 15, 6000f, 1.8f, 8, "bullet_rifle", 7f, 320f, 60f, 70f, 40f, 60f),
+        new("enemy_colossus", 5, EnemyRole.Boss, 3f, 15, 2400f, 1.8f, 8, "bullet_rifle", 4f, 240f, 60f, 70f, 40f, 60f),
     ];
 
     /// <summary>Heals its side; the wave director sends it only where a stage plans medic power.</summary>

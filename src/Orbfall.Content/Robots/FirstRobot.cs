@@ -37,7 +37,7 @@ public static class FirstRobot
         var finder = root.Add(new ComponentFinder());
         var stats = root.Add(new CharacterStats
         {
-            maxHealth = 200f,
+            maxHealth = 300f,
             power = 3,
             healthSliderTemplate = Templates.Get(MatchCanvas.HealthBarName),
             deadBody = Templates.Get(RobotWreck.NameOf(Name)),

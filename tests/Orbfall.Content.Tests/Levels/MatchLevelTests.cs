@@ -28,7 +28,7 @@ public class MatchLevelTests
         Assert.Same(ObjectFinder.GetPlayerHealthSlider(), stats.HealthSlider);
         Assert.Same(robot, GameCamera.Instance!.followTarget!.Root);
 
-        stats.UpdateHealth(-30f, true);
+        stats.UpdateHealth(-0.3f * stats.maxHealth, true);
         world.Step();
         Assert.Equal(0.7f, ObjectFinder.GetPlayerHealthSlider()!.healthSlider!.Value, 3);
     }
