@@ -80,18 +80,19 @@ sealed class BodyProxy
         Version = Entity.TransformVersion;
         var position = Entity.Position;
         var rotation = Entity.Rotation;
-        bool moved = false;
-        if (V(Body.Position) != position)
+        bool moved = V(Body.Position) != position;
+        bool turned = Q(Body.Orientation) != rotation;
+        if (moved && turned && !IsDynamic)
         {
+            // One refit for both: the turn goes in quietly and the move refits the shapes at the new pose. A body
+            // that does not respond to forces has nothing else that follows its turn.
+            Body.Data.Orientation = J(rotation);
             Body.Position = J(position);
-            moved = true;
+            return true;
         }
-        if (Q(Body.Orientation) != rotation)
-        {
-            Body.Orientation = J(rotation);
-            moved = true;
-        }
-        return moved;
+        if (moved) Body.Position = J(position);
+        if (turned) Body.Orientation = J(rotation);
+        return moved || turned;
     }
 
     /// <summary>Puts this body's shapes in or out of the library's per-step refit.</summary>

@@ -71,6 +71,12 @@ sealed class ColliderProxy
         return meshToo;
     }
 
+    const float FitSlack = 1e-4f;
+
+    static bool SameTurn(Quaternion a, Quaternion b) =>
+        MathF.Abs(a.X - b.X) < FitSlack && MathF.Abs(a.Y - b.Y) < FitSlack && MathF.Abs(a.Z - b.Z) < FitSlack
+        && MathF.Abs(a.W - b.W) < FitSlack;
+
     // What the convex shape was last fitted to: its centre and turn on the body, and its size.
     bool fitted;
     Vector3 fitCentre;
@@ -118,8 +124,10 @@ sealed class ColliderProxy
         bool finite = Vectors.IsFinite(centre);
         Inert = !(least > Thinnest) || !finite;
         if (!finite) centre = Vector3.Zero;
-        // Moving the body's entity moves its colliders' entities too, without changing where they sit on the body.
-        if (fitted && centre == fitCentre && relative == fitTurn && size == fitSize) return false;
+        // Moving or turning the body's entity moves its colliders' entities too, without changing where they sit on
+        // the body but for rounding: a fit that differs by less than a tenth of a millimetre is kept.
+        if (fitted && size == fitSize && Vector3.DistanceSquared(centre, fitCentre) < FitSlack * FitSlack
+            && SameTurn(relative, fitTurn)) return false;
         fitted = true;
         fitCentre = centre;
         fitTurn = relative;

@@ -74,10 +74,12 @@ public class StepCostTests
         Assert.True(Physics.Raycast(new Vector3(0, 1, 0), Vectors.Forward, out var hit));
         Assert.Same(crate, hit.Collider);
         Assert.Equal(8.5f, hit.Distance, 3);
+        // Moved and turned at once: the chest now shows its metre-wide side.
         robot.Position = new Vector3(-5, 1, 6);
+        robot.EulerAngles = new Vector3(0, 90, 0);
         Assert.True(Physics.Raycast(new Vector3(-5, 1.5f, 0), Vectors.Forward, out hit));
         Assert.Equal("Chest", hit.Collider.Entity.Name);
-        Assert.Equal(5.7f, hit.Distance, 3);
+        Assert.Equal(5.5f, hit.Distance, 3);
         Assert.False(Physics.Raycast(new Vector3(-8, 1.5f, 0), Vectors.Right, 6f));
         Assert.True(physics.Refits > refits);
 
@@ -89,7 +91,7 @@ public class StepCostTests
         Assert.Equal(refits, physics.Refits);
         Assert.Equal(0, tree.Proxies.ActiveCount);
         Assert.True(Physics.Raycast(new Vector3(-5, 1.5f, 0), Vectors.Forward, out hit));
-        Assert.Equal(5.7f, hit.Distance, 3);
+        Assert.Equal(5.5f, hit.Distance, 3);
         Assert.True(Physics.Raycast(new Vector3(0, 1, 0), Vectors.Forward, out hit, layerMask: LayerMask.Of(8)));
         Assert.Equal(8.5f, hit.Distance, 3);
     }
