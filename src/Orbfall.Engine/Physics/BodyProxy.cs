@@ -19,6 +19,8 @@ sealed class BodyProxy
         Body.Tag = this;
         Body.Damping = (0f, 0f);
         Body.AffectedByGravity = false;
+        // A fixed body never moves in a step: its shapes stay out of the library's per-step refit from the start.
+        ShapesTracked = rigidbody is not null;
         MoveBodyToEntity();
         PreviousPosition = CurrentPosition = entity.Position;
         PreviousRotation = CurrentRotation = entity.Rotation;
@@ -37,6 +39,15 @@ sealed class BodyProxy
 
     /// <summary>The body's position when triggers were last checked, where this step's sweep begins.</summary>
     public Vector3 SweepFrom;
+
+    /// <summary>
+    /// True while the library refits this body's shapes in every step. Fixed bodies and kinematic bodies that were not
+    /// moved since the last step are left out; a placement by the game refits their shapes at once.
+    /// </summary>
+    public bool ShapesTracked { get; private set; }
+
+    /// <summary>True while a kinematic body carries this step's move as its speed, so the step shifts it.</summary>
+    public bool Pushed;
 
     public Vector3 PreviousPosition, CurrentPosition;
     public Quaternion PreviousRotation, CurrentRotation;
@@ -60,12 +71,44 @@ sealed class BodyProxy
         if (rb.IsKinematic) Body.Velocity = Body.AngularVelocity = JVector.Zero;
     }
 
-    /// <summary>Places the body where its entity is, and notes that they agree.</summary>
-    public void MoveBodyToEntity()
+    /// <summary>
+    /// Places the body where its entity is, and notes that they agree. Each pose the library is given refits the body's
+    /// shapes in its tree, so one that has not changed is not written; true when something was.
+    /// </summary>
+    public bool MoveBodyToEntity()
     {
-        Body.Position = J(Entity.Position);
-        Body.Orientation = J(Entity.Rotation);
         Version = Entity.TransformVersion;
+        var position = Entity.Position;
+        var rotation = Entity.Rotation;
+        bool moved = V(Body.Position) != position;
+        bool turned = Q(Body.Orientation) != rotation;
+        if (moved && turned && !IsDynamic)
+        {
+            // One refit for both: the turn goes in quietly and the move refits the shapes at the new pose. A body
+            // that does not respond to forces has nothing else that follows its turn.
+            Body.Data.Orientation = J(rotation);
+            Body.Position = J(position);
+            return true;
+        }
+        if (moved) Body.Position = J(position);
+        if (turned) Body.Orientation = J(rotation);
+        return moved || turned;
+    }
+
+    /// <summary>Puts this body's shapes in or out of the library's per-step refit.</summary>
+    public void TrackShapes(bool tracked)
+    {
+        if (ShapesTracked == tracked) return;
+        ShapesTracked = tracked;
+        var tree = World.Jitter.DynamicTree;
+        for (int i = 0; i < Colliders.Count; i++)
+        {
+            foreach (var s in Colliders[i].Shapes)
+            {
+                if (tracked) tree.ActivateProxy(s);
+                else tree.DeactivateProxy(s);
+            }
+        }
     }
 
     /// <summary>Writes the stepped pose back to the entity and keeps it for interpolation.</summary>
@@ -75,7 +118,12 @@ sealed class BodyProxy
         PreviousRotation = CurrentRotation;
         CurrentPosition = V(Body.Position);
         CurrentRotation = Quaternion.Normalize(Q(Body.Orientation));
-        Entity.SetPositionAndRotation(CurrentPosition, CurrentRotation);
+        // A body at rest leaves its entity, and everything that watches the entity's moves, alone.
+        if (CurrentPosition != PreviousPosition || CurrentRotation != PreviousRotation
+            || Entity.Position != CurrentPosition || Entity.Rotation != CurrentRotation)
+        {
+            Entity.SetPositionAndRotation(CurrentPosition, CurrentRotation);
+        }
         Version = Entity.TransformVersion;
         // The colliders moved with the body; their places relative to it did not change.
         for (int i = 0; i < Colliders.Count; i++) Colliders[i].Version = Colliders[i].Collider.Entity.TransformVersion;

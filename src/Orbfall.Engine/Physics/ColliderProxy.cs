@@ -58,23 +58,35 @@ sealed class ColliderProxy
 
     public bool IsMesh => Collider is MeshCollider;
 
-    /// <summary>Rebuilds the shapes from the collider and its entity; a mesh is rebuilt only when asked or rescaled.</summary>
-    public void Rebuild(bool meshToo)
+    /// <summary>
+    /// Rebuilds the shapes from the collider and its entity; a mesh is rebuilt only when asked. True when the shapes
+    /// changed, so their bounds need refitting.
+    /// </summary>
+    public bool Rebuild(bool meshToo)
     {
         Scale = Collider.Entity.LossyScale;
-        if (IsMesh)
-        {
-            if (meshToo) BuildMesh();
-            Version = Collider.Entity.TransformVersion;
-        }
-        else Fit();
+        Version = Collider.Entity.TransformVersion;
+        if (!IsMesh) return Fit();
+        if (meshToo) BuildMesh();
+        return meshToo;
     }
 
-    /// <summary>Fits the convex shape to the collider's size, scale and place relative to its body's entity.</summary>
-    void Fit()
+    const float FitSlack = 1e-4f;
+
+    static bool SameTurn(Quaternion a, Quaternion b) =>
+        MathF.Abs(a.X - b.X) < FitSlack && MathF.Abs(a.Y - b.Y) < FitSlack && MathF.Abs(a.Z - b.Z) < FitSlack
+        && MathF.Abs(a.W - b.W) < FitSlack;
+
+    // What the convex shape was last fitted to: its centre and turn on the body, and its size.
+    bool fitted;
+    Vector3 fitCentre;
+    Quaternion fitTurn;
+    Vector3 fitSize;
+
+    /// <summary>Fits the convex shape to the collider's size, scale and place relative to its body's entity; false when nothing changed.</summary>
+    bool Fit()
     {
-        Version = Collider.Entity.TransformVersion;
-        if (placed is null) return;
+        if (placed is null) return false;
         var entity = Collider.Entity;
         var bodyEntity = Body.Entity;
         var toBody = Quaternion.Inverse(bodyEntity.Rotation);
@@ -82,23 +94,21 @@ sealed class ColliderProxy
         var centre = Vector3.Transform(entity.TransformPoint(Collider.Center) - bodyEntity.Position, toBody);
         var abs = Vector3.Abs(Scale);
         float least;
+        Vector3 size;
         switch (Collider)
         {
             case BoxCollider box:
-                var size = Vector3.Abs(box.Size * abs);
+                size = Vector3.Abs(box.Size * abs);
                 least = MathF.Min(size.X, MathF.Min(size.Y, size.Z));
-                ((BoxShape)basic!).Size = J(Vector3.Max(size, new Vector3(Thinnest)));
                 break;
             case SphereCollider sphere:
                 least = sphere.WorldRadius;
-                ((SphereShape)basic!).Radius = MathF.Max(least, Thinnest);
+                size = new Vector3(least, 0f, 0f);
                 break;
             case CapsuleCollider capsule:
                 var (a, b, r) = capsule.WorldSegment;
                 least = r;
-                var cap = (CapsuleShape)basic!;
-                cap.Radius = MathF.Max(r, Thinnest);
-                cap.Length = Vector3.Distance(a, b);
+                size = new Vector3(r, Vector3.Distance(a, b), 0f);
                 relative = capsule.Direction switch
                 {
                     0 => relative * AlongX,
@@ -108,12 +118,36 @@ sealed class ColliderProxy
                 break;
             default:
                 least = 0f;
+                size = Vector3.Zero;
                 break;
         }
         bool finite = Vectors.IsFinite(centre);
         Inert = !(least > Thinnest) || !finite;
-        placed.Translation = J(finite ? centre : Vector3.Zero);
+        if (!finite) centre = Vector3.Zero;
+        // Moving or turning the body's entity moves its colliders' entities too, without changing where they sit on
+        // the body but for rounding: a fit that differs by less than a tenth of a millimetre is kept.
+        if (fitted && size == fitSize && Vector3.DistanceSquared(centre, fitCentre) < FitSlack * FitSlack
+            && SameTurn(relative, fitTurn)) return false;
+        fitted = true;
+        fitCentre = centre;
+        fitTurn = relative;
+        fitSize = size;
+        switch (basic)
+        {
+            case BoxShape boxShape:
+                boxShape.Size = J(Vector3.Max(size, new Vector3(Thinnest)));
+                break;
+            case SphereShape sphereShape:
+                sphereShape.Radius = MathF.Max(size.X, Thinnest);
+                break;
+            case CapsuleShape capsuleShape:
+                capsuleShape.Radius = MathF.Max(size.X, Thinnest);
+                capsuleShape.Length = size.Y;
+                break;
+        }
+        placed.Translation = J(centre);
         placed.Transformation = JMatrix.CreateFromQuaternion(J(relative));
+        return true;
     }
 
     /// <summary>Builds a mesh collider's triangles in its entity's scaled local space; the body carries position and rotation.</summary>

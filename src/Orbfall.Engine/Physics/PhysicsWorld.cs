@@ -173,9 +173,11 @@ sealed partial class PhysicsWorld : IFrameSystem
     {
         // Triangles have no volume to weigh: a body keeps the mass it has.
         var mass = proxy.IsMesh ? MassInertiaUpdateMode.Preserve : MassInertiaUpdateMode.Update;
+        var body = proxy.Body;
         foreach (var s in proxy.Shapes)
         {
-            proxy.Body.Body.AddShape(s, mass);
+            body.Body.AddShape(s, mass);
+            if (!body.ShapesTracked) Jitter.DynamicTree.DeactivateProxy(s);
             owners[s] = proxy;
         }
     }
@@ -207,11 +209,15 @@ sealed partial class PhysicsWorld : IFrameSystem
         var rb = body.Rigidbody!;
         if (rb.IsKinematic)
         {
-            // A kinematic body is where its transform says; its speed lets it push what it meets.
+            // A kinematic body is where its transform says; its speed lets it push what it meets. One that was not
+            // moved since the last step costs the step nothing.
             var moved = body.Entity.Position - body.CurrentPosition;
-            body.Body.Velocity = J(moved / dt);
+            body.Pushed = moved != Vector3.Zero;
+            body.TrackShapes(body.Pushed);
+            if (body.Pushed) body.Body.Velocity = J(moved / dt);
             return;
         }
+        body.TrackShapes(true);
         var a = rb.force / rb.Mass;
         if (rb.UseGravity) a += Gravity;
         var v = (rb.velocity + a * dt) * (1f - dt * rb.Drag);
@@ -245,8 +251,12 @@ sealed partial class PhysicsWorld : IFrameSystem
         if (rb.IsKinematic)
         {
             // Put it back exactly where the game placed it; the library moved it by its speed.
-            body.Body.Velocity = JVector.Zero;
-            body.MoveBodyToEntity();
+            if (body.Pushed)
+            {
+                body.Body.Velocity = JVector.Zero;
+                body.Pushed = false;
+                if (body.MoveBodyToEntity()) Refits++;
+            }
             body.PreviousPosition = body.CurrentPosition;
             body.PreviousRotation = body.CurrentRotation;
             body.CurrentPosition = body.Entity.Position;

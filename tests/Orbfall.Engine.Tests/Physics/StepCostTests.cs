@@ -34,6 +34,112 @@ public class StepCostTests
         Assert.True(zone.Stays > 100);
     }
 
+    [Fact]
+    public void A_level_that_does_not_move_costs_a_step_nothing_and_a_moved_piece_is_found_where_it_went()
+    {
+        using var world = new TestWorld();
+        world.FrameTime = Time.FixedDeltaTime;
+        Entity.Create("Ground").Add(new MeshCollider { Mesh = Grid(20) });
+        var crate = Stage.Box("Crate", new Vector3(0, 1, 5), Vector3.One, layer: 8);
+        var ramp = Stage.Box("Ramp", new Vector3(6, 1, 0), new Vector3(4, 0.5f, 2));
+        ramp.Entity.EulerAngles = new Vector3(0, 0, 20);
+        // A parked robot: a kinematic root with hit zones below it.
+        var robot = Entity.Create("Robot");
+        robot.Position = new Vector3(-5, 1, 0);
+        robot.Add(new Rigidbody { IsKinematic = true });
+        robot.Child("Chest", at: new Vector3(0, 0.5f, 0)).Add(new BoxCollider { Size = new Vector3(1, 1, 0.6f) });
+        robot.Child("Head", at: new Vector3(0, 1.3f, 0)).Add(new SphereCollider { Radius = 0.3f });
+        var physics = PhysicsWorld.Instance;
+        var tree = physics.Jitter.DynamicTree;
+        void Frame()
+        {
+            world.Step();
+            Assert.True(Physics.Raycast(new Vector3(2.3f, 10, 1.6f), Vectors.Down, out var ground));
+            Assert.Equal(10f, ground.Distance, 3);
+        }
+        for (int i = 0; i < 5; i++) Frame();
+
+        // Writing back the place an entity already has is no move either.
+        int refits = physics.Refits;
+        for (int i = 0; i < 20; i++)
+        {
+            crate.Entity.Position = crate.Entity.Position;
+            robot.Rotation = robot.Rotation;
+            Frame();
+        }
+        Assert.Equal(refits, physics.Refits);
+        Assert.Equal(0, tree.Proxies.ActiveCount);
+
+        crate.Entity.Position = new Vector3(0, 1, 9);
+        Assert.True(Physics.Raycast(new Vector3(0, 1, 0), Vectors.Forward, out var hit));
+        Assert.Same(crate, hit.Collider);
+        Assert.Equal(8.5f, hit.Distance, 3);
+        // Moved and turned at once: the chest now shows its metre-wide side.
+        robot.Position = new Vector3(-5, 1, 6);
+        robot.EulerAngles = new Vector3(0, 90, 0);
+        Assert.True(Physics.Raycast(new Vector3(-5, 1.5f, 0), Vectors.Forward, out hit));
+        Assert.Equal("Chest", hit.Collider.Entity.Name);
+        Assert.Equal(5.5f, hit.Distance, 3);
+        Assert.False(Physics.Raycast(new Vector3(-8, 1.5f, 0), Vectors.Right, 6f));
+        Assert.True(physics.Refits > refits);
+
+        // The robot's move is carried through one step; then it is parked again.
+        Frame();
+        Frame();
+        refits = physics.Refits;
+        for (int i = 0; i < 5; i++) Frame();
+        Assert.Equal(refits, physics.Refits);
+        Assert.Equal(0, tree.Proxies.ActiveCount);
+        Assert.True(Physics.Raycast(new Vector3(-5, 1.5f, 0), Vectors.Forward, out hit));
+        Assert.Equal(5.5f, hit.Distance, 3);
+        Assert.True(Physics.Raycast(new Vector3(0, 1, 0), Vectors.Forward, out hit, layerMask: LayerMask.Of(8)));
+        Assert.Equal(8.5f, hit.Distance, 3);
+    }
+
+    [Fact]
+    public void A_kinematic_body_parked_then_moved_by_its_transform_carries_a_ball_in_its_way()
+    {
+        using var world = new TestWorld();
+        world.FrameTime = Time.FixedDeltaTime;
+        Stage.Ground();
+        var ball = Stage.Body(Stage.Sphere("Ball", new Vector3(0, 0.5f, 0), 0.5f));
+        var pusher = Stage.Box("Pusher", new Vector3(-3, 0.5f, 0), new Vector3(1, 1, 3));
+        pusher.Entity.Add(new Rigidbody { IsKinematic = true });
+        for (int i = 0; i < 20; i++) world.Step();
+        Assert.Equal(0f, ball.Entity.Position.X, 2);
+
+        for (int i = 0; i < 60; i++)
+        {
+            pusher.Entity.Position += new Vector3(0.05f, 0, 0);
+            world.Step();
+        }
+        // Carried at the pusher's speed, just ahead of its face; a pusher that only shoved would leave it sunk in and still.
+        Assert.Equal(2.5f, ball.Velocity.X, 0.1f);
+        Assert.True(ball.Entity.Position.X > pusher.Entity.Position.X + 0.95f, $"ball at {ball.Entity.Position}");
+    }
+
+    /// <summary>A flat square of n by n cells, two triangles each, one metre a side, centred on the origin.</summary>
+    static Mesh Grid(int n)
+    {
+        var vertices = new List<Vector3>();
+        var triangles = new List<int>();
+        for (int z = 0; z <= n; z++)
+        {
+            for (int x = 0; x <= n; x++) vertices.Add(new Vector3(x - n / 2f, 0, z - n / 2f));
+        }
+        for (int z = 0; z < n; z++)
+        {
+            for (int x = 0; x < n; x++)
+            {
+                int a = z * (n + 1) + x;
+                triangles.AddRange([a, a + n + 1, a + n + 2, a, a + n + 2, a + 1]);
+            }
+        }
+        var mesh = new Mesh("Grid");
+        mesh.Set([.. vertices], [.. triangles]);
+        return mesh;
+    }
+
     /// <summary>Counts trigger callbacks without allocating.</summary>
     sealed class Counter : Component
     {
