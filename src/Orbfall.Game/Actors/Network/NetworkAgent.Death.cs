@@ -75,6 +75,7 @@ public partial class NetworkAgent
         if (spawnedObject is null) return null;
         spawnedObjectNetworkAgent = spawnedObject.Get<NetworkAgent>();
         spawnedObjectNetworkAgent?.SetCharacter(playerId, teamId, 0);
+        if (spawnedObject.Get<Ai>() is { } ai) ai.Protector = setProtector;
         return spawnedObject;
     }
 }
