@@ -28,9 +28,10 @@ public class MatchLevelTests
         Assert.Same(ObjectFinder.GetPlayerHealthSlider(), stats.HealthSlider);
         Assert.Same(robot, GameCamera.Instance!.followTarget!.Root);
 
+        float max = stats.maxHealth;
         stats.UpdateHealth(-30f, true);
         world.Step();
-        Assert.Equal(0.7f, ObjectFinder.GetPlayerHealthSlider()!.healthSlider!.Value, 3);
+        Assert.Equal((max - 30f) / max, ObjectFinder.GetPlayerHealthSlider()!.healthSlider!.Value, 3);
     }
 
     [Fact]
