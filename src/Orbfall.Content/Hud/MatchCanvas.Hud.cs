@@ -26,6 +26,43 @@ public static partial class MatchCanvas
         e.Add(new RadarArrow { image = image, allyColor = Paints.TeamBlueColor, enemyColor = new Color(1f, 0.45f, 0.15f), neutralColor = UiTheme.TextDim });
     });
 
+    /// <summary>A damage number that rises over the hit: its value drawn on a dark copy of itself, coloured by the damage's kind.</summary>
+    static readonly Template DamageNumber = new("hud_damage_number", e =>
+    {
+        e.Add(new UiRect { SizeDelta = new Vector2(8f * G, 4f * G) });
+        e.Add(new CanvasGroup { BlocksPointer = false });
+        var back = Block(e, "Outline", new Vector2(0.5f, 0.5f), new Vector2(2f, -2f), new Vector2(8f * G, 4f * G));
+        var outline = Caption(back, "", UiTheme.Body, Color.Black);
+        var text = Caption(Block(e, "Value", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(8f * G, 4f * G)), "", UiTheme.Body, Color.White);
+        var dark = new Color(0.05f, 0.05f, 0.08f);
+        e.Add(new FloatingDamageNumber
+        {
+            damageText = text,
+            damageOutline = outline,
+            reducedFontSize = (int)UiTheme.Small,
+            normalFontSize = (int)UiTheme.Body,
+            critFontSize = (int)UiTheme.Heading,
+            ballisticFontColor = UiTheme.TextMain,
+            ballisticOutlineColor = dark,
+            fireFontColor = new Color(1f, 0.55f, 0.15f),
+            fireOutlineColor = new Color(0.35f, 0.08f, 0f),
+            frostFontColor = new Color(0.55f, 0.85f, 1f),
+            frostOutlineColor = new Color(0.02f, 0.15f, 0.3f),
+            armorPiercingFontColor = UiTheme.Price,
+            armorPiercingOutlineColor = new Color(0.3f, 0.18f, 0f),
+            explosiveFontColor = new Color(1f, 0.3f, 0.2f),
+            explosiveOutlineColor = new Color(0.3f, 0.02f, 0f),
+            acidFontColor = new Color(0.6f, 1f, 0.2f),
+            acidOutlineColor = new Color(0.1f, 0.25f, 0f),
+            electicityFontColor = new Color(0.75f, 0.6f, 1f),
+            electicityOutlineColor = new Color(0.15f, 0.05f, 0.35f),
+            healingFontColor = new Color(0.3f, 1f, 0.55f),
+            healingOutlineColor = new Color(0f, 0.25f, 0.1f),
+            meleeFontColor = new Color(0.85f, 0.85f, 0.85f),
+            meleeOutlineColor = dark,
+        });
+    });
+
     /// <summary>The HUD screen; its canvas is only switched off, since the radar, stick and pad do not survive a disable.</summary>
     static Entity Hud(Entity root, ObjectFinder finder)
     {
@@ -154,7 +191,14 @@ public static partial class MatchCanvas
         var kill = Block(hud, "KillMark", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(7f * G, 7f * G));
         kill.Add(new Image { Sprite = Icon(IconGlyph.Skull, new Color(1f, 0.35f, 0.2f)), PreserveAspect = true, RaycastTarget = false });
         var killGroup = kill.Add(new CanvasGroup { Alpha = 0f, BlocksPointer = false });
-        hud.Add(new DamageVisualizer { damageText = text, damageTextCanvasGroup = textGroup, damageIndicatorCG = hitGroup, killIndicatorCG = killGroup });
+        hud.Add(new DamageVisualizer
+        {
+            damageText = text,
+            damageTextCanvasGroup = textGroup,
+            damageIndicatorCG = hitGroup,
+            killIndicatorCG = killGroup,
+            floatingDamageNumberTemplate = DamageNumber
+        });
     }
 
     static void Progress(Entity hud)

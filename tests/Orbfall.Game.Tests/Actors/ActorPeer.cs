@@ -28,4 +28,8 @@ static class ActorPeer
 
     /// <summary>A death announced by a copy that does not own the actor.</summary>
     public static void ForgeDeath(int id) => Tarnlink.Find(id)!.Rpc(nameof(NetworkAgent.CharacterDeath), CallTarget.Others, 9);
+
+    public static bool IsMaster() => Tarnlink.IsMasterClient;
+
+    public static void GiveAwayMaster() => PlayerSpawner.GiveAwayLC();
 }

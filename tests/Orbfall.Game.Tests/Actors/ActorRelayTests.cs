@@ -26,4 +26,16 @@ public sealed class ActorRelayTests
         pair.Until(() => !(bool)pair.Do(blue, nameof(ActorPeer.Exists), id)!, "the robot's death reaches blue");
         Assert.False((bool)pair.Do(red, nameof(ActorPeer.Exists), id)!);
     }
+
+    [Fact]
+    public void TheMasterHandsItsRoleToTheOtherPlayer()
+    {
+        using var pair = new RelayedPair(typeof(ActorPeer), "actors", seed: 4);
+        var (master, other) = (bool)pair.Do(pair.Red, nameof(ActorPeer.IsMaster))! ? (pair.Red, pair.Blue) : (pair.Blue, pair.Red);
+
+        pair.Do(master, nameof(ActorPeer.GiveAwayMaster));
+
+        pair.Until(() => (bool)pair.Do(other, nameof(ActorPeer.IsMaster))!, "the other player becomes the master");
+        Assert.False((bool)pair.Do(master, nameof(ActorPeer.IsMaster))!);
+    }
 }

@@ -68,14 +68,17 @@ public sealed class DamageTests
         using var world = ActorStage.Create();
         var robot = ActorStage.Spawn(world);
         var effects = robot.Entity.Get<SpecialBulletEffectApplyer>()!;
+        var ai = robot.Entity.Add(new Ai());
         robot.Hit(Bullet.DamageType.Frost, 1f, effect: 0.3f, time: 1f);
         Assert.Equal(0.7f, effects.SpeedCoeff, 4);
+        Assert.Equal(0.7f, ai.effectSpeedCoeff, 4);
         world.Run(0.8f);
         robot.Hit(Bullet.DamageType.Frost, 1f, effect: 0.9f, time: 1f);
         world.Run(0.8f);
         Assert.Equal(0.7f, effects.SpeedCoeff, 4);
         world.Run(0.4f);
         Assert.Equal(1f, effects.SpeedCoeff);
+        Assert.Equal(1f, ai.effectSpeedCoeff);
     }
 
     [Fact]

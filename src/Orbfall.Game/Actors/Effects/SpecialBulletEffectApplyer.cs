@@ -174,6 +174,10 @@ public partial class SpecialBulletEffectApplyer : Component
         ApplySpeed(coeff);
     }
 
-    /// <summary>Hands the speed share to the player controller or the AI.</summary>
-    partial void ApplySpeed(float coeff);
+    /// <summary>Hands the speed share to the player controller of a player's robot, or else to the AI.</summary>
+    void ApplySpeed(float coeff)
+    {
+        if (networkAgent is { IsPlayer: true } && Entity.Get<PlayerController>() is { } player) player.SetSpeedEffect(coeff);
+        else if (Entity.Get<Ai>() is { } ai) ai.EffectSpeedCoeff = coeff;
+    }
 }

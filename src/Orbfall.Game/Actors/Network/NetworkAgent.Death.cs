@@ -54,6 +54,8 @@ public partial class NetworkAgent
     {
         int reward = characterStats?.GetRewardScore() ?? 0;
         int me = PlayerSpawner.PlayerId;
+        // Once the match is over nothing counts: no score, kill, death, experience or energy.
+        if (Scenes.Find<GameManager>() is { GameIsOver: true }) return;
         if (killerId == me)
         {
             RaiseKillReward(reward);
@@ -73,6 +75,7 @@ public partial class NetworkAgent
         if (spawnedObject is null) return null;
         spawnedObjectNetworkAgent = spawnedObject.Get<NetworkAgent>();
         spawnedObjectNetworkAgent?.SetCharacter(playerId, teamId, 0);
+        if (spawnedObject.Get<Ai>() is { } ai) ai.Protector = setProtector;
         return spawnedObject;
     }
 }

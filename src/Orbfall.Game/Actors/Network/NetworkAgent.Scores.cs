@@ -8,7 +8,6 @@ public partial class NetworkAgent
     /// </summary>
     partial void CountScores(int killerId, int me, int reward)
     {
-        if (Scenes.Find<GameManager>() is { GameIsOver: true }) return;
         var counter = Component.IsAlive(PlayerSpawner.myScoreCounter) ? PlayerSpawner.myScoreCounter : null;
         if (isPlayer)
         {

@@ -14,10 +14,7 @@ public partial class ButtonsListener
     }
 
     /// <summary>Hands the master role to the first other player in the room.</summary>
-    public void GiveAvayMastership() => GiveAwayMasterRole();
-
-    /// <summary>Will call <c>PlayerSpawner.GiveAwayLC()</c>, the master hand-over of the ping checks.</summary>
-    partial void GiveAwayMasterRole();
+    public void GiveAvayMastership() => PlayerSpawner.GiveAwayLC();
 
     /// <summary>The master reloads the active scene for the whole room; only in a scene with a director.</summary>
     public void RestartGame()

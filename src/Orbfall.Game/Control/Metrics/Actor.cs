@@ -15,7 +15,7 @@ public partial class Actor
         if (demoMode) weaponManager?.InitializeWeaponManagerMenu();
     }
 
-    /// <summary>Will call <c>PlayerAnimationControl.FindComponents()</c> once the animation control offers it.</summary>
+    /// <summary>Calls <c>PlayerAnimationControl.FindComponents()</c>.</summary>
     partial void SetUpAnimation();
 
     partial void Tick() => weaponManager?.ManagedUpdate();

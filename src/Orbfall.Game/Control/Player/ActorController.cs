@@ -78,7 +78,7 @@ public partial class ActorController : Component
         if (animationControl is not null) ApplySprintToAnimation(sprint);
     }
 
-    /// <summary>Will call <c>PlayerAnimationControl.SetSprint(sprint, true)</c> once the animation control offers it.</summary>
+    /// <summary>Calls <c>PlayerAnimationControl.SetSprint(sprint, true)</c>.</summary>
     partial void ApplySprintToAnimation(bool sprintMode);
 
     void CopyStreamedAngles()

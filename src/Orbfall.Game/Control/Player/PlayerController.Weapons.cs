@@ -131,7 +131,7 @@ public partial class PlayerController
         }
     }
 
-    /// <summary>Will call <c>PlayerAnimationControl.SetZoomMode(firstPerson)</c> once the animation control offers it.</summary>
+    /// <summary>Calls <c>PlayerAnimationControl.SetZoomMode(firstPerson)</c>.</summary>
     partial void SetAnimationZoomMode(bool firstPerson);
 
     /// <summary>Will call <c>CharacterCustomizer.EnableBodyRenderers(show)</c>; until then the body's mesh renderers are switched here.</summary>

@@ -222,9 +222,9 @@ public partial class PlayerController : ActorController
     /// <summary>This body is the one the local player controls now, so it owns the look pad and the camera's sight.</summary>
     bool IsActiveBody() => Entity.IsAlive(PlayerSpawner.myActivePlayer) && PlayerSpawner.myActivePlayer == Entity;
 
-    /// <summary>Will call <c>PlayerAnimationControl.SetCollMode(on)</c> once the animation control offers it.</summary>
+    /// <summary>Calls <c>PlayerAnimationControl.SetCollMode(on)</c>.</summary>
     partial void SetAnimationCollisionMode(bool on);
 
-    /// <summary>Will call <c>PlayerAnimationControl.SetSprint(sprint, true)</c> once the animation control offers it.</summary>
+    /// <summary>Calls <c>PlayerAnimationControl.SetSprint(sprint, true)</c>.</summary>
     partial void SetAnimationSprint(bool sprintMode);
 }

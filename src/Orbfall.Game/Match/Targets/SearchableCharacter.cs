@@ -39,6 +39,12 @@ public partial class SearchableCharacter : Component
         set => isInvisible = value;
     }
 
+    public RadarArrow? ScRadarArrow
+    {
+        get => scRadarArrow;
+        set => scRadarArrow = value;
+    }
+
     /// <summary>The current network view id of the record's object: the actor id used everywhere.</summary>
     public int ScActorId => Component.IsAlive(networkView) ? networkView.ViewId : 0;
 

@@ -40,18 +40,18 @@ public partial class UIScreenGameOver : UIScreen
     /// <summary>The next-mission button: leaves for the mission map, where the next mission waits.</summary>
     public void NextMission() => LeaveMatch();
 
-    /// <summary>Will read GameManager.Win.</summary>
+    /// <summary>Reads GameManager.Win.</summary>
     partial void ReadWin(ref bool won);
 
-    /// <summary>Will read the crystals GameManager paid at game over.</summary>
+    /// <summary>Reads the crystals GameManager paid at game over.</summary>
     partial void ReadCrystalsPaid(ref int crystals);
 
-    /// <summary>Will call GameManager.SetRespawnScreenMode(Scores, false).</summary>
+    /// <summary>Calls GameManager.SetRespawnScreenMode(Scores, false).</summary>
     partial void ShowScoresPanel();
 
-    /// <summary>Will call GameManager.ReloadScene().</summary>
+    /// <summary>Calls GameManager.ReloadScene().</summary>
     partial void ReloadScene();
 
-    /// <summary>Will call GameManager.exit().</summary>
+    /// <summary>Calls GameManager.exit().</summary>
     partial void LeaveMatch();
 }

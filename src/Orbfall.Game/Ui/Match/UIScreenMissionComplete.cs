@@ -20,9 +20,9 @@ public partial class UIScreenMissionComplete : UIScreen
     /// <summary>The leave button.</summary>
     public void Leave() => LeaveMatch();
 
-    /// <summary>Will read GameManager.UnlockBonus.</summary>
+    /// <summary>Reads GameManager.UnlockBonus.</summary>
     partial void ReadUnlockBonus(ref int bonus);
 
-    /// <summary>Will call GameManager.exit().</summary>
+    /// <summary>Calls GameManager.exit().</summary>
     partial void LeaveMatch();
 }

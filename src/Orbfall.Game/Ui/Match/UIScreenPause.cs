@@ -29,12 +29,12 @@ public partial class UIScreenPause : UIScreen
     /// <summary>The leave button.</summary>
     public void Leave() => LeaveMatch();
 
-    /// <summary>Will call GameManager.SetRespawnScreenMode(Scores, false).</summary>
+    /// <summary>Calls GameManager.SetRespawnScreenMode(Scores, false).</summary>
     partial void ShowScoresPanel();
 
-    /// <summary>Will call GameManager.SetRespawnScreenMode(None, false).</summary>
+    /// <summary>Calls GameManager.SetRespawnScreenMode(None, false).</summary>
     partial void HideRespawnPanels();
 
-    /// <summary>Will call GameManager.exit().</summary>
+    /// <summary>Calls GameManager.exit().</summary>
     partial void LeaveMatch();
 }

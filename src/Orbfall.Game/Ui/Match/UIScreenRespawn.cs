@@ -77,19 +77,19 @@ public partial class UIScreenRespawn : UIScreen
         RaiseRespawn();
     }
 
-    /// <summary>Will call GameManager.RespawnPlayer(), which spawns the robot and switches to the HUD.</summary>
+    /// <summary>Calls GameManager.RespawnPlayer(), which spawns the robot and switches to the HUD.</summary>
     partial void RaiseRespawn();
 
-    /// <summary>Will read Director.GameOver of the scene's director.</summary>
+    /// <summary>Reads Director.GameOver of the scene's director.</summary>
     partial void ReadGameOver(ref bool over);
 
-    /// <summary>Will read GameManager.SinglePlayerRespawnCount.</summary>
+    /// <summary>Reads GameManager.SinglePlayerRespawnCount.</summary>
     partial void ReadRespawnsLeft(ref int left);
 
-    /// <summary>Will call GameManager.SetRespawnScreenMode(Equipment, true).</summary>
+    /// <summary>Calls GameManager.SetRespawnScreenMode(Equipment, true).</summary>
     partial void ShowEquipmentPanel();
 
-    /// <summary>Will call GameManager.SetRespawnScreenMode(None, false).</summary>
+    /// <summary>Calls GameManager.SetRespawnScreenMode(None, false).</summary>
     partial void HideRespawnPanels();
 
     /// <summary>Will subscribe ChangeTeam to PlayerSpawner.OnPlayerTeamChange, or unsubscribe it.</summary>

@@ -177,4 +177,25 @@ public sealed class MatchFlowTests
         world.Step(4);
         Assert.Equal(0, ScoreManager.GetScore());
     }
+
+    [Fact]
+    public void A_kill_after_the_match_is_over_pays_neither_experience_nor_energy_nor_score()
+    {
+        using var world = MatchStage.Open(Mode.Defence);
+        Templates.Register(Actors.ActorStage.Robot, Actors.ActorStage.Build);
+        var unit = Actors.ActorStage.Spawn(world);
+        int energy = 0;
+        NetworkAgent.SendKillEnergyReward onReward = reward => energy += reward;
+        NetworkAgent.OnSendKillEnergyReward += onReward;
+        try
+        {
+            MatchStage.Flow.gameOver = true;
+            int experience = CurrencyExpManager.GetExperienceCount(), score = PlayerSpawner.myScoreCounter!.score;
+
+            unit.UpdateScores(PlayerSpawner.PlayerId);
+
+            Assert.Equal((experience, score, 0), (CurrencyExpManager.GetExperienceCount(), PlayerSpawner.myScoreCounter.score, energy));
+        }
+        finally { NetworkAgent.OnSendKillEnergyReward -= onReward; }
+    }
 }

@@ -21,8 +21,8 @@ public partial class DynamicCrosshair : Component
     public Color tempColor = Color.White;
     public float constantMultiplier, tempMultiplier;
 
-    /// <summary>Will be <c>ObjectFinder.GetDynamiccCrosshair()</c>; until then the scene's first crosshair.</summary>
-    public static DynamicCrosshair? InScene() => Scenes.Find<DynamicCrosshair>();
+    /// <summary>The HUD's crosshair that the scene's finder names, or else the scene's first crosshair.</summary>
+    public static DynamicCrosshair? InScene() => ObjectFinder.GetDynamiccCrosshair() ?? Scenes.Find<DynamicCrosshair>();
 
     protected override void OnCreate()
     {
