@@ -65,4 +65,24 @@ public class MatchLevelTests
         world.Step(2);
         Assert.False(Entity.IsAlive(bar.Entity));
     }
+
+    [Fact]
+    public void The_players_hit_on_an_enemy_rises_as_a_number_in_the_colour_of_its_kind()
+    {
+        using var world = Deploy();
+        world.Run(20f);
+        var enemy = CharacterStats.searhableCharacters.Select(r => r.csCharacterStats!).First(s => !s.isPlayer);
+        enemy.isVisible = true;
+        SettingsManager.damageIndicatorMode = DamageVisualizer.FloatingStyle;
+
+        enemy.TakeDamage(Bullet.DamageType.Fire, 12f, 1f, enemy.Entity.Position, Vector3.Zero, 0f, 0f, PlayerSpawner.TeamId + 1,
+            PlayerSpawner.PlayerId, 1, 0);
+        world.Step();
+
+        var number = Assert.Single(UpdateManager.Instance.floatingDamageNumbers);
+        Assert.Same(ObjectFinder.GetTextCanvasTransform(), number.Entity.Parent);
+        Assert.Equal("12", number.damageText!.Value);
+        Assert.Equal(number.fireFontColor, number.damageText.Color);
+        Assert.NotEqual(number.ballisticFontColor, number.fireFontColor);
+    }
 }
