@@ -85,4 +85,20 @@ public class MatchLevelTests
         Assert.Equal(number.fireFontColor, number.damageText.Color);
         Assert.NotEqual(number.ballisticFontColor, number.fireFontColor);
     }
+
+    [Fact]
+    public void On_a_chinese_machine_the_match_screens_speak_chinese_hidden_ones_too()
+    {
+        using var world = new TestWorld();
+        Preferences.OpenInMemory();
+        LanguageHelper.SystemLanguage = SystemLanguage.ChineseSimplified;
+        CoreContent.Register();
+        Scenes.LoadNow(DesertOutpostLevel.SceneName);
+        world.Step(2);
+
+        var texts = Scenes.Find<GameManager>()!.Entity.GetAllInChildren<Text>(includeInactive: true);
+        Assert.Equal("已暂停", texts.Single(t => t.Entity.Name == "MatchPaused").Value);
+        Assert.Equal("任务失败", texts.Single(t => t.Entity.Name == "MatchLost").Value);
+        Assert.Equal("重生", texts.Single(t => t.Entity.Name == "MatchRespawn").Value);
+    }
 }

@@ -54,6 +54,8 @@ public partial class GameManager : UIManager
     protected override void OnCreate()
     {
         LocalisationManager.Initialise();
+        // The screens under this manager that start hidden are translated too.
+        LocalisationManager.Initialise(Entity);
         CurrencyExpManager.Initialise();
         ScoreManager.Initialise();
         ObjectFinder.Initialise();
