@@ -5,6 +5,7 @@ public static class CoreContent
 {
     public static void Register()
     {
+        Layers.SetUpContacts();
         TextTables.Register();
         CoreTemplates.Register();
         DataTemplates.Register();

@@ -84,6 +84,10 @@ public static class FirstRobot
         // a level look puts the crosshair on the head of a robot standing as high: the guns converge where it rests.
         var cameraBase = pitch.Child("CameraBase", at: CameraBase);
         var anchor = cameraBase.Child("CameraPosition");
+        // The anchor's trigger pulls the view in close while it touches a wall or the ground.
+        anchor.Layer = Layers.SceneryProbe;
+        anchor.Add(new SphereCollider { Radius = 0.25f, IsTrigger = true });
+        anchor.Add(new CameraCollisionDetector());
         var control = anchor.Child("ControlLookAt", at: new Vector3(0f, 0f, 30f));
         var horizontal = root.Child("WeaponPlatformHorizontal");
         var vertical = horizontal.Child("WeaponPlatformVertical");

@@ -35,4 +35,11 @@ public static class Layers
 
     /// <summary>The root colliders of vehicles and large actors.</summary>
     public const int ActorRootLarge = 25;
+
+    /// <summary>Triggers that feel scenery and nothing else: the camera anchor's, which pulls the view in at a wall.</summary>
+    public const int SceneryProbe = 23;
+
+    /// <summary>Sets the contacts the game's layers need on top of the engine's all-touch default.</summary>
+    public static void SetUpContacts() =>
+        PhysicsLayers.SetCollisionMask(SceneryProbe, LayerMask.Of(World, Stone, WorldExtra, Snow));
 }

@@ -101,4 +101,24 @@ public class MatchLevelTests
         Assert.Equal("任务失败", texts.Single(t => t.Entity.Name == "MatchLost").Value);
         Assert.Equal("重生", texts.Single(t => t.Entity.Name == "MatchRespawn").Value);
     }
+
+    [Fact]
+    public void A_wall_behind_the_robot_pulls_the_view_in_and_the_open_lets_it_back_out()
+    {
+        using var world = Deploy();
+        var anchor = PlayerSpawner.myActivePlayer!.GetInChildren<CameraPositionController>()!;
+        world.Step(10);
+        Assert.False(anchor.autoZoomed, "the open spawn point pulls the view in");
+
+        var wall = Entity.Create("Wall");
+        wall.Position = anchor.Entity.Position;
+        wall.Add(new BoxCollider { Size = new Vector3(4f, 4f, 0.5f) });
+        world.Step(5);
+        Assert.True(anchor.autoZoomed);
+
+        Entity.Destroy(wall);
+        world.Step(5);
+        Assert.False(anchor.autoZoomed);
+        Assert.Equal(anchor.initialPositiion, anchor.defaultPosition);
+    }
 }
