@@ -118,6 +118,69 @@ public class StepCostTests
         Assert.True(ball.Entity.Position.X > pusher.Entity.Position.X + 0.95f, $"ball at {ball.Entity.Position}");
     }
 
+    [Fact]
+    public void A_kinematic_body_stays_exactly_where_the_game_puts_it_while_it_glides_stops_and_turns()
+    {
+        using var world = new TestWorld();
+        // Frames shorter than a step: some frames step the world once, some not at all.
+        world.FrameTime = 1f / 60f;
+        Stage.Ground();
+        var ball = Stage.Body(Stage.Sphere("Ball", new Vector3(2, 0.5f, 0.3f), 0.5f));
+        // A robot's copy: a kinematic root with a capsule, glided by the game towards a streamed place each frame, and a
+        // hit zone below it that the animation moves.
+        var robot = Entity.Create("Robot");
+        robot.Position = new Vector3(-3, 1, 0);
+        robot.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
+        robot.Add(new CapsuleCollider { Radius = 0.4f, Height = 1.8f });
+        var chest = robot.Child("Chest", at: new Vector3(0, 0.4f, 0));
+        chest.Add(new BoxCollider { Size = new Vector3(0.6f, 0.5f, 0.4f) });
+        var glide = robot.Add(new Glide { Target = robot.Position, Chest = chest });
+
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                world.Step();
+                Assert.Equal(glide.Wrote, robot.Position);
+                Assert.Equal(glide.Turned, robot.Rotation);
+            }
+        }
+        // Parked, then walking into the ball, then stopping short of where it aims (sub-millimetre steps at the end),
+        // turning in place, and off again.
+        Frames(30);
+        glide.Target = new Vector3(3, 1, 0);
+        Frames(120);
+        glide.Target = new Vector3(2.99995f, 1, 0);
+        Frames(60);
+        glide.Spin = 90f;
+        Frames(30);
+        glide.Spin = 0f;
+        glide.Target = new Vector3(-3, 1, 2);
+        Frames(120);
+        Assert.True(ball.Entity.Position.X > 3.5f, $"ball at {ball.Entity.Position}");
+        Assert.Equal(-3f, robot.Position.X, 2);
+    }
+
+    /// <summary>Glides its entity a share of the way to a target each frame, turns it, and sways a part below it.</summary>
+    sealed class Glide : Component
+    {
+        public Vector3 Target, Wrote;
+        public Quaternion Turned = Quaternion.Identity;
+        public float Spin;
+        public Entity Chest = null!;
+
+        protected internal override void OnUpdate()
+        {
+            Entity.Position = Vector3.Lerp(Entity.Position, Target, MathF.Min(Time.DeltaTime * 10f, 1f));
+            Entity.Rotation *= Quaternion.CreateFromAxisAngle(Vectors.Up, Spin * MathF.PI / 180f * Time.DeltaTime);
+            Chest.LocalPosition = new Vector3(0, 0.4f + 0.05f * MathF.Sin(Time.Now * 7f), 0);
+            // A query in between brings the moved bodies into the world before the next step.
+            Physics.Raycast(Entity.Position + new Vector3(0, 3, 0), Vectors.Down, out _);
+            Wrote = Entity.Position;
+            Turned = Entity.Rotation;
+        }
+    }
+
     /// <summary>A flat square of n by n cells, two triangles each, one metre a side, centred on the origin.</summary>
     static Mesh Grid(int n)
     {

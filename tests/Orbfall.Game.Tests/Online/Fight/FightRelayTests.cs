@@ -32,6 +32,16 @@ public sealed class FightRelayTests
         pair.Do(red, nameof(FightPeer.Press), "W");
         Frames(pair, 40);
         pair.Do(red, nameof(FightPeer.Release), "W");
+        // Red glides to a stop, and until it stands blue's copy trails it by an amount that depends on how fast the
+        // frames run in real time (the copy extrapolates over the link's clock): compare where the two end.
+        var last = before;
+        pair.Until(() =>
+        {
+            var now = Of(pair, red, nameof(FightPeer.Position), redBot);
+            bool standing = Distance(now, last) < 0.001f;
+            last = now;
+            return standing;
+        }, "red stands");
         pair.Settle();
         var walked = Of(pair, red, nameof(FightPeer.Position), redBot);
         var seen = Of(pair, blue, nameof(FightPeer.Position), redBot);
