@@ -11,7 +11,7 @@ namespace Orbfall.Playtest.Tests;
 /// </summary>
 public class MissionBotTests(ITestOutputHelper output)
 {
-    const string SurviveSeed = "1", DefenceSeed = "2";
+    const string SurviveSeed = "1", DefenceSeed = "3";
 
     /// <summary>Game seconds after which a run ends as a timeout: a won mission takes four minutes or less.</summary>
     const string Limit = "480";

@@ -12,7 +12,7 @@ public static class MissionRows
     [
         // id, name, scene, place, mode, difficulty, after, enemies, power, tier, waves, boss every, reward, map point
         new(0, "Mission0Name", DesertOutpost, LevelTheme.DesertOutpost, GameMode.Survive, Difficulty.Easy, -1, 4, 10, 1, 3, 3, 5, new(-210f, -60f)),
-        new(1, "Mission1Name", DesertOutpost, LevelTheme.DesertOutpost, GameMode.Defence, Difficulty.Medium, 0, 5, 14, 1, 4, 5, 8, new(0f, 100f)),
+        new(1, "Mission1Name", DesertOutpost, LevelTheme.DesertOutpost, GameMode.Defence, Difficulty.Medium, 0, 5, 14, 1, 3, 5, 8, new(0f, 100f)),
         new(2, "Mission2Name", DesertOutpost, LevelTheme.DesertOutpost, GameMode.Survive, Difficulty.Hard, 1, 12, 36, 2, 7, 4, 12, new(210f, -50f)),
     ];
 
