@@ -82,6 +82,27 @@ public sealed class KeyboardMouseTests
         Assert.Equal(["Reload True", "Roll True", "swap True", "fire True", "zoom", "fire False"], hud.Raised);
     }
 
+    [Fact]
+    public void A_freed_cursor_works_the_on_screen_controls_and_fires_nothing()
+    {
+        using var world = new TestWorld();
+        var hud = new Hud();
+        world.Step();
+        InputFeed.Press(PointerButton.Left);
+        world.Step();
+        // Alt held: the window lets the cursor go while the left button is still down.
+        InputFeed.SetWindow(focused: true, cursorCaptured: false);
+        world.Step();
+        InputFeed.Release(PointerButton.Left);
+        InputFeed.Press(PointerButton.Left);
+        InputFeed.Click(PointerButton.Right);
+        world.Step();
+        InputFeed.Release(PointerButton.Left);
+        InputFeed.Tap(Key.R);
+        world.Step();
+        Assert.Equal(["fire True", "fire False", "Reload True"], hud.Raised);
+    }
+
     [Theory]
     [InlineData("focus")]
     [InlineData("popup")]

@@ -24,9 +24,12 @@ public sealed partial class KeyboardMouseControls
             if (Input.GetKeyDown(SlotKeys[i])) hub.PlayerWeaponChange(i + 1);
         // Rolling the wheel away from the player takes the next weapon, as a swipe to the left does.
         if (Input.MouseScroll != 0f) hub.PlayerWeaponSwap(Input.MouseScroll < 0f);
-        if (Input.GetMouseButtonDown(PointerButton.Left)) Fire(true);
-        if (Input.GetMouseButtonUp(PointerButton.Left) && firing) Fire(false);
-        if (Input.GetMouseButtonDown(PointerButton.Right)) hub.PlayerZoom();
+        // The buttons are the player's trigger only while the cursor is captured; a freed cursor (Alt held) works the
+        // on-screen controls instead.
+        bool captured = Input.CursorCaptured;
+        if (captured && Input.GetMouseButtonDown(PointerButton.Left)) Fire(true);
+        if (firing && (!captured || Input.GetMouseButtonUp(PointerButton.Left))) Fire(false);
+        if (captured && Input.GetMouseButtonDown(PointerButton.Right)) hub.PlayerZoom();
         for (int i = KeyBoundButton.live.Count - 1; i >= 0; i--)
             if (i < KeyBoundButton.live.Count && Input.GetKeyDown(KeyBoundButton.live[i].key)) KeyBoundButton.live[i].Click();
     }
