@@ -11,11 +11,7 @@ public static partial class MatchCanvas
     {
         e.Add(new UiRect { SizeDelta = new Vector2(8f * G, 0.75f * G) });
         var group = e.Add(new CanvasGroup { BlocksPointer = false });
-        e.Add(new Image { Color = UiTheme.Track with { A = 0.8f }, RaycastTarget = false });
-        var fill = Entity.Create("Fill", e);
-        fill.Add(new UiRect()).Stretch();
-        var image = fill.Add(new Image { Color = Color.White, RaycastTarget = false });
-        var slider = e.Add(new Slider { FillRect = fill.Get<UiRect>(), Interactable = false });
+        var slider = Gauge(e, UiTheme.Track with { A = 0.8f }, Color.White, out var image);
         var name = Block(e, "Name", new Vector2(0.5f, 1f), new Vector2(0f, 1.5f * G), new Vector2(20f * G, 2.5f * G));
         var text = Caption(name, "", UiTheme.Small, UiTheme.TextMain);
         e.Add(new HealthSliderHover

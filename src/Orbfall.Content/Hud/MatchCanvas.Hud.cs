@@ -134,11 +134,7 @@ public static partial class MatchCanvas
         Caption(frame, "", UiTheme.Small, UiTheme.TextDim, TextAnchor.MiddleLeft);
         var slider = Entity.Create("Slider", frame);
         slider.Add(new UiRect()).Stretch(G);
-        slider.Add(new Image { Color = UiTheme.Track, RaycastTarget = false });
-        var fill = Entity.Create(HealthSliderScreen.FillName, slider);
-        fill.Add(new UiRect()).Stretch();
-        var image = fill.Add(new Image { Color = new Color(0.3f, 0.95f, 0.5f), RaycastTarget = false });
-        var s = slider.Add(new Slider { FillRect = fill.Get<UiRect>(), Interactable = false });
+        var s = Gauge(slider, UiTheme.Track, new Color(0.3f, 0.95f, 0.5f), out var image, HealthSliderScreen.FillName);
         return frame.Add(new HealthSliderScreen
         {
             healthSlider = s,
@@ -158,11 +154,7 @@ public static partial class MatchCanvas
         Block(frame, "Mark", new Vector2(0f, 0.5f), new Vector2(2f * G, 0f), new Vector2(2.5f * G, 2.5f * G))
             .Add(new Image { Sprite = Icon(IconGlyph.Home, colour), PreserveAspect = true, RaycastTarget = false });
         var slider = Block(frame, "Slider", new Vector2(0.5f, 0.5f), new Vector2(2f * G, 0f), new Vector2(38f * G, G));
-        slider.Add(new Image { Color = UiTheme.Track, RaycastTarget = false });
-        var fill = Entity.Create("Fill", slider);
-        fill.Add(new UiRect()).Stretch();
-        fill.Add(new Image { Color = colour, RaycastTarget = false });
-        var bar = frame.Add(new HealthSlider { healthSlider = slider.Add(new Slider { FillRect = fill.Get<UiRect>(), Interactable = false }) });
+        var bar = frame.Add(new HealthSlider { healthSlider = Gauge(slider, UiTheme.Track, colour, out _) });
         frame.SetActive(false);
         return bar;
     }

@@ -57,11 +57,7 @@ public static partial class MatchCanvas
         Caption(Block(count.Entity, "Caption", new Vector2(0.5f, 1f), new Vector2(0f, 4f * G), new Vector2(30f * G, 5f * G)), Say("MatchRespawnsLeft"), UiTheme.Small, UiTheme.TextDim);
         var slider = Entity.Create("Cooldown", window);
         slider.Add(new UiRect()).Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -9f * G), new Vector2(32f * G, G));
-        slider.Add(new Image { Color = UiTheme.Track, RaycastTarget = false });
-        var fill = Entity.Create("Fill", slider);
-        fill.Add(new UiRect()).Stretch();
-        fill.Add(new Image { Color = UiTheme.Accent, RaycastTarget = false });
-        slider.Add(new Slider { FillRect = fill.Get<UiRect>(), Interactable = false });
+        Gauge(slider, UiTheme.Track, UiTheme.Accent, out _);
         var restarting = Caption(Block(window, "Restarting", new Vector2(0.5f, 0.5f), new Vector2(0f, -2f * G), new Vector2(44f * G, 8f * G)), Say("MatchRestarting"), UiTheme.Heading, UiTheme.TextMain);
         var teamSwitch = new TeamSwitchButton();
         var switchTeam = UiKit.Button(window, Say("MatchSwitchTeam"), new Vector2(0f, -16f * G), Wide, teamSwitch.TeamSwitch);

@@ -65,4 +65,14 @@ public static partial class MatchCanvas
         t.RaycastTarget = false;
         return t;
     }
+
+    /// <summary>Makes an entity a read-only bar: its own image is the track, a stretched child image the fill.</summary>
+    static Slider Gauge(Entity track, Color trackColour, Color fillColour, out Image fillImage, string fillName = "Fill")
+    {
+        track.Add(new Image { Color = trackColour, RaycastTarget = false });
+        var fill = Entity.Create(fillName, track);
+        fill.Add(new UiRect()).Stretch();
+        fillImage = fill.Add(new Image { Color = fillColour, RaycastTarget = false });
+        return track.Add(new Slider { FillRect = fill.Get<UiRect>(), Interactable = false });
+    }
 }
