@@ -33,8 +33,13 @@ public static partial class DesertOutpostLevel
         Navigation();
         LevelKit.Mark(level.Child("Markers"), Markers);
         LevelKit.Route(level.Child("EscortRoute"), EscortRoute, RouteRing());
-        Dust();
-        Beacon();
+        LevelKit.Surface(level, "Terrace rock", new(-TerraceHalfLength, TerraceHeight, -42f), new(TerraceHalfLength, TerraceHeight + 3f, -24f),
+            FootStepSurfaceZone.SurfaceType.Stone);
+        LevelBorder.Place(level, HalfSize, Tones.Glow);
+        // The haze is the outpost's weather: the graphics level shows or hides it.
+        LevelWeather.Switchboard(null, separate: Dust());
+        LevelKit.BaseLook(Color.Hex("#B89668"), Color.Hex("#FF8A3A"), Color.Hex("#D8B98A"));
+        Beacon(level);
         OverviewCamera();
         SceneMusic.Place("music_intense", "music_intense", FootStepSurfaceZone.SurfaceType.Sand, regularVolume: 0.5f);
         LevelKit.Match(FirstRobot.Name);
