@@ -8,11 +8,13 @@ public static class LevelScenes
     [
         DesertOutpostLevel.SceneName,
         PolarStationLevel.SceneName,
+        RefineryYardLevel.SceneName,
     ];
 
     public static void Register()
     {
         DesertOutpostLevel.Register();
         PolarStationLevel.Register();
+        RefineryYardLevel.Register();
     }
 }

@@ -16,5 +16,6 @@ public static class SceneRows
         new() { sceneName = BootKeys.MenuScene, sceneTitle = "MenuSceneTitle" },
         new() { sceneName = DesertOutpostLevel.SceneName, sceneTitle = "DesertOutpostSceneTitle" },
         new() { sceneName = PolarStationLevel.SceneName, sceneTitle = "PolarStationSceneTitle" },
+        new() { sceneName = RefineryYardLevel.SceneName, sceneTitle = "RefineryYardSceneTitle" },
     ];
 }

@@ -7,32 +7,11 @@ public class EveryLevelTests
 {
     public static TheoryData<string> Levels => new(LevelScenes.Names);
 
-    static TestWorld Load(string scene)
-    {
-        var world = new TestWorld();
-        Preferences.OpenInMemory();
-        CoreContent.Register();
-        Scenes.LoadNow(scene);
-        world.Step(2);
-        return world;
-    }
-
-    /// <summary>Every object a match looks up in a level: named points, tagged points, typed points and the escort route.</summary>
-    static List<Entity> Markers()
-    {
-        string[] named = ["BaseSpawnPos1", "BaseSpawnPos2", "PlayerSpawnPosPVE", "PlayerSpawnPosAssault1", "PlayerSpawnPosAssault2"];
-        var all = named.Select(n => Scenes.FindByName(n) ?? throw new Xunit.Sdk.XunitException($"no {n}")).ToList();
-        all.AddRange(Scenes.FindAllWithTag(LevelKit.RespawnTag));
-        all.AddRange(SpawnPosition.spawnPositions.Select(p => p.Entity));
-        all.AddRange(WaypointEscort.waypointEscortList.Select(w => w.Entity));
-        return all.Distinct().ToList();
-    }
-
     [Theory]
     [MemberData(nameof(Levels))]
     public void Every_marker_of_every_mode_stands_on_ground_reachable_on_foot(string scene)
     {
-        using var world = Load(scene);
+        using var world = LevelWorld.Load(scene);
         Assert.True(NavMesh.IsBaked);
         Assert.True(Scenes.FindAllWithTag(LevelKit.RespawnTag).Count >= 8);
         Assert.NotNull(SpawnPosition.GetSpawnPosition(SpawnPosition.SpawnPositionType.BaseDefence));
@@ -46,7 +25,7 @@ public class EveryLevelTests
         var from = Scenes.FindByName("PlayerSpawnPosPVE")!.Position;
         var path = new NavPath();
         var problems = new List<string>();
-        foreach (var m in Markers())
+        foreach (var m in LevelWorld.Markers())
         {
             var at = m.Position;
             if (!NavMesh.SamplePosition(at, out var hit, 1f)) problems.Add($"{m.Name} at {at} is off the walkable ground");
@@ -62,7 +41,7 @@ public class EveryLevelTests
     [MemberData(nameof(Levels))]
     public void A_level_has_its_look_music_border_and_a_switchboard_for_its_weather(string scene)
     {
-        using var world = Load(scene);
+        using var world = LevelWorld.Load(scene);
         Assert.NotNull(RenderSettings.Sun);
         Assert.NotNull(MusicManager.instance?.regularMusic?.Clip);
         Assert.NotNull(SceneCustomizationData.instance?.baseBodyMaterial);

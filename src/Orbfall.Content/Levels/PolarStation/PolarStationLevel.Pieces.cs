@@ -90,6 +90,11 @@ public static partial class PolarStationLevel
         new("Barrier", new(-2f, 0f, -50f), 5f),
         new("Ice boulder", new(16f, 0f, -50f), 110f),
         new("Crate", new(34f, 0f, -44f), 35f),
+        new("Hab module", new(-24f, 0f, -45f), 8f),
+        new("Low wall", new(-33f, 0f, -37f), 70f),
+        new("Barrier", new(-12f, 0f, -44f), -15f),
+        new("Ice boulder", new(8f, 0f, -33f), 75f),
+        new("Crate stack", new(27f, 0f, -47f)),
     ];
 
     static IEnumerable<PlacedPiece> Pieces =>

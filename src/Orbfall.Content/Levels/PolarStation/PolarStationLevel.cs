@@ -22,8 +22,8 @@ public static partial class PolarStationLevel
     // Cold and bright: a high white sun, a pale blue sky and fog that whitens the far ice.
     static readonly SceneLook Look = new(
         SkyTop: Color.Hex("#4F7FB8"), SkyHorizon: Color.Hex("#DCE8F4"), SkyBottom: Color.Hex("#B8C8D8"),
-        Fog: Color.Hex("#D6E2EE"), FogStart: 40f, FogEnd: 230f,
-        AmbientSky: Color.Hex("#7C96B8"), AmbientGround: Color.Hex("#9AA8B8"),
+        Fog: Color.Hex("#D6E2EE"), FogStart: 70f, FogEnd: 340f,
+        AmbientSky: Color.Hex("#6A86AC"), AmbientGround: Color.Hex("#8494A8"),
         Sun: Color.Hex("#F4F8FF"), SunIntensity: 2f, SunEuler: new Vector3(38f, -30f, 0f), Exposure: 0.78f);
 
     public static void Register()
