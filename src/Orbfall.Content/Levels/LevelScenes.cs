@@ -9,6 +9,7 @@ public static class LevelScenes
         DesertOutpostLevel.SceneName,
         PolarStationLevel.SceneName,
         RefineryYardLevel.SceneName,
+        AlienCanyonLevel.SceneName,
     ];
 
     public static void Register()
@@ -16,5 +17,6 @@ public static class LevelScenes
         DesertOutpostLevel.Register();
         PolarStationLevel.Register();
         RefineryYardLevel.Register();
+        AlienCanyonLevel.Register();
     }
 }

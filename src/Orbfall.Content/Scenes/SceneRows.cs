@@ -17,5 +17,6 @@ public static class SceneRows
         new() { sceneName = DesertOutpostLevel.SceneName, sceneTitle = "DesertOutpostSceneTitle" },
         new() { sceneName = PolarStationLevel.SceneName, sceneTitle = "PolarStationSceneTitle" },
         new() { sceneName = RefineryYardLevel.SceneName, sceneTitle = "RefineryYardSceneTitle" },
+        new() { sceneName = AlienCanyonLevel.SceneName, sceneTitle = "AlienCanyonSceneTitle" },
     ];
 }
