@@ -10,6 +10,7 @@ public static class LevelScenes
         PolarStationLevel.SceneName,
         RefineryYardLevel.SceneName,
         AlienCanyonLevel.SceneName,
+        HarbourLevel.SceneName,
     ];
 
     public static void Register()
@@ -18,5 +19,6 @@ public static class LevelScenes
         PolarStationLevel.Register();
         RefineryYardLevel.Register();
         AlienCanyonLevel.Register();
+        HarbourLevel.Register();
     }
 }

@@ -18,5 +18,6 @@ public static class SceneRows
         new() { sceneName = PolarStationLevel.SceneName, sceneTitle = "PolarStationSceneTitle" },
         new() { sceneName = RefineryYardLevel.SceneName, sceneTitle = "RefineryYardSceneTitle" },
         new() { sceneName = AlienCanyonLevel.SceneName, sceneTitle = "AlienCanyonSceneTitle" },
+        new() { sceneName = HarbourLevel.SceneName, sceneTitle = "HarbourSceneTitle" },
     ];
 }
