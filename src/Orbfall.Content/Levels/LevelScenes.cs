@@ -11,6 +11,7 @@ public static class LevelScenes
         RefineryYardLevel.SceneName,
         AlienCanyonLevel.SceneName,
         HarbourLevel.SceneName,
+        RuinedCityLevel.SceneName,
     ];
 
     public static void Register()
@@ -20,5 +21,6 @@ public static class LevelScenes
         RefineryYardLevel.Register();
         AlienCanyonLevel.Register();
         HarbourLevel.Register();
+        RuinedCityLevel.Register();
     }
 }

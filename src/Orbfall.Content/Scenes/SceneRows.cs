@@ -19,5 +19,6 @@ public static class SceneRows
         new() { sceneName = RefineryYardLevel.SceneName, sceneTitle = "RefineryYardSceneTitle" },
         new() { sceneName = AlienCanyonLevel.SceneName, sceneTitle = "AlienCanyonSceneTitle" },
         new() { sceneName = HarbourLevel.SceneName, sceneTitle = "HarbourSceneTitle" },
+        new() { sceneName = RuinedCityLevel.SceneName, sceneTitle = "RuinedCitySceneTitle" },
     ];
 }
