@@ -34,10 +34,23 @@ public sealed record MarkerPlan(
                 yield return new($"EnemyEscort {leg + 1}.{i + 1}", Ambushes[leg][i], -90f, Type: Kind.EnemyEscort, Id: leg + 1);
     }
 
-    /// <summary>Places the markers and the escort route with its rings.</summary>
+    /// <summary>Places the markers, the escort route with its rings and the drop-zone ring at the missions' point.</summary>
     public void Place(Entity level)
     {
         LevelKit.Mark(level.Child("Markers"), Rows());
         LevelKit.Route(level.Child("EscortRoute"), EscortRoute, LevelGround.RouteRing());
+        DropZone(level, PlayerPve);
+    }
+
+    /// <summary>A ring on the ground where the player drops in: it grows and spins for the match's first seconds, then hides.</summary>
+    public static void DropZone(Entity level, Vector3 at)
+    {
+        var ring = level.Child("Drop zone", at: at + new Vector3(0f, 0.06f, 0f), euler: new Vector3(90f, 0f, 0f));
+        var mesh = new MeshBuilder().Torus(Vector3.Zero, 1.6f, 0.07f, 24, 4, MeshBuilder.Glow(Paints.AllyGlowColor))
+            .Box(new Vector3(1.6f, 0f, 0f), new Vector3(0.5f, 0.04f, 0.5f), MeshBuilder.Glow(Paints.AllyGlowColor))
+            .Box(new Vector3(-1.6f, 0f, 0f), new Vector3(0.5f, 0.04f, 0.5f), MeshBuilder.Glow(Paints.AllyGlowColor));
+        // The marker spins about its forward, pointed down here; the mesh below is turned back to lie flat.
+        ring.Child("Ring", euler: new Vector3(-90f, 0f, 0f)).Add(new MeshRenderer(mesh.ToMesh("Drop zone"), Paints.VertexPaint) { CastShadows = false });
+        ring.Add(new TargetingSystemEffect { rotationSpeed = 45f, expandTime = 1.2f, totalLifeTime = 8f, targetSize = 1f });
     }
 }

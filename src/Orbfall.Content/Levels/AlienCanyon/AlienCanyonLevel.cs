@@ -22,10 +22,10 @@ public static partial class AlienCanyonLevel
 
     // A violet dusk that never ends: a pink sun low over the rim, teal light bouncing off the moss.
     static readonly SceneLook Look = new(
-        SkyTop: Color.Hex("#1E0F3A"), SkyHorizon: Color.Hex("#B45AB8"), SkyBottom: Color.Hex("#2A1436"),
-        Fog: Color.Hex("#5E3472"), FogStart: 40f, FogEnd: 260f,
-        AmbientSky: Color.Hex("#5A3C8A"), AmbientGround: Color.Hex("#2C5A52"),
-        Sun: Color.Hex("#F0B0FF"), SunIntensity: 1.6f, SunEuler: new Vector3(22f, 150f, 0f), Exposure: 1f);
+        SkyTop: Color.Hex("#160C30"), SkyHorizon: Color.Hex("#8E4AA8"), SkyBottom: Color.Hex("#221230"),
+        Fog: Color.Hex("#3A2652"), FogStart: 50f, FogEnd: 300f,
+        AmbientSky: Color.Hex("#463A78"), AmbientGround: Color.Hex("#1C4A46"),
+        Sun: Color.Hex("#E6D6FF"), SunIntensity: 1.8f, SunEuler: new Vector3(26f, 150f, 0f), Exposure: 0.88f);
 
     public static void Register()
     {
@@ -64,6 +64,24 @@ public static partial class AlienCanyonLevel
         crystal.Add(new LocalHover { hoverSpeed = 0.8f, hoverDiap = 0.9f });
         crystal.Add(new Rotate { rotationSpeed = 90f });
         crystal.Add(new Light { Kind = LightKind.Point, Color = Tones.Glow, Intensity = 3f, Range = 30f });
+        // A wisp trailing from a mote that circles the crystal.
+        var mote = crystal.Child("Mote", at: new Vector3(2.6f, 0f, 0f));
+        mote.Add(new TrailRenderer(new Material("Wisp", Shading.Additive) { Color = Tones.Glow }) { Time = 1.2f, StartWidth = 0.25f, StartColor = Tones.Glow, EndColor = Tones.Glow.WithAlpha(0f) });
+        mote.Add(new TrailRendererHelper());
+        FloatingPods(level);
+    }
+
+    /// <summary>Spore pods hanging in the air over the north route, bobbing gently.</summary>
+    static void FloatingPods(Entity level)
+    {
+        var mesh = new MeshBuilder().Lathe(Vector3.Zero, [new(0f, -0.6f), new(0.45f, -0.3f), new(0.5f, 0.1f), new(0.3f, 0.5f), new(0f, 0.65f)], 10, Tones.Accent,
+            bands: [Tones.Accent, MeshBuilder.Glow(Tones.Glow), Tones.Accent, MeshBuilder.Shade(Tones.Accent, 0.8f)]).ToMesh("Floating pod");
+        foreach (var (x, y, z, speed) in new[] { (-18f, 4.5f, 28f, 0.7f), (6f, 5.5f, 40f, 0.9f), (24f, 4f, 24f, 0.6f), (-30f, 5f, 40f, 1.1f) })
+        {
+            var pod = level.Child("Floating pod", at: new Vector3(x, y, z));
+            pod.Add(new MeshRenderer(mesh, Paints.VertexPaint));
+            pod.Add(new Hover { hoverSpeed = speed, hoverDiap = 0.6f });
+        }
     }
 
     /// <summary>The growths' own light: the crystal forest, the caps and the pods glow in the dusk.</summary>

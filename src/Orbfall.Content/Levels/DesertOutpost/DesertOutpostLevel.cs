@@ -33,6 +33,7 @@ public static partial class DesertOutpostLevel
         Navigation();
         LevelKit.Mark(level.Child("Markers"), Markers);
         LevelKit.Route(level.Child("EscortRoute"), EscortRoute, RouteRing());
+        MarkerPlan.DropZone(level, new Vector3(-43f, 0f, -5f));
         LevelKit.Surface(level, "Terrace rock", new(-TerraceHalfLength, TerraceHeight, -42f), new(TerraceHalfLength, TerraceHeight + 3f, -24f),
             FootStepSurfaceZone.SurfaceType.Stone);
         LevelBorder.Place(level, HalfSize, Tones.Glow);

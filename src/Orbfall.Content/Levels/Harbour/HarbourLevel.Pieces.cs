@@ -91,16 +91,16 @@ public static partial class HarbourLevel
     static IEnumerable<PlacedPiece> Town()
     {
         const float at = HalfSize + 10f;
-        for (float s = -at + 4f; s <= at; s += 24f)
+        for (float s = -at + 4f; s <= at; s += 24f) yield return new("Warehouse", new(s, 0f, at + 4f), 180f);
+        // East and west they stop short of the quay's edge, where the ground drops to the sea.
+        for (float s = -38f; s <= at; s += 24f)
         {
-            yield return new("Warehouse", new(s, 0f, at + 4f), 180f);
             yield return new("Warehouse", new(at + 4f, 0f, s), -90f);
             yield return new("Warehouse", new(-at - 4f, 0f, s), 90f);
         }
         yield return new("Breakwater", new(64f, -8f, -82f), 20f);
         yield return new("Breakwater", new(50f, -8f, -88f), 70f);
         yield return new("Breakwater", new(78f, -8f, -76f), 130f);
-        yield return new("Lighthouse", LighthouseAt);
     }
 
     static IEnumerable<PlacedPiece> Pieces =>

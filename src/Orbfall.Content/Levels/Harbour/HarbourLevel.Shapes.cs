@@ -37,11 +37,5 @@ public static partial class HarbourLevel
         {
             b.Lathe(Vector3.Zero, [new(0.3f, 0f), new(0.25f, 0.5f), new(0.35f, 0.75f), new(0.3f, 0.9f), new(0f, 0.92f)], 10, Paints.DarkJointColor);
         }),
-        new("Lighthouse", new(3f, 22f, 3f), (b, t) =>
-        {
-            b.Lathe(Vector3.Zero, [new(2f, 0f), new(1.4f, 18f), new(1.7f, 18.4f), new(1.7f, 19f), new(1.1f, 19f), new(1.1f, 21.6f), new(1.3f, 21.8f), new(0f, 23f)], 14, Color.White,
-                bands: [Paints.TeamRedColor, Paints.GunmetalColor, Paints.GunmetalColor, Paints.DarkJointColor, MeshBuilder.Glow(t.Glow), Paints.TeamRedColor, Paints.TeamRedColor]);
-            foreach (float y in (ReadOnlySpan<float>)[4f, 12f]) b.Cylinder(new Vector3(0f, y, 0f), 2.02f - y * 0.033f, 3f, 14, Color.White);
-        }, Solid: false),
     ];
 }

@@ -28,7 +28,7 @@ public static partial class HarbourLevel
         SkyTop: Color.Hex("#2E6CC8"), SkyHorizon: Color.Hex("#BFDCF0"), SkyBottom: Color.Hex("#5C7890"),
         Fog: Color.Hex("#B8D2E6"), FogStart: 80f, FogEnd: 380f,
         AmbientSky: Color.Hex("#6C8CB8"), AmbientGround: Color.Hex("#6A6A62"),
-        Sun: Color.Hex("#FFF4DC"), SunIntensity: 2.4f, SunEuler: new Vector3(62f, 30f, 0f), Exposure: 0.8f);
+        Sun: Color.Hex("#FFF4DC"), SunIntensity: 2f, SunEuler: new Vector3(62f, 30f, 0f), Exposure: 0.7f);
 
     public static void Register()
     {
@@ -44,6 +44,7 @@ public static partial class HarbourLevel
             MeshBuilder.Shade(Tones.GroundAlt, 1.05f), MeshBuilder.Shade(Tones.Rock, 0.8f), Paints.VertexPaint);
         LevelKit.Place(level.Child("Props"), Pieces, Tones, OwnProps, Shapes);
         Crane(level);
+        Lighthouse(level);
         Lights(level);
         LevelGround.Navigation();
         Plan.Place(level);
@@ -71,7 +72,7 @@ public static partial class HarbourLevel
         var at = new Vector3(0f, SeaLevel, -HalfSize - 120f);
         var size = new Vector3(480f, 1f, 240f);
         var high = level.Child("Sea (high)", at: at, scale: size);
-        var glossy = new Material("Sea", Shading.Transparent) { Color = Color.Hex("#2A6A96").WithAlpha(0.88f), MainTexture = Textures.Ground(LevelTheme.Harbour, 71) };
+        var glossy = new Material("Sea", Shading.Transparent) { Color = Color.Hex("#2A6A96").WithAlpha(0.88f) };
         glossy.SetFloat("Gloss", 0.95f);
         glossy.SetFloat("Rim", 0.5f);
         high.Add(new MeshRenderer(plane, glossy) { CastShadows = false });
@@ -99,6 +100,29 @@ public static partial class HarbourLevel
             Props.Build(p, new PropSpec("Hanging container", PropKind.Container, new(2.5f, 2.6f, 6f)), Tones));
         trolley.Add(new MeshRenderer(mesh.ToMesh("Trolley"), Paints.VertexPaint));
         trolley.Add(new MoveBetweenAandB { pos1Transform = a, pos2Transform = b, speed = 0.06f });
+        // The work light under the beam goes with the trolley.
+        var work = crane.Child("Work light", at: a.LocalPosition);
+        work.Add(new Light { Kind = LightKind.Point, Color = Color.Hex("#FFE8B0"), Intensity = 1.5f, Range = 14f });
+        work.Add(new FollowUI { target = trolley });
+    }
+
+    /// <summary>
+    /// The lighthouse: its lantern is drawn as a part of its own and folded into the tower's mesh at the start, so the
+    /// two draw as one; the part itself is switched off.
+    /// </summary>
+    static void Lighthouse(Entity level)
+    {
+        var tower = level.Child("Lighthouse", at: LighthouseAt);
+        var body = new MeshBuilder().Lathe(Vector3.Zero, [new(2f, 0f), new(1.4f, 18f), new(1.7f, 18.4f), new(0f, 18.5f)], 14, Color.White,
+            bands: [Paints.TeamRedColor, Paints.GunmetalColor, Paints.GunmetalColor]);
+        foreach (float y in (ReadOnlySpan<float>)[4f, 12f]) body.Cylinder(new Vector3(0f, y, 0f), 2.02f - y * 0.033f, 3f, 14, Color.White);
+        tower.Add(new MeshRenderer(body.ToMesh("Lighthouse"), Paints.VertexPaint));
+        var lantern = tower.Child("Lantern", at: new Vector3(0f, 18.4f, 0f));
+        var glass = new MeshBuilder().Lathe(Vector3.Zero, [new(1.1f, 0f), new(1.1f, 2.6f), new(1.3f, 2.8f), new(0f, 4f)], 14, MeshBuilder.Glow(Tones.Glow),
+            bands: [MeshBuilder.Glow(Tones.Glow), Paints.TeamRedColor, Paints.TeamRedColor]);
+        lantern.Add(new MeshRenderer(glass.ToMesh("Lantern"), Paints.VertexPaint));
+        lantern.Add(new DisableOnStart());
+        tower.Add(new MeshCombiner { sources = [tower, lantern] });
     }
 
     /// <summary>The lighthouse's lamp, the crane's warning lamps and the quay floodlights.</summary>

@@ -78,6 +78,16 @@ public static partial class PolarStationLevel
         mesh.Sphere(new Vector3(0f, 1.3f, 2.4f), 0.18f, 8, 4, MeshBuilder.Glow(Tones.Glow));
         dish.Add(new MeshRenderer(mesh.ToMesh("Radar dish"), Paints.VertexPaint));
         dish.Add(new Rotate { rotationSpeed = 120f });
+        // The feed's lamp hangs level under the dish however it turns.
+        var lamp = dish.Child("Feed lamp", at: new Vector3(0f, -0.4f, 0.8f));
+        lamp.Add(new MeshRenderer(new MeshBuilder().Box(new Vector3(0f, -0.2f, 0f), new Vector3(0.3f, 0.4f, 0.3f), Paints.GunmetalColor)
+            .Box(new Vector3(0f, -0.42f, 0f), new Vector3(0.22f, 0.04f, 0.22f), MeshBuilder.Glow(Tones.Glow)).ToMesh("Feed lamp"), Paints.VertexPaint));
+        lamp.Add(new RotationStabilisator());
+        // The west dome's small dish follows the big one, slaved to it.
+        var slave = level.Child("Dome dish", at: WestDomeAt + new Vector3(0f, 8.3f, 0f));
+        slave.LocalScale = new Vector3(0.3f, 0.3f, 0.3f);
+        slave.Add(new MeshRenderer(dish.Get<MeshRenderer>()!.Mesh!, Paints.VertexPaint));
+        slave.Add(new RotationRepeater { target = dish });
     }
 
     /// <summary>Warning lamps on the mast and the bases' towers, and the domes' door lights.</summary>

@@ -27,7 +27,7 @@ public static partial class RuinedCityLevel
         SkyTop: Color.Hex("#04050C"), SkyHorizon: Color.Hex("#3A2050"), SkyBottom: Color.Hex("#0A0810"),
         Fog: Color.Hex("#1E1630"), FogStart: 35f, FogEnd: 230f,
         AmbientSky: Color.Hex("#2A3060"), AmbientGround: Color.Hex("#281A30"),
-        Sun: Color.Hex("#9AAEE8"), SunIntensity: 0.9f, SunEuler: new Vector3(48f, 140f, 0f), Exposure: 1.3f);
+        Sun: Color.Hex("#9AAEE8"), SunIntensity: 0.8f, SunEuler: new Vector3(48f, 140f, 0f), Exposure: 1.15f);
 
     public static void Register()
     {
