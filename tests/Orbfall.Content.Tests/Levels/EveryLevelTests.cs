@@ -50,4 +50,39 @@ public class EveryLevelTests
         Assert.NotNull(Scenes.Find<GraphicsSettingsHelper>());
         Assert.NotNull(SceneLoader.Instance.GetSceneDataByName(scene));
     }
+
+    [Fact]
+    public void On_the_polar_deck_a_robot_steps_on_metal_and_at_the_edge_the_border_rises()
+    {
+        using var world = LevelWorld.Load(PolarStationLevel.SceneName);
+        world.Run(0.5f);
+        Scenes.Find<GameManager>()!.RespawnPlayer();
+        world.Step(10);
+        var robot = PlayerSpawner.myActivePlayer!;
+        var steps = robot.Get<HumanFootSteps>()!;
+        Assert.Equal(FootStepSurfaceZone.SurfaceType.Stone, steps.footStepSurfaceZone?.surfaceType);
+        Assert.All(Scenes.FindAll<BorderVisualiser>(), b => Assert.False(b.visible));
+
+        // Off the deck onto the snow, then up to the south edge in its middle, where one side's band shows.
+        robot.Position = new Vector3(0f, 0f, -52f);
+        world.Step(10);
+        var shown = Scenes.FindAll<BorderVisualiser>().Where(b => b.visible).ToList();
+        Assert.Single(shown);
+        Assert.True(shown[0].borderParticleSystem!.EmissionEnabled);
+        robot.Position = new Vector3(0f, 0f, -30f);
+        world.Step(10);
+        Assert.All(Scenes.FindAll<BorderVisualiser>(), b => Assert.False(b.visible));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void The_refinerys_rain_and_storm_follow_the_graphics_level(int quality, bool on)
+    {
+        using var world = LevelWorld.Load(RefineryYardLevel.SceneName);
+        SettingsManager.SetGraphics(quality);
+        world.Run(1f);
+        Assert.Equal(on, Scenes.Find<WeatherManager>()!.Enabled);
+        Assert.Equal(on, Scenes.FindByName("Storm") is { ActiveSelf: true });
+    }
 }
