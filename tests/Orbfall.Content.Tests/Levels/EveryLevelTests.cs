@@ -48,7 +48,38 @@ public class EveryLevelTests
         Assert.Equal(4, Scenes.FindAll<BorderVisualiser>().Count);
         Assert.Equal(8, Scenes.FindAll<BorderVisualiserAssist>().Count);
         Assert.NotNull(Scenes.Find<GraphicsSettingsHelper>());
-        Assert.NotNull(SceneLoader.Instance.GetSceneDataByName(scene));
+        Assert.NotNull(SceneLoader.Instance.GetSceneDataByName(scene)?.mapSprite);
+    }
+
+    [Fact]
+    public void Each_level_has_a_map_of_its_own_plan_with_the_bases_in_team_colours()
+    {
+        var maps = SceneRows.Rows.Where(r => LevelScenes.Names.Contains(r.sceneName)).Select(r => r.mapSprite!.Texture).ToList();
+        Assert.Equal(LevelScenes.Names.Length, maps.Count);
+        // Drawn 124 m across (the border and 6 m beyond it), north up: the west base's ring, 3.2 drawing units (of 100) round it.
+        static (int X, int Y) Pixel(float x, float z) => ((int)((x + 62f) / 124f * 256f), (int)((62f - z) / 124f * 256f));
+        foreach (var map in maps)
+        {
+            var (x, y) = Pixel(-46f + 3.2f * 1.24f, 0f);
+            var ring = map.GetPixel(x, y);
+            Assert.True(ring.R > ring.B + 0.2f, $"no red ring round the west base on {map.Name}: {ring}");
+        }
+        // Different plans: the same spot off the lanes is drawn differently somewhere on every pair of maps.
+        for (int i = 0; i < maps.Count; i++)
+            for (int j = i + 1; j < maps.Count; j++)
+                Assert.True(Differ(maps[i], maps[j]), $"{maps[i].Name} and {maps[j].Name} look alike");
+    }
+
+    static bool Differ(Texture a, Texture b)
+    {
+        int differing = 0;
+        for (int y = 0; y < a.Height; y += 4)
+            for (int x = 0; x < a.Width; x += 4)
+            {
+                var (p, q) = (a.GetPixel(x, y), b.GetPixel(x, y));
+                if (MathF.Abs(p.R - q.R) + MathF.Abs(p.G - q.G) + MathF.Abs(p.B - q.B) > 0.3f) differing++;
+            }
+        return differing > 200;
     }
 
     [Fact]

@@ -27,6 +27,12 @@ public static partial class AlienCanyonLevel
         AmbientSky: Color.Hex("#463A78"), AmbientGround: Color.Hex("#1C4A46"),
         Sun: Color.Hex("#E6D6FF"), SunIntensity: 1.8f, SunEuler: new Vector3(26f, 150f, 0f), Exposure: 0.88f);
 
+    static Sprite? map;
+
+    /// <summary>The level's plan from above, for the radar and the mission map.</summary>
+    public static Sprite Map => map ??= LevelMap.Draw("Map (alien canyon)", LevelTheme.AlienCanyon, HalfSize,
+        [LevelMap.Raised(new(-MesaHalfLength, 0f, -MesaHalfWidth), new(MesaHalfLength, MesaHeight, MesaHalfWidth), Tones)], LevelMap.Of(Pieces, Tones, HalfSize, OwnProps, Shapes));
+
     public static void Register()
     {
         if (!Scenes.Exists(SceneName)) Scenes.Register(SceneName, Build);

@@ -19,6 +19,12 @@ public static partial class DesertOutpostLevel
 
     static TerrainTones Tones => Paints.Terrain(LevelTheme.DesertOutpost);
 
+    static Sprite? map;
+
+    /// <summary>The level's plan from above, for the radar and the mission map.</summary>
+    public static Sprite Map => map ??= LevelMap.Draw("Map (desert outpost)", LevelTheme.DesertOutpost, HalfSize,
+        [LevelMap.Raised(new(-TerraceHalfLength, 0f, -42f), new(TerraceHalfLength, TerraceHeight, -24f), Tones)], LevelMap.Of(Pieces, Tones, HalfSize, OwnProps));
+
     public static void Register()
     {
         if (!Scenes.Exists(SceneName)) Scenes.Register(SceneName, Build);

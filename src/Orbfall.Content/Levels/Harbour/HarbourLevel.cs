@@ -30,6 +30,12 @@ public static partial class HarbourLevel
         AmbientSky: Color.Hex("#6C8CB8"), AmbientGround: Color.Hex("#6A6A62"),
         Sun: Color.Hex("#FFF4DC"), SunIntensity: 2f, SunEuler: new Vector3(62f, 30f, 0f), Exposure: 0.7f);
 
+    static Sprite? map;
+
+    /// <summary>The level's plan from above, for the radar and the mission map.</summary>
+    public static Sprite Map => map ??= LevelMap.Draw("Map (harbour)", LevelTheme.Harbour, HalfSize,
+        [LevelMap.Raised(new(-DockHalfLength, 0f, 24f), new(DockHalfLength, DockHeight, 40f), Tones)], LevelMap.Of(Pieces, Tones, HalfSize, OwnProps, Shapes));
+
     public static void Register()
     {
         if (!Scenes.Exists(SceneName)) Scenes.Register(SceneName, Build);

@@ -26,6 +26,12 @@ public static partial class PolarStationLevel
         AmbientSky: Color.Hex("#6A86AC"), AmbientGround: Color.Hex("#8494A8"),
         Sun: Color.Hex("#F4F8FF"), SunIntensity: 2f, SunEuler: new Vector3(38f, -30f, 0f), Exposure: 0.78f);
 
+    static Sprite? map;
+
+    /// <summary>The level's plan from above, for the radar and the mission map.</summary>
+    public static Sprite Map => map ??= LevelMap.Draw("Map (polar station)", LevelTheme.PolarStation, HalfSize,
+        [LevelMap.Raised(new(-ShelfHalfLength, 0f, 24f), new(ShelfHalfLength, ShelfHeight, 42f), Tones)], LevelMap.Of(Pieces, Tones, HalfSize, OwnProps, Shapes));
+
     public static void Register()
     {
         if (!Scenes.Exists(SceneName)) Scenes.Register(SceneName, Build);

@@ -27,6 +27,12 @@ public static partial class RefineryYardLevel
         AmbientSky: Color.Hex("#4A5070"), AmbientGround: Color.Hex("#4A3A32"),
         Sun: Color.Hex("#FF9E62"), SunIntensity: 1.7f, SunEuler: new Vector3(14f, -62f, 0f), Exposure: 0.95f);
 
+    static Sprite? map;
+
+    /// <summary>The level's plan from above, for the radar and the mission map.</summary>
+    public static Sprite Map => map ??= LevelMap.Draw("Map (refinery yard)", LevelTheme.RefineryYard, HalfSize,
+        [LevelMap.Raised(new(-PlatformHalfLength, 0f, -42f), new(PlatformHalfLength, PlatformHeight, -24f), Tones)], LevelMap.Of(Pieces, Tones, HalfSize, OwnProps, Shapes));
+
     public static void Register()
     {
         if (!Scenes.Exists(SceneName)) Scenes.Register(SceneName, Build);

@@ -29,6 +29,12 @@ public static partial class RuinedCityLevel
         AmbientSky: Color.Hex("#2A3060"), AmbientGround: Color.Hex("#281A30"),
         Sun: Color.Hex("#9AAEE8"), SunIntensity: 0.8f, SunEuler: new Vector3(48f, 140f, 0f), Exposure: 1.15f);
 
+    static Sprite? map;
+
+    /// <summary>The level's plan from above, for the radar and the mission map.</summary>
+    public static Sprite Map => map ??= LevelMap.Draw("Map (ruined city)", LevelTheme.RuinedCity, HalfSize,
+        [LevelMap.Raised(new(-OverpassHalfLength, 0f, 26f), new(OverpassHalfLength, OverpassHeight, 38f), Tones)], LevelMap.Of(Pieces, Tones, HalfSize, OwnProps, Shapes));
+
     public static void Register()
     {
         if (!Scenes.Exists(SceneName)) Scenes.Register(SceneName, Build);
