@@ -128,9 +128,6 @@ public static class LevelKit
         var match = Entity.Create("Match");
         match.Add(new NetworkView());
         match.Add(new PlayerSpawner { defaultPlayerPrefab = playerTemplate });
-        // The stored settings applied to this scene: the graphics level switches its weather and water, and the
-        // volumes are set again. Made last, so the scene's switchboard already stands.
-        Entity.Create("Settings").Add(new SettingsManager());
     }
 
     /// <summary>

@@ -7,6 +7,8 @@ public sealed class GraphicsSettingsHelper : Component
     public WeatherManager? weatherManager;
     public Entity? separateWeatherEffect, highSettingsWater, lowSettingsWater;
 
+    protected override void OnCreate() => SettingsManager.AdoptGraphicsSettingsHelper(this);
+
     /// <summary>Runs or stops the weather cycle, and shows or hides the scene's further weather object with it.</summary>
     public void EnableWeather(bool enable)
     {
