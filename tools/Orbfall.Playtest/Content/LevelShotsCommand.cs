@@ -31,6 +31,7 @@ static class LevelShotsCommand
             {
                 shots.Add(new Shot(ShotList.FileFor(dir, "ground", scene), () => Ground(scene)));
                 shots.Add(new Shot(ShotList.FileFor(dir, "above", scene), () => Above(scene)));
+                shots.Add(new Shot(ShotList.FileFor(dir, "weather", scene), () => Weather(scene)));
             }
             using var host = new DesktopHost(new HostOptions { Width = 1280, Height = 720 });
             host.Open();
@@ -51,6 +52,21 @@ static class LevelShotsCommand
         yield return new ShotWait(20);
         Scenes.Find<GameManager>()?.RespawnPlayer();
         yield return new ShotWait(90);
+    }
+
+    // At ground level in the middle of a shower: the cycle started over with a short dry spell.
+    static IEnumerable<ShotWait> Weather(string scene)
+    {
+        Scenes.LoadNow(scene);
+        yield return new ShotWait(20);
+        Scenes.Find<GameManager>()?.RespawnPlayer();
+        if (Scenes.Find<WeatherManager>() is { } weather)
+        {
+            weather.maxStepTime = 3f;
+            weather.EnableWeatherManager(false);
+            weather.EnableWeatherManager(true);
+        }
+        yield return new ShotWait(60, RealSeconds: 4.5f);
     }
 
     // High over the south-west corner, looking down on the whole plan.
