@@ -9,8 +9,8 @@ public static class LevelWeather
     /// <summary>How a shower falls: drop colour, speed (m/s), size (m), drops a second and streaks or flakes.</summary>
     public readonly record struct Fall(Color Color, float Speed, float Size, float Rate, bool Streaks);
 
-    public static readonly Fall Rain = new(new Color(0.7f, 0.78f, 0.9f, 0.55f), 16f, 0.05f, 900f, true);
-    public static readonly Fall Snow = new(new Color(0.96f, 0.98f, 1f, 0.9f), 2.2f, 0.09f, 500f, false);
+    public static readonly Fall Rain = new(new Color(0.72f, 0.8f, 0.92f, 0.5f), 16f, 0.11f, 900f, true);
+    public static readonly Fall Snow = new(new Color(0.96f, 0.98f, 1f, 0.9f), 2.2f, 0.16f, 500f, false);
 
     /// <summary>
     /// The shower cycle on <paramref name="sun"/>: dry at <paramref name="dry"/>, dimmed to <paramref name="wet"/>

@@ -66,7 +66,7 @@ static class LevelShotsCommand
             weather.EnableWeatherManager(false);
             weather.EnableWeatherManager(true);
         }
-        yield return new ShotWait(60, RealSeconds: 4.5f);
+        yield return new ShotWait(240, RealSeconds: 8f);
     }
 
     // High over the south-west corner, looking down on the whole plan.
