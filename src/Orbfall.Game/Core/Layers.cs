@@ -36,10 +36,16 @@ public static class Layers
     /// <summary>The root colliders of vehicles and large actors.</summary>
     public const int ActorRootLarge = 25;
 
+    /// <summary>Volumes that only bodies feel (footstep surfaces, the map border): no shot, sight line or bake sees them.</summary>
+    public const int Zones = 2;
+
     /// <summary>Triggers that feel scenery and nothing else: the camera anchor's, which pulls the view in at a wall.</summary>
     public const int SceneryProbe = 23;
 
     /// <summary>Sets the contacts the game's layers need on top of the engine's all-touch default.</summary>
-    public static void SetUpContacts() =>
+    public static void SetUpContacts()
+    {
         PhysicsLayers.SetCollisionMask(SceneryProbe, LayerMask.Of(World, Stone, WorldExtra, Snow));
+        PhysicsLayers.SetCollisionMask(Zones, LayerMask.Of(ActorRoot, ActorRootLarge));
+    }
 }
