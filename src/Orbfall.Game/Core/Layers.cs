@@ -37,7 +37,7 @@ public static class Layers
     public const int ActorRootLarge = 25;
 
     /// <summary>Volumes that only bodies feel (footstep surfaces, the map border): no shot, sight line or bake sees them.</summary>
-    public const int Zones = 2;
+    public const int Zones = 5;
 
     /// <summary>Triggers that feel scenery and nothing else: the camera anchor's, which pulls the view in at a wall.</summary>
     public const int SceneryProbe = 23;
