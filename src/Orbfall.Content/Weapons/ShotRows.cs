@@ -62,7 +62,7 @@ public static class ShotRows
     public static readonly ShotRow Bouncer = new("grenade_bouncer", ShotKind.Grenade, Explosive, "fx_tracer_ballistic", Blast,
         Speed: 18f, StopForce: 100f, Shake: 0.2f, BlastRadius: 4.5f, Life: 1.6f, Fuse: BulletSlowNetworked.DetonationBehaviour.NoCollisionDetotation);
     public static readonly ShotRow Impact = new("grenade_impact", ShotKind.Grenade, Explosive, "fx_tracer_ballistic", Blast,
-        Speed: 26f, StopForce: 100f, Shake: 0.2f, BlastRadius: 4f, Life: 4f, Fuse: BulletSlowNetworked.DetonationBehaviour.DetonateEnemyActorCollision);
+        Speed: 32f, StopForce: 100f, Shake: 0.2f, BlastRadius: 4f, Life: 4f, Fuse: BulletSlowNetworked.DetonationBehaviour.DetonateEnemyActorCollision);
     public static readonly ShotRow Splinters = new("bullet_splinters", ShotKind.Pellets, Ballistic, "fx_tracer_ballistic", Bullets, Children: 16, Child: Shard, Spread: 180f);
     public static readonly ShotRow Cluster = new("grenade_cluster", ShotKind.Grenade, Explosive, "fx_tracer_ballistic", Blast,
         Speed: 20f, StopForce: 80f, Shake: 0.2f, BlastRadius: 3f, Life: 1.2f, Children: 1, Child: Splinters, Fuse: BulletSlowNetworked.DetonationBehaviour.NoCollisionDetotation);

@@ -60,6 +60,8 @@ public static partial class WeaponTemplates
         trail.EndColor = Tint(row).WithAlpha(0f);
         e.Add(new Rigidbody { Mass = 0.4f, UseGravity = true, Drag = 0.1f, Bounciness = 0.35f });
         e.Add(new SphereCollider { Radius = 0.08f });
+        // A shell of feeling round the solid ball: a glancing blow that bounces it away still counts as a touch.
+        e.Add(new SphereCollider { Radius = 0.18f, IsTrigger = true });
         e.Add(new NetworkAgentBullet());
         Stamp(e.Add(new BulletSlowNetworked
         {

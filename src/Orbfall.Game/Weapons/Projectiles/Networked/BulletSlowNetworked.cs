@@ -81,18 +81,24 @@ public partial class BulletSlowNetworked : Bullet
 
     void Contact(Collider other, bool solid)
     {
-        if (collided || !initialBulletSetDone) return;
+        if (collided || !initialBulletSetDone || IsShooter(other)) return;
         directHitCol = other;
         if (solid && noBounce && rb is not null && (layerMaskUnhittable & (1 << other.Entity.Layer)) != 0) rb.IsKinematic = true;
         if (detonationBehaviour != DetonationBehaviour.NoCollisionDetotation) ProcessCollision(other);
     }
+
+    // Launched from inside the shooter's arms, a grenade would otherwise burst on the hand that threw it.
+    bool IsShooter(Collider other) => other.Entity.Root.Get<NetworkAgent>() is { } owner && owner.ActorId == actorId;
+
+    bool IsEnemy(Collider other) => other.Entity.Root.Get<NetworkAgent>() is { } actor && actor.TeamId != teamId;
 
     /// <summary>A contact that stops the projectile sets off its burst, turned by the spawn type.</summary>
     public void ProcessCollision(Collider other)
     {
         // Only the owner decides; a remote copy bursts on the owner's word.
         if (!localControl) return;
-        collided = SetDamage(other, initialPos, Entity.Position, 0f, false, false, false, false);
+        // Whatever part of an enemy it strikes, its body or a hit zone, a grenade bursts on it rather than bouncing off.
+        collided = SetDamage(other, initialPos, Entity.Position, 0f, false, false, false, false) || IsEnemy(other);
         if (!collided) return;
         Quaternion turn;
         switch (hitEffectSpawnType)
