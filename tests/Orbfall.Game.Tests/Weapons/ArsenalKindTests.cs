@@ -1,3 +1,5 @@
+using Orbfall.Net;
+
 namespace Orbfall.Game.Tests;
 
 /// <summary>The shot kinds of the arsenal staged alone: grenades catching up, homing, salvos, strikes, mines, beams and ability guns.</summary>
@@ -44,6 +46,38 @@ public sealed class ArsenalKindTests
         var velocity = movedSteps > 0 ? step / dt : launch;
         Assert.Equal(velocity.Z, body.Velocity.Z, 2);
         Assert.Equal(velocity.Y, body.Velocity.Y, 2);
+    }
+
+    [Theory]
+    [InlineData(BulletSlowNetworked.DetonationBehaviour.DetonateAnyCollision, true)]
+    [InlineData(BulletSlowNetworked.DetonationBehaviour.DetonateEnemyActorCollision, false)]
+    public void A_grenade_fired_point_blank_into_a_wall_bursts_at_once_and_only_once(BulletSlowNetworked.DetonationBehaviour fuse, bool atOnce)
+    {
+        using var world = new TestWorld();
+        Tarnlink.OfflineMode = true;
+        Tarnlink.CreateRoom(new RoomOptions { Name = Tarnlink.OfflineRoomName });
+        var wall = Entity.Create("Wall");
+        wall.Position = new Vector3(0, 0, 0.8f);
+        wall.Add(new BoxCollider { Size = new Vector3(4, 4, 0.2f) });
+        var impact = Armoury.Impact();
+        Templates.Register(new Template("test_grenade", e =>
+        {
+            e.Add(new NetworkView());
+            e.Add(new Rigidbody { UseGravity = false });
+            e.Add(new SphereCollider { Radius = 0.08f });
+            // As the arsenal's grenades carry it: a glancing bounce still counts as a touch.
+            e.Add(new SphereCollider { Radius = 0.18f, IsTrigger = true });
+            e.Add(new NetworkAgentBullet());
+            e.Add(new BulletSlowNetworked { detonationBehaviour = fuse, startVelocity = 10f, hitEffectPrefab = impact, destroyWithDelay = false });
+        }));
+        var grenade = Tarnlink.Instantiate("test_grenade", Vector3.Zero, Quaternion.Identity)!.Get<BulletSlowNetworked>()!;
+        grenade.SetBullet(10, 1, 0, 0, 50f, 0, 0, -1);
+        int Bursts() => Scenes.FindAll<HitEffect>().Count(h => h.IsActiveAndEnabled);
+
+        Assert.Equal(atOnce ? 1 : 0, Bursts());
+        world.Run(0.3f);
+        Assert.Equal(1, Bursts());
+        Assert.False(Entity.IsAlive(grenade.Entity) && grenade.Entity.ActiveInHierarchy, "the grenade is gone after its burst");
     }
 
     [Fact]
