@@ -75,7 +75,7 @@ public static partial class WeaponTemplates
         var bolts = new LineRenderer[3];
         for (int i = 0; i < bolts.Length; i++)
         {
-            bolts[i] = beam.Child($"Bolt{i}").Add(new LineRenderer(Glare) { StartWidth = 0.06f, EndWidth = 0.03f });
+            bolts[i] = beam.Child($"Bolt{i}").Add(new LineRenderer(Glare) { StartWidth = 0.1f, EndWidth = 0.05f });
             bolts[i].PositionCount = 2;
             bolts[i].SetPosition(1, new Vector3(0f, 0f, gun.Range));
         }
