@@ -17,11 +17,14 @@ public static partial class WeaponTemplates
         RegisterEffects();
         foreach (var gun in WeaponRows.Guns)
         {
-            var shot = gun.Shot.IsBeam ? null : Shot(gun.Shot, gun.Range);
+            var shot = gun.Shot.IsBeam ? null : Shot(gun.Shot, Reach(gun.Shot));
             var shell = gun.Shell > 0 ? Templates.Get(ShellName(gun.Shell)) ?? Templates.Register(Shell(gun.Shell)) : null;
             Templates.Register(Gun(gun, shot, shell));
         }
     }
+
+    // A shot that several guns fire reaches as far as the longest of them; a gun with a range pattern cuts it shorter.
+    static float Reach(ShotRow shot) => WeaponRows.Guns.Where(g => g.Shot == shot).Max(g => g.Range);
 
     /// <summary>The template of a shot, registered with its child shots the first time a gun names it.</summary>
     static Template Shot(ShotRow row, float reach)

@@ -22,6 +22,29 @@ public sealed class EveryGunTests
         _ => MathF.Min(12f, row.Range * 0.6f),
     };
 
+    [Fact]
+    public void Every_gun_has_its_entry_texts_pose_and_a_shot_that_reaches_as_far_as_the_gun()
+    {
+        using var world = new TestWorld();
+        CoreContent.Register();
+        var catalogue = WeaponCatalogue.Weapons();
+        Assert.Equal(Enum.GetValues<Shooter.WeaponType>().Order(), WeaponRows.Guns.Select(g => g.Pose).Distinct().Order());
+        foreach (var row in WeaponRows.Guns)
+        {
+            var entry = catalogue[row.Id];
+            Assert.Equal(row.Template, entry.prefab);
+            Assert.NotNull(entry.icon);
+            Assert.True(WeaponTexts.English.ContainsKey(entry.descriptionLocKey) && WeaponTexts.Chinese.ContainsKey(entry.descriptionLocKey), row.Title);
+            var gun = Templates.Get(row.Template)!.Prototype.GetInChildren<Shooter>(true)!;
+            // Beams are the gun's own; a spawned shot is shared, so it must reach as far as the furthest gun firing it.
+            var shot = gun is ShooterBeam beam ? beam.bulletStatic!.Get<Bullet>()! : Templates.Get(row.Shot.Name)!.Prototype.Get<Bullet>()!;
+            Assert.True(shot.shootDistance >= MathF.Min(row.Range, Bullet.MaxShootDistance), $"{row.Title}'s shot reaches {shot.shootDistance} m of {row.Range}");
+        }
+        // A dearer gun asks for a higher level.
+        foreach (var slot in new[] { WeaponRows.Guns[..10], WeaponRows.Guns[10..30], WeaponRows.Guns[30..] })
+            Assert.All(slot.Zip(slot.Skip(1)).Where(p => p.Second.Price > p.First.Price), p => Assert.True(p.Second.Level >= p.First.Level, p.Second.Title));
+    }
+
     [Theory]
     [MemberData(nameof(AllGuns))]
     public void A_gun_equipped_from_the_catalogue_fires_and_hurts_an_enemy(int id)
