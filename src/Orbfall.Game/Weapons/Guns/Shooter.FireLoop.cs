@@ -155,7 +155,10 @@ public partial class Shooter
 
     public void SetRenderingState(WeaponRenderState state, Entity? parent)
     {
-        foreach (var r in Entity.GetAllInChildren<MeshRenderer>(true)) r.Enabled = state is WeaponRenderState.ShowAll or WeaponRenderState.HideShadow;
+        // A fitted weapon knows which of its parts draw; its merged attachments stay off.
+        if (weaponCustomizer is not null) weaponCustomizer.SetRenderingState(state);
+        else
+            foreach (var r in Entity.GetAllInChildren<MeshRenderer>(true)) r.Enabled = state is WeaponRenderState.ShowAll or WeaponRenderState.HideShadow;
         if (parent is null) return;
         Entity.SetParent(parent, false);
         Entity.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);
