@@ -27,8 +27,9 @@ public static class WeaponTemplates
 
     static Template Gun(GunRow row, Template shot, Template? shell) => new(row.Template, gun =>
     {
-        var model = Guns.Build(new MeshBuilder(), row.Model, PartPaint.Gun(row.Glow)).ToMesh(row.Template);
-        gun.Child("Body").Add(new MeshRenderer(model, Paints.VertexPaint));
+        var model = Guns.Build(new MeshBuilder(), ModFitting.BodyOf(row.Model), PartPaint.Gun(row.Glow)).ToMesh(row.Template);
+        var body = gun.Child("Body");
+        body.Add(new MeshRenderer(model, Paints.VertexPaint));
         var barrel = gun.Child("BarrelEnd", at: Guns.Muzzle(row.Model));
         barrel.Child("ShootParticle").Add(MuzzleFlash(Effect(EffectTemplates.MuzzleFlashes, row.Flash)));
         // Casings leave the right side of the receiver, thrown out along the ejection point's x axis, up and back a little.
@@ -64,6 +65,7 @@ public static class WeaponTemplates
             leftHandPositions = [grip],
             shellPrefab = shell,
         });
+        ModFitting.Fit(gun, row, body, shot);
     });
 
     static Template Projectile(ShotRow row) => row.Kind switch
