@@ -12,6 +12,7 @@ public static class CoreContent
         BootScenes.Register();
         LevelScenes.Register();
         EffectTemplates.Register();
+        ModTemplates.Register();
         WeaponTemplates.Register();
         MatchCanvas.Register();
         EnemyTemplates.Register();
