@@ -37,7 +37,7 @@ public partial class NetworkAgent
     partial void ApplyWeaponData(int id, int barrelAttachmentId, int laserSightId, int targetingSystemId, int ammoTypeId, int material)
     {
         FindArms();
-        weaponManager?.SetWeapon(id, barrelAttachmentId, laserSightId, targetingSystemId, ammoTypeId, material);
+        weaponManager?.SetWeaponFromPeer(id, barrelAttachmentId, laserSightId, targetingSystemId, ammoTypeId, material);
     }
 
     partial void ReplayAction(int actionId, float actionTime, float fireTime)

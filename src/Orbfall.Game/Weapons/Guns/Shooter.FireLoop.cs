@@ -16,7 +16,8 @@ public partial class Shooter
             if (weaponActive && value != weaponShootingFact)
             {
                 weaponShootingFact = value;
-                if (weaponManager is not null) weaponManager.ShootingFact = value;
+                // An ability's gun fires beside the weapons, not as one of them.
+                if (weaponManager is not null && !specialWeapon) weaponManager.ShootingFact = value;
                 if (!value) StopShotEffects();
             }
             else if (!weaponActive)
@@ -140,7 +141,7 @@ public partial class Shooter
         weaponActive = activate;
         if (activate)
         {
-            weaponManager?.SetShadowMesh(shadowMesh);
+            if (!specialWeapon) weaponManager?.SetShadowMesh(shadowMesh);
             weaponHeatAccumulatedSmooth = weaponHeatAccumulated;
             if (localControlPlayer && !slaveShooter)
             {

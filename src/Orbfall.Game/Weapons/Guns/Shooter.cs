@@ -100,6 +100,25 @@ public partial class Shooter : Component
         CreatePool();
     }
 
+    /// <summary>
+    /// Binds a gun whose owner is not the weapon manager, such as an ability's: a given player controller makes it a
+    /// player's gun. Such a gun is <see cref="specialWeapon"/>, and its firing never touches the manager's flags.
+    /// </summary>
+    public void InitializeShooter(bool _localControlPlayer, NetworkAgent? _networkAgent, WeaponManager? _weaponManager,
+        PlayerController? _playerController, PlayerAnimationControl? _playerAnimationControl)
+    {
+        InitializeShooter(_localControlPlayer, _networkAgent, _weaponManager, _playerController is not null);
+        playerController = _playerController ?? playerController;
+        playerAnimationControl = _playerAnimationControl ?? playerAnimationControl;
+    }
+
+    /// <summary>Readies or stands down a gun that its own owner steps with <see cref="ManagedUpdate(bool)"/>, without parenting or showing it.</summary>
+    public void SetActiveForOwner(bool active)
+    {
+        weaponActive = active;
+        if (!active) StopFire();
+    }
+
     /// <summary>The gun kind's pools of projectiles and shells.</summary>
     public virtual void CreatePool() { }
 

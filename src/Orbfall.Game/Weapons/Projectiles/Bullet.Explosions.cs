@@ -34,6 +34,9 @@ public partial class Bullet
         if (_disableAfterExplosion) DisableBullet();
     }
 
+    /// <summary>A place blast's damage coefficient at <paramref name="distance"/> metres: 1 at its centre, 0 at its radius and beyond.</summary>
+    public float BlastCoefficient(float distance) => explosionRadius > 0 ? MathF.Max(0f, 1f - distance / explosionRadius) : 0f;
+
     /// <summary>A blast without a direct hit, its victims struck at their centres; the fall-off is optional.</summary>
     public virtual void ExplodeSimple(Vector3 _explosionPos, Quaternion _explosionRot, bool _decreaseDamageWithDistance, bool _disableAfterExplosion)
     {

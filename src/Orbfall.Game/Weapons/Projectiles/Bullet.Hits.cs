@@ -92,6 +92,14 @@ public partial class Bullet
         if (chooseEffect) GetHitEffect(otherCol);
     }
 
+    /// <summary>Whether a ray's hit landed on <paramref name="target"/> or on a part of it, such as a hit zone.</summary>
+    public static bool HitBelongsTo(in RaycastHit hit, Entity target)
+    {
+        for (var e = hit.Collider.Entity; e is not null; e = e.Parent)
+            if (e == target) return true;
+        return hit.Transform == target;
+    }
+
     // Impacts nobody can see are not spawned; a point in the scene camera's view counts as seen.
     static bool PointIsVisible(Vector3 point) =>
         Camera.Main is not { } camera || camera.IsVisible(new Bounds(point, new Vector3(0.01f)));

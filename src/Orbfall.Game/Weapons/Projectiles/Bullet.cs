@@ -179,7 +179,8 @@ public partial class Bullet
         Pool.Recycle(Entity);
     }
 
-    static void Prewarm(Template? template)
+    /// <summary>Makes one instance of a template in advance, when there is one.</summary>
+    protected static void Prewarm(Template? template)
     {
         if (template is not null) Pool.Prewarm(template, 1);
     }
