@@ -16,7 +16,8 @@ public partial class Shooter
             if (weaponActive && value != weaponShootingFact)
             {
                 weaponShootingFact = value;
-                if (weaponManager is not null) weaponManager.ShootingFact = value;
+                // An ability's gun fires beside the held weapon and must not stream it as firing.
+                if (weaponManager is not null && !specialWeapon) weaponManager.ShootingFact = value;
                 if (!value) StopShotEffects();
             }
             else if (!weaponActive)
