@@ -16,7 +16,7 @@ public partial class Shooter
             if (weaponActive && value != weaponShootingFact)
             {
                 weaponShootingFact = value;
-                // An ability's gun fires beside the weapons, not as one of them.
+                // An ability's gun fires beside the held weapon and must not stream it as firing.
                 if (weaponManager is not null && !specialWeapon) weaponManager.ShootingFact = value;
                 if (!value) StopShotEffects();
             }

@@ -124,6 +124,6 @@ public partial class Bullet
         return true;
     }
 
-    /// <summary>The actor id of the shield a collider belongs to, or null; will ask the shield component (ForceField.ActorId) once shields join the game.</summary>
-    static int? ShieldActorId(Collider col) => null;
+    /// <summary>The actor id of the shield a collider belongs to, or null.</summary>
+    static int? ShieldActorId(Collider col) => col.Entity.Get<ForceField>()?.ActorId;
 }
