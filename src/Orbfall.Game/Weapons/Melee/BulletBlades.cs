@@ -96,6 +96,8 @@ public class BulletBlades : Bullet
     public void ProcessCollision(Collider other)
     {
         if (other.Entity.Get<Bullet>() is { } shot && shot.playerId == playerId) return;
+        // A robot is struck through its hit zones; its root collider too would strike it twice.
+        if (IsActorRoot(other)) return;
         collided = SetDamage(other, Entity.Position, other.Entity.Position, 1f, true, false, true, false);
         if (!collided) return;
         cooldown = true;

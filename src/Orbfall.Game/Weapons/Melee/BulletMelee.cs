@@ -135,6 +135,6 @@ public class BulletMelee : Bullet
         hitSound.Play();
     }
 
-    /// <summary>The actor of the shield a collider belongs to, or null; will ask ForceField.ActorId once shields join the game.</summary>
-    static int? ShieldOf(Collider col) => null;
+    /// <summary>The actor of the shield a collider belongs to, or null.</summary>
+    static int? ShieldOf(Collider col) => col.Entity.Get<ForceField>()?.ActorId;
 }

@@ -80,6 +80,8 @@ public class BulletShockWave : Bullet
     {
         if (travelledDistance < StartArea) return;
         if (other.Entity.Get<Bullet>() is not null) return;
+        // A robot is struck through its hit zones; its root collider too would strike it twice.
+        if (IsActorRoot(other)) return;
         // A hit deals the wave's strength where it is, so a far victim is hurt less.
         damageCorrected = damage * sideScale;
         collided = SetDamage(other, initialPos, other.Entity.Position, 1f, true, false, false, false);

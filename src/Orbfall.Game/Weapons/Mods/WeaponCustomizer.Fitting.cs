@@ -28,13 +28,10 @@ public partial class WeaponCustomizer
                 if (record.muzllzeFlashPrefab is not null) shooter.ReplaceShootParticles(record.muzllzeFlashPrefab);
                 shooter.ShootParticles?.GetInChildren<ParticleSystemModifier>(true)?.ApplyProperties(record.damageType, record.muzzleFlashScale);
             }
-            else if (record.bulletPrefab is not null) ReplaceBeam(record.bulletPrefab);
+            else if (shooter is ShooterBeam beam && record.bulletPrefab is not null) beam.ReplaceStaticBullet(record.bulletPrefab);
         }
         if (modId > 0 && applyBonusStats) AddBonuses(ItemUnlocksData.ModType.WeaponAmmoType, modId, withDistance: true);
     }
-
-    /// <summary>Swaps a beam gun's beam object; will call ShooterBeam.ReplaceStaticBullet once beam guns join the game.</summary>
-    partial void ReplaceBeam(Template beam);
 
     public void ApplyBarrelAttachment(int modId, bool applyBonusStats) =>
         barrelAttachment = Attach(barrelAttachment, barrelAttachmantPos, barrelAttachmentsModPrefabs, modId, applyBonusStats,
