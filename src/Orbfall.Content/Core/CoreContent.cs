@@ -14,6 +14,8 @@ public static class CoreContent
         EffectTemplates.Register();
         ModTemplates.Register();
         WeaponTemplates.Register();
+        GrenadeTemplates.Register();
+        MeleeTemplates.Register();
         MatchCanvas.Register();
         EnemyTemplates.Register();
         FirstRobot.Register();

@@ -19,6 +19,8 @@ public static class DataTemplates
             weaponTargetingSystemTypes = ModCatalogue.Sights(),
             weaponAmmoTypeTypes = ModCatalogue.Ammo(),
             weaponMaterialTypes = ModCatalogue.PaintJobs(),
+            grenadeStatsModels = GrenadeTemplates.Catalogue(),
+            meleeStatsModels = MeleeCatalogue.Melee(),
         }));
         Templates.Register(MissionDataContainer.TemplateName, e => e.Add(new MissionDataContainer { missionDataSingleplayer = MissionRows.Singleplayer }));
     }
