@@ -9,8 +9,8 @@ public static class GrenadeTemplates
     /// <summary>Metres per second a grenade leaves the hand at.</summary>
     const float ThrowSpeed = 14f;
 
-    /// <summary>Shots travel on the debris layer, which touches the world and the actors.</summary>
-    const int ShotLayer = EffectTemplates.DebrisLayer;
+    /// <summary>Grenades fly on the shots' layer, which no shot's ray sees and which touches neither shots nor actors' bodies.</summary>
+    const int ShotLayer = Layers.Projectile;
 
     static readonly Material Flare = new("Grenade flare", Shading.Additive), Flames = new("Grenade flames", Shading.Additive);
 

@@ -104,6 +104,7 @@ public static class MeleeTemplates
     // A flat glowing arc that runs along the ground; its trigger stands off the ground so the floor never spends it.
     static Template Wave(MeleeRow row) => new(row.Template + "_wave", e =>
     {
+        e.Layer = Layers.Projectile;
         var arc = new MeshBuilder()
             .Part(Place.At(new Vector3(0f, 0.05f, 0f), new Vector3(0f, -90f, 90f)), p => p.Extrude(Vector3.Zero,
                 [new(-0.15f, -0.6f), new(0.1f, -0.5f), new(0.2f, 0f), new(0.1f, 0.5f), new(-0.15f, 0.6f), new(0f, 0f)], 0.04f, MeshBuilder.Glow(row.Glow)))

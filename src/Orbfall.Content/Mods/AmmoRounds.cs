@@ -2,7 +2,7 @@ namespace Orbfall.Content;
 
 /// <summary>
 /// The rounds each ammunition type loads into a gun: a copy of the gun's own shot that carries the type's damage, its
-/// tracer colour and its status effect; explosive rounds burst where they strike. Launchers keep their own shell.
+/// tracer colour and its status effect; explosive rounds burst where they strike.
 /// </summary>
 public static class AmmoRounds
 {
@@ -23,15 +23,20 @@ public static class AmmoRounds
     /// <summary>Metres of the blast of an explosive round.</summary>
     public const float ExplosiveRadius = 2.5f;
 
+    /// <summary>The special weapons that load only their own shell, as an explosive load.</summary>
+    public static bool ExplosiveOnly(int weaponId) => weaponId is >= 30 and <= 32;
+
     /// <summary>
-    /// The ammunition records of a gun: its own shot as the ballistic one, and a variant for every other type. A gun
-    /// whose own shot is already explosive (a launcher) takes that shot as its one explosive record.
+    /// The ammunition records of a gun: its own shot as the ballistic one, and a variant for every other type where
+    /// its shot is a round or a ray. The first special weapons load their own shell as their one explosive record;
+    /// other projectiles keep theirs whatever is loaded, and a beam gun keeps its beam.
     /// </summary>
-    public static List<AmmoTypeData> Records(ShotRow shot, Template own)
+    public static List<AmmoTypeData> Records(int weaponId, ShotRow shot, Template? own)
     {
-        if (shot.DamageType == Bullet.DamageType.Explosive || shot.Kind == ShotKind.Rocket)
-            return [new AmmoTypeData { damageType = Bullet.DamageType.Explosive, bulletPrefab = own }];
+        if (own is null) return [];
+        if (ExplosiveOnly(weaponId)) return [new AmmoTypeData { damageType = Bullet.DamageType.Explosive, bulletPrefab = own }];
         var list = new List<AmmoTypeData> { new() { damageType = Bullet.DamageType.Ballistic, bulletPrefab = own } };
+        if (shot.Kind is not (ShotKind.Hitscan or ShotKind.Straight)) return list;
         foreach (var load in Loads)
         {
             string name = shot.Name + "_" + load.Suffix;
@@ -43,6 +48,7 @@ public static class AmmoRounds
 
     static Template Round(string name, ShotRow shot, Load load) => new(name, e =>
     {
+        e.Layer = Layers.Projectile;
         Bullet round;
         if (shot.Kind == ShotKind.Hitscan)
         {

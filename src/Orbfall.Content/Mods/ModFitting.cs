@@ -10,7 +10,7 @@ public static class ModFitting
     public static GunSpec BodyOf(GunSpec spec) => spec with { Sight = SightKind.None };
 
     /// <summary>Adds the sockets, the stock sight and the customizer to a gun built from <paramref name="row"/>.</summary>
-    public static WeaponCustomizer Fit(Entity gun, GunRow row, Entity body, Template ownShot)
+    public static WeaponCustomizer Fit(Entity gun, GunRow row, Entity body, Template? ownShot)
     {
         var s = row.Model;
         float w = MathF.Max(0.05f, s.ReceiverHeight * 0.55f);
@@ -33,7 +33,7 @@ public static class ModFitting
             barrelAttachmentsModPrefabs = ModTemplates.Barrels(),
             laserSightModPrefabs = ModTemplates.Lasers(),
             targetingSystemModPrefabs = ModTemplates.Sights(),
-            ammoTypeDataList = AmmoRounds.Records(row.Shot, ownShot),
+            ammoTypeDataList = AmmoRounds.Records(row.Id, row.Shot, ownShot),
         });
     }
 }

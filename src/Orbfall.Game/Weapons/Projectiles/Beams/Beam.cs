@@ -48,7 +48,7 @@ public abstract class Beam : Bullet
     /// <summary>
     /// The target search: characters within range and within <paramref name="cone"/> degrees of where
     /// <paramref name="aim"/> points that the beam can see; of those the nearest, or with <paramref name="byAngle"/> the
-    /// one nearest the aim. Ties keep the earlier record.
+    /// one nearest the aim. Ties keep the earlier record. The beam holds the character's aim point, not its feet.
     /// </summary>
     protected Entity? SearchTarget(Entity aim, float cone, int sightMask, bool byAngle)
     {
@@ -59,7 +59,7 @@ public abstract class Beam : Bullet
             if (record.scTransform is not { } t || WrongSide(record)) continue;
             if (Vector3.Distance(t.Position, me) > shootDistance + 1) continue;
             if (MathF.Abs(Vectors.Angle(aim.Forward, t.Position - me)) > cone) continue;
-            if (!CanSeeTarget(t, sightMask)) continue;
+            if (!CanSeeTarget(record.aimAtTransform ?? t, sightMask)) continue;
             scTemp.Add(record);
         }
         Entity? best = null;
@@ -71,18 +71,18 @@ public abstract class Beam : Bullet
             if (score < bestScore)
             {
                 bestScore = score;
-                best = t;
+                best = record.aimAtTransform ?? t;
             }
         }
         return best;
     }
 
-    /// <summary>Whether the first thing a ray toward <paramref name="t"/> meets is <paramref name="t"/> itself.</summary>
+    /// <summary>Whether the first thing a ray toward <paramref name="t"/> meets is part of the character it belongs to.</summary>
     public bool CanSeeTarget(Entity t, int sightMask)
     {
         var to = t.Position - Entity.Position;
         return to != Vector3.Zero && Physics.Raycast(Entity.Position, Vector3.Normalize(to), out var seen, shootDistance + 1, sightMask)
-            && HitBelongsTo(seen, t);
+            && HitBelongsTo(seen, t.Root);
     }
 
     /// <summary>The beam ends its shot and waits, switched off, for the next.</summary>

@@ -31,6 +31,9 @@ public class BulletMine : Bullet
 
     protected override void OnEnable()
     {
+        // Laid from the muzzle, the mine drops onto the ground beneath it.
+        LevelOut();
+        Entity.Position = GroundUnder(Entity.Position);
         armed = false;
         jumpEffect?.SetActive(false);
         mineStartPos = Vector3.Zero;

@@ -19,7 +19,13 @@ public class BulletMortar : Bullet
     public Collider? directHitCollider;
     public NavHit navHit;
 
-    protected override void OnEnable() => StartRoutine(ArtillaryStrike());
+    protected override void OnEnable()
+    {
+        // The marker lies level on the ground at its impact point, however the launcher was tilted.
+        LevelOut();
+        if (hitPlace is not null) hitPlace.Position = GroundUnder(hitPlace.Position);
+        StartRoutine(ArtillaryStrike());
+    }
 
     protected override void OnDisable() => StopAllRoutines();
 

@@ -13,7 +13,7 @@ public partial class BulletHomingMissile
     {
         var list = CharacterStats.searhableCharacters;
         for (int i = 0; i < list.Count; i++)
-            if (list[i].ScActorId == _targetId) return target = list[i].scTransform;
+            if (list[i].ScActorId == _targetId) return target = list[i].aimAtTransform ?? list[i].scTransform;
         return null;
     }
 }

@@ -57,12 +57,12 @@ public class BulletSmart : BulletSlow
     /// <summary>The nearest enemy in range inside the lock cone that the round can see.</summary>
     public Entity? FindNewTargetAdvanced() => target = Homing.NearestInCone(Entity, teamId, shootDistance, lockAngle, scTemp, this);
 
-    /// <summary>Whether the first thing a ray toward <paramref name="t"/> meets is <paramref name="t"/> itself.</summary>
+    /// <summary>Whether the first thing a ray toward <paramref name="t"/> meets is part of the character it belongs to.</summary>
     public bool CanSeeTarget(Entity t)
     {
         rayDirection = t.Position - Entity.Position;
         if (rayDirection == Vector3.Zero) return false;
-        return Physics.Raycast(Entity.Position, Vector3.Normalize(rayDirection), out hit, SightRange, hittableLayerMask) && HitBelongsTo(hit, t);
+        return Physics.Raycast(Entity.Position, Vector3.Normalize(rayDirection), out hit, SightRange, hittableLayerMask) && HitBelongsTo(hit, t.Root);
     }
 
     /// <summary>Degrees between the round's nose and the direction from <paramref name="vec1"/> to <paramref name="vec2"/>.</summary>

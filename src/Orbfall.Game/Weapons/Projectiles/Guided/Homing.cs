@@ -3,6 +3,8 @@ namespace Orbfall.Game;
 /// <summary>The target searches and the steering step that homing rockets and homing rounds share.</summary>
 public static class Homing
 {
+    // A search hands back the character's aim point, so a shot steers at its chest rather than its feet.
+
     /// <summary>The nearest enemy of <paramref name="teamId"/> strictly within <paramref name="range"/>, all round; or none.</summary>
     public static Entity? Nearest(Entity self, int teamId, float range, bool skipInvisible)
     {
@@ -15,7 +17,7 @@ public static class Homing
             if (d < best)
             {
                 best = d;
-                found = t;
+                found = record.aimAtTransform ?? t;
             }
         }
         return found;
@@ -33,7 +35,7 @@ public static class Homing
         {
             if (record.scTransform is not { } t || t == self || record.scTeamId == teamId) continue;
             if (Vector3.Distance(t.Position, me) > range || Vectors.Angle(self.Forward, t.Position - me) > cone) continue;
-            if (seer is not null && !seer.CanSeeTarget(t)) continue;
+            if (seer is not null && !seer.CanSeeTarget(record.aimAtTransform ?? t)) continue;
             candidates.Add(record);
         }
         float best = range;
@@ -44,7 +46,7 @@ public static class Homing
             if (d < best)
             {
                 best = d;
-                found = record.scTransform;
+                found = record.aimAtTransform ?? record.scTransform;
             }
         }
         return found;

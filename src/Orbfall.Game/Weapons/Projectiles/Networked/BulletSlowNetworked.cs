@@ -19,6 +19,9 @@ public partial class BulletSlowNetworked : Bullet
     public TrailRenderer? trailRenderer;
     public ParticleSystem? ps;
     public Template? subBulletPrefab, networkedPrefab;
+
+    /// <summary>Metres above the burst at which the sub-projectile starts: a cluster pops up off the ground before it scatters.</summary>
+    public float subBulletLift;
     public NetworkAgentBullet? networkAgentBullet;
     public bool localControl;
     public Vector3 startVelocityV3, collisionNormalV3;
@@ -139,7 +142,7 @@ public partial class BulletSlowNetworked : Bullet
         collided = true;
         if (subBulletPrefab is not null)
         {
-            var sub = Pool.Spawn(subBulletPrefab, _explosionPos, _explosionRot);
+            var sub = Pool.Spawn(subBulletPrefab, _explosionPos + Vectors.Up * subBulletLift, _explosionRot);
             sub.Get<Bullet>()?.SetBullet(weaponId, actorId, playerId, teamId, damage, 0, 0, -1);
         }
         else if (networkedPrefab is not null) networkAgentBullet?.ClientSpawn(networkedPrefab.Name, false, _explosionPos, _explosionRot);

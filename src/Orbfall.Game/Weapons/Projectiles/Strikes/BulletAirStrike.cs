@@ -22,7 +22,12 @@ public class BulletAirStrike : Bullet
         Prewarm(subBulletPrefab);
     }
 
-    protected override void OnEnable() => StartRoutine(AirStrike());
+    protected override void OnEnable()
+    {
+        // Strikes run level along the shooter's heading.
+        LevelOut();
+        StartRoutine(AirStrike());
+    }
 
     protected override void OnDisable() => StopAllRoutines();
 

@@ -22,7 +22,12 @@ public class BulletArtStrike : Bullet
         Prewarm(subBulletPrefab);
     }
 
-    protected override void OnEnable() => StartRoutine(ArtillaryStrike());
+    protected override void OnEnable()
+    {
+        // Strikes run level along the shooter's heading.
+        LevelOut();
+        StartRoutine(ArtillaryStrike());
+    }
 
     protected override void OnDisable() => StopAllRoutines();
 
