@@ -66,7 +66,7 @@ public static class WeaponTemplates
         });
     });
 
-    static Template Projectile(ShotRow row) => row.Kind switch
+    internal static Template Projectile(ShotRow row) => row.Kind switch
     {
         ShotKind.Hitscan => Hitscan(row),
         ShotKind.Rocket => Rocket(row),
