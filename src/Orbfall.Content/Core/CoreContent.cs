@@ -14,6 +14,7 @@ public static class CoreContent
         EffectTemplates.Register();
         WeaponTemplates.Register();
         MatchCanvas.Register();
+        AbilityContent.Register();
         EnemyTemplates.Register();
         FirstRobot.Register();
         Templates.Register(NetworkScoreCounter.TemplateName, NetworkScoreCounter.Build);
