@@ -65,6 +65,7 @@ public static class SpecialAbilities
             {
                 weaponId = AbilityCatalogue.WeaponIdBase + 0,
                 bulletPrefab = Templates.Get(WeaponRows.Slug.Name),
+                bulletsAtOnce = 1,
                 damage = 90f,
                 fireRate = 60f,
                 infiniteAmmo = true,

@@ -120,6 +120,7 @@ public static class DroneTemplates
             weaponId = GunId(row),
             weaponType = Shooter.WeaponType.Rifle,
             bulletPrefab = Templates.Get(row.Shot),
+            bulletsAtOnce = 1,
             damage = row.Damage,
             fireRate = row.Rate,
             clipSize = 30,
