@@ -17,6 +17,7 @@ public static class CoreContent
         GrenadeTemplates.Register();
         MeleeTemplates.Register();
         MatchCanvas.Register();
+        AbilityContent.Register();
         EnemyTemplates.Register();
         FirstRobot.Register();
         Templates.Register(NetworkScoreCounter.TemplateName, NetworkScoreCounter.Build);

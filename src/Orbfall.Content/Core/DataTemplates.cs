@@ -21,6 +21,8 @@ public static class DataTemplates
             weaponMaterialTypes = ModCatalogue.PaintJobs(),
             grenadeStatsModels = GrenadeTemplates.Catalogue(),
             meleeStatsModels = MeleeCatalogue.Melee(),
+            droneStatsModels = DroneCatalogue.Drones(),
+            specialAbilitiesStatsModels = AbilityCatalogue.Specials(),
         }));
         Templates.Register(MissionDataContainer.TemplateName, e => e.Add(new MissionDataContainer { missionDataSingleplayer = MissionRows.Singleplayer }));
     }

@@ -24,7 +24,7 @@ public static partial class WeaponTemplates
     }
 
     /// <summary>The template of a shot, registered with its child shots the first time a gun names it.</summary>
-    static Template Shot(ShotRow row, float reach)
+    internal static Template Shot(ShotRow row, float reach)
     {
         if (Templates.Get(row.Name) is { } known) return known;
         var child = row.Child is null ? null : Shot(row.Child, reach);

@@ -15,8 +15,14 @@ public partial class Bonus : TarnlinkBehaviour, ITarnlinkObservable
     /// <summary>Metres at which an attracted bonus counts as collected, and strength of the throw.</summary>
     public const float CollectDistance = 0.7f, ThrowImpulse = 5f;
 
+    /// <summary>Degrees a second the token turns, so that a pick-up on the ground catches the eye.</summary>
+    public const float TokenTurnSpeed = 120f;
+
     public Bonus_type bonus_type;
     public float RemoteSmoothing = 5f;
+
+    /// <summary>The glowing mark above the crate, turned as the bonus lies.</summary>
+    public Entity? token;
 
     /// <summary>Seconds until the owner removes an untaken bonus.</summary>
     public float maxLifeTime = 30f;
@@ -85,6 +91,7 @@ public partial class Bonus : TarnlinkBehaviour, ITarnlinkObservable
         while (true)
         {
             float dt = Time.DeltaTime;
+            if (token is not null) token.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, timer * TokenTurnSpeed * MathF.PI / 180f);
             if (!localControl && remotePosition != Vector3.Zero) Entity.Position = Vector3.Lerp(Entity.Position, remotePosition, Maths.Clamp01(dt * RemoteSmoothing));
             if (localControl && Entity.IsAlive(target))
             {

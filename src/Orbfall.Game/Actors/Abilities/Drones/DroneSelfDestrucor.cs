@@ -23,8 +23,8 @@ public class DroneSelfDestrucor : Component
     {
         yield return null;
         yield return null;
-        var agent = Entity.GetInParent<NetworkAgent>();
-        int team = agent?.TeamIdAi ?? Bullet.ComputerSide, player = agent?.PlayerIdAi ?? Bullet.ComputerSide, actor = agent?.ActorId ?? -1;
+        // The end of its life is nobody's kill: stamped with its own ids, the owner would earn a kill's experience.
+        const int team = AbilityActivatorDrone.SurplusRemovalId, player = AbilityActivatorDrone.SurplusRemovalId, actor = AbilityActivatorDrone.SurplusRemovalId;
         lifeTime = 0f;
         indicator?.FillAmount = 1f;
         while (lifeTime < totalLifeTime)
