@@ -46,6 +46,26 @@ public sealed class AreaDamageTests
     }
 
     [Fact]
+    public void The_ground_under_a_robot_standing_on_its_root_does_not_cover_it_from_a_burst_beside_it()
+    {
+        using var range = new CloseRange();
+        CloseRange.Wall(new Vector3(0, -0.5f, 0), new Vector3(40, 1, 40));
+        // Its root a little below the ground's surface, as on uneven terrain.
+        var near = range.Robotic(new Vector3(2.5f, -0.05f, 0), team: 1);
+        range.World.Step(2);
+
+        var blast = Entity.Create("Burst");
+        blast.Position = new Vector3(0, 0.1f, 0);
+        blast.SetActive(false);
+        var burst = blast.Add(new BulletExplosion { damage = 100f, explosionRadius = 5f, raise = 0.6f });
+        burst.SetBullet(200, 1, 0, 0, 0, 0, 0, -1);
+        blast.SetActive(true);
+        range.World.Step(2);
+
+        Assert.InRange(near.currentHealth, 930f, 990f);
+    }
+
+    [Fact]
     public void A_kamikaze_charge_kills_its_carrier_a_frame_after_it_is_set_off_whatever_its_side()
     {
         using var range = new CloseRange();
