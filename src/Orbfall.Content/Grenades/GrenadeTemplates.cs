@@ -6,6 +6,9 @@ namespace Orbfall.Content;
 /// </summary>
 public static class GrenadeTemplates
 {
+    /// <summary>Metres above the casing at which its burst is centred, about a robot's knee.</summary>
+    const float BurstRaise = 0.6f;
+
     /// <summary>Metres per second a grenade leaves the hand at.</summary>
     const float ThrowSpeed = 14f;
 
@@ -62,6 +65,7 @@ public static class GrenadeTemplates
     {
         e.Add(new BulletExplosion
         {
+            raise = BurstRaise,
             damage = row.Damage,
             damageType = row.DamageType,
             explosionRadius = row.Radius,
@@ -97,6 +101,7 @@ public static class GrenadeTemplates
         e.Add(new AudioSource { Clip = Sounds.Get("flame_loop"), SpatialBlend = 1f, MaxDistance = 30f, Loop = true, PlayOnEnable = true });
         e.Add(new BulletBurning
         {
+            raise = BurstRaise,
             damage = row.Damage,
             damageType = row.DamageType,
             explosionRadius = row.Radius,

@@ -15,12 +15,16 @@ public class BulletBurning : Bullet
     // Working state, seconds.
     public float burnEverySec, burnTime, lifeTime;
 
+    /// <summary>Metres the centre is lifted above where it was spawned: a burst on the ground must not be shielded by the ground beside it.</summary>
+    public float raise;
+
     protected override void OnEnable() => StartRoutine(Burn());
 
     protected override void OnDisable() => StopAllRoutines();
 
     System.Collections.IEnumerator Burn()
     {
+        Entity.Position += Vectors.Up * raise;
         lifeTime = 0;
         burnTime = 0;
         yield return null;

@@ -13,6 +13,9 @@ public class BulletExplosion : Bullet
 
     public override void FindComponents() => myTransform = Entity;
 
+    /// <summary>Metres the centre is lifted above where it was spawned: a burst on the ground must not be shielded by the ground beside it.</summary>
+    public float raise;
+
     protected override void OnEnable() => StartRoutine(Hit());
 
     protected override void OnDisable() => StopAllRoutines();
@@ -20,6 +23,7 @@ public class BulletExplosion : Bullet
     System.Collections.IEnumerator Hit()
     {
         yield return null;
+        Entity.Position += Vectors.Up * raise;
         Physics.OverlapSphere(Entity.Position, DirectHitRadius, touching, layerMask);
         Collider? direct = null;
         foreach (var col in touching)
