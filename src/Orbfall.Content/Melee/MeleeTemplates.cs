@@ -105,11 +105,12 @@ public static class MeleeTemplates
     static Template Wave(MeleeRow row) => new(row.Template + "_wave", e =>
     {
         e.Layer = Layers.Projectile;
-        var arc = new MeshBuilder()
-            .Part(Place.At(new Vector3(0f, 0.05f, 0f), new Vector3(0f, -90f, 90f)), p => p.Extrude(Vector3.Zero,
-                [new(-0.15f, -0.6f), new(0.1f, -0.5f), new(0.2f, 0f), new(0.1f, 0.5f), new(-0.15f, 0.6f), new(0f, 0f)], 0.04f, MeshBuilder.Glow(row.Glow)))
-            .ToMesh(row.Template + "_wave");
-        e.Child("Arc").Add(new MeshRenderer(arc, Paints.VertexPaint) { CastShadows = false });
+        // A flat band bowed forward, lying on the ground: five glowing slats.
+        var arc = new MeshBuilder();
+        for (int i = -2; i <= 2; i++)
+            arc.Part(Place.At(new Vector3(i * 0.24f, 0.03f, -MathF.Abs(i) * 0.08f), new Vector3(0f, i * 14f, 0f)),
+                p => p.Box(Vector3.Zero, new Vector3(0.26f, 0.04f, 0.12f), MeshBuilder.Glow(row.Glow)));
+        e.Child("Arc").Add(new MeshRenderer(arc.ToMesh(row.Template + "_wave"), Paints.VertexPaint) { CastShadows = false });
         var dust = e.Add(new TrailRenderer(WaveGlow) { Time = 0.4f, StartWidth = 1.2f, EndWidth = 0.2f });
         dust.StartColor = row.Glow;
         dust.EndColor = row.Glow.WithAlpha(0f);

@@ -23,7 +23,7 @@ public static class ModCatalogue
 
     /// <summary>
     /// A finish as a gun wears it. Guns carry their colours in their vertices (gunmetal, a quarter white), so the paint
-    /// is brightened to land on its own shade once multiplied; glowing strips stay as they are.
+    /// is brightened to land on its own shade once multiplied, and carries no glow of its own.
     /// </summary>
     public static Material WeaponPaint(int id)
     {
@@ -31,6 +31,8 @@ public static class ModCatalogue
         var shared = Paints.Finish(id);
         m = shared.Clone("Weapon " + shared.Name);
         m.Color = new Color(MathF.Min(shared.Color.R * 3f, 3f), MathF.Min(shared.Color.G * 3f, 3f), MathF.Min(shared.Color.B * 3f, 3f), 1f);
+        // The gun's own strips glow; a glowing paint over the whole body would drown its panels.
+        m.Emission = Color.Black;
         return Painted[id] = m;
     }
 

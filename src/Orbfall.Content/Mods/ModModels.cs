@@ -44,7 +44,8 @@ public static class ModModels
     /// <summary>Sight 1 holo frame, 2 short scope, 3 long 8x scope, 4 open reflex dot; mounted on a rail foot.</summary>
     public static Mesh Sight(int id)
     {
-        var b = new MeshBuilder().Box(new Vector3(0, 0.006f, 0), new Vector3(0.04f, 0.012f, 0.09f), Joint);
+        // The foot reaches down to the receiver, which lies a little below the socket.
+        var b = new MeshBuilder().Box(new Vector3(0, -0.006f, 0), new Vector3(0.04f, 0.036f, 0.09f), Joint);
         var dot = MeshBuilder.Glow(Paints.EnemyGlowColor);
         switch (id)
         {

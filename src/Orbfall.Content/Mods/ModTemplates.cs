@@ -70,9 +70,10 @@ public static class ModTemplates
     {
         e.Add(new MeshRenderer(ModModels.Laser(id, LaserColors[id]), Paints.VertexPaint) { CastShadows = false });
         var beam = e.Child("Beam", at: new Vector3(0, 0, 0.01f));
-        var line = beam.Add(new LineRenderer(Beam) { UseWorldSpace = false, StartWidth = 0.012f, EndWidth = 0.006f });
-        line.StartColor = LaserColors[id];
-        line.EndColor = LaserColors[id].WithAlpha(0.25f);
+        var line = beam.Add(new LineRenderer(Beam) { UseWorldSpace = false, StartWidth = 0.008f, EndWidth = 0.004f });
+        // Dim at the source and fading out: a full-strength additive line burns white.
+        line.StartColor = (LaserColors[id] * 0.55f).WithAlpha(0.9f);
+        line.EndColor = LaserColors[id].WithAlpha(0f);
         line.PositionCount = 2;
         line.SetPosition(1, new Vector3(0, 0, LaserReach[id]));
         beam.Add(new LaserSightScript { maxLength = LaserReach[id] });
