@@ -72,6 +72,14 @@ public sealed class ModdedGunTests
     }
 
     [Fact]
+    public void Every_gun_that_takes_mods_has_a_price_for_the_mods_to_be_a_share_of()
+    {
+        var offering = ItemUnlocksData.CreateEmptyWeaponList().Where(w => w.bad.Length + w.lsd.Length + w.tsd.Length + w.aad.Length > 4).Select(w => w.id);
+        var priced = WeaponRows.Guns.Where(g => g.Price > 0).Select(g => g.Id).ToHashSet();
+        Assert.All(offering.Where(id => WeaponRows.Guns.Any(g => g.Id == id)), id => Assert.Contains(id, priced));
+    }
+
+    [Fact]
     public void The_launcher_takes_its_rocket_as_its_one_explosive_load()
     {
         using var world = Range();
