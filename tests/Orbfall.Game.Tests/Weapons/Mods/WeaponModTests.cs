@@ -117,6 +117,26 @@ public sealed class WeaponModTests
     }
 
     [Fact]
+    public void In_the_menu_the_pieces_change_as_often_as_asked_while_the_numbers_stay_and_nothing_is_merged()
+    {
+        using var world = new TestWorld();
+        Scenes.Register(ObjectFinder.MenuScene, _ => { });
+        Scenes.LoadNow(ObjectFinder.MenuScene);
+        ModBench.Catalogue();
+        var customizer = ModBench.Model();
+
+        customizer.SetShooter(1, 1, 1, 1, 1);
+        var first = customizer.barrelAttachment!;
+        customizer.ApplyBarrelAttachment(2, true);
+
+        Assert.Equal(7f, customizer.shooter!.damage);
+        Assert.False(customizer.meshBaked);
+        Assert.False(first.ActiveSelf);
+        Assert.Equal("barrel_2", customizer.barrelAttachment!.Name);
+        Assert.True(customizer.laserSight!.Get<MeshRenderer>()!.Enabled);
+    }
+
+    [Fact]
     public void A_weapon_with_no_attachment_is_not_merged()
     {
         using var world = new TestWorld();
