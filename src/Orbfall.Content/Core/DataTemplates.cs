@@ -11,7 +11,19 @@ public static class DataTemplates
         Templates.Register(ItemUnlocksData.TemplateName, e => e.Add(new ItemUnlocksData()));
         Templates.Register(CurrencyExpManager.TemplateName, e => e.Add(new CurrencyExpManager()));
         Templates.Register(EquipmentSetsContainer.TemplateName, e => e.Add(new EquipmentSetsContainer()));
-        Templates.Register(ItemsStatsContainer.TemplateName, e => e.Add(new ItemsStatsContainer { weaponsStatsModels = WeaponCatalogue.Weapons() }));
+        Templates.Register(ItemsStatsContainer.TemplateName, e => e.Add(new ItemsStatsContainer
+        {
+            weaponsStatsModels = WeaponCatalogue.Weapons(),
+            weaponBarrelAttachmentTypes = ModCatalogue.Barrels(),
+            weaponLaserSightTypes = ModCatalogue.Lasers(),
+            weaponTargetingSystemTypes = ModCatalogue.Sights(),
+            weaponAmmoTypeTypes = ModCatalogue.Ammo(),
+            weaponMaterialTypes = ModCatalogue.PaintJobs(),
+            grenadeStatsModels = GrenadeTemplates.Catalogue(),
+            meleeStatsModels = MeleeCatalogue.Melee(),
+            droneStatsModels = DroneCatalogue.Drones(),
+            specialAbilitiesStatsModels = AbilityCatalogue.Specials(),
+        }));
         Templates.Register(MissionDataContainer.TemplateName, e => e.Add(new MissionDataContainer { missionDataSingleplayer = MissionRows.Singleplayer }));
     }
 }

@@ -69,6 +69,8 @@ public static class FirstRobot
         body.lookAtObj = lookAt;
         // The body rests its animation while no camera sees it.
         bodyRoot.Find(RobotBones.Chest)!.Add(new VisibilityChecker());
+        RobotAbilities.Arm(root, finder, 0);
+        Bonuses.Arm(root, 60f, 2);
     }
 
     /// <summary>

@@ -9,7 +9,7 @@ public static partial class WeaponRows
                 Magazine: MagazineKind.Curved, Sight: SightKind.Scope, Shroud: true, Glow: true),
             Cyan, Rifle, "shot_rifle", "fx_muzzle_ballistic", ShotRows.RifleRound,
             Damage: 14f, Rate: 600f, Clip: 30, Reload: 2f, Heat: 0.04f, Spread: 2.2f, Range: 60f, DamageReducePattern: 2,
-            RecoilMin: new(0.3f, -0.3f), RecoilMax: new(0.6f, 0.3f), Weight: 0.15f, Shell: 0.035f,
+            RecoilMin: new(0.3f, -0.3f), RecoilMax: new(0.6f, 0.3f), Weight: 0.15f, Shell: 0.035f, Price: 1000,
             Description: "The standard assault rifle: steady fire at any range."),
         new(11, "stinger", "Stinger", new GunSpec("Stinger", 0.36f, 0.12f, 0.16f, 0.013f, Stock: StockKind.Frame, Magazine: MagazineKind.Box, Sight: SightKind.Holo),
             Lime, Smg, "shot_smg", "fx_muzzle_ballistic", ShotRows.RifleRound,

@@ -8,7 +8,7 @@ public static partial class WeaponRows
         new(0, "warden", "Warden", new GunSpec("Warden", 0.22f, 0.11f, 0.08f, 0.013f, Magazine: MagazineKind.Grip, Sight: SightKind.Holo),
             Cyan, Pistol, "shot_pistol", "fx_muzzle_pistol", ShotRows.PistolRound,
             Damage: 24f, Rate: 240f, Clip: 12, Reload: 1.2f, Heat: 0.05f, Spread: 1.2f, Range: 45f,
-            RecoilMin: new(0.4f, -0.2f), RecoilMax: new(0.8f, 0.2f), Weight: 0.05f, Shell: 0.02f,
+            RecoilMin: new(0.4f, -0.2f), RecoilMax: new(0.8f, 0.2f), Weight: 0.05f, Shell: 0.02f, Price: 500,
             Description: "A reliable sidearm: accurate, quick and never out of rounds."),
         new(1, "needle", "Needle", new GunSpec("Needle", 0.17f, 0.09f, 0.1f, 0.009f, Magazine: MagazineKind.Grip, Glow: true),
             Ice, PistolSmall, "shot_pistol", "fx_muzzle_pistol", ShotRows.PistolRound,

@@ -9,7 +9,7 @@ public static partial class WeaponRows
                 Magazine: MagazineKind.Canister, Sight: SightKind.Holo, Shroud: true, Glow: true),
             Amber, Rifle, "shot_rocket", "fx_muzzle_heavy", ShotRows.Rocket,
             Damage: 120f, Rate: 50f, Clip: 4, Reload: 2.6f, Heat: 0f, Spread: 0.4f, Range: 80f, DamageReducePattern: 0,
-            StartAmmo: 12, InfiniteAmmo: false, RecoilMin: new(2f, -0.5f), RecoilMax: new(3f, 0.5f), Weight: 0.3f,
+            StartAmmo: 12, InfiniteAmmo: false, RecoilMin: new(2f, -0.5f), RecoilMax: new(3f, 0.5f), Weight: 0.3f, Price: 1200,
             Description: "A rocket launcher: four rockets that burst on contact."),
         new(31, "hellhound", "Hellhound", new GunSpec("Hellhound", 0.56f, 0.2f, 0.5f, 0.065f, Stock: StockKind.Pad, Magazine: MagazineKind.Canister, Sight: SightKind.Scope, Glow: true),
             Ember, Upper, "shot_rocket", "fx_muzzle_heavy", ShotRows.HomingRocket,

@@ -27,7 +27,7 @@ public static partial class WeaponTemplates
     static float Reach(ShotRow shot) => WeaponRows.Guns.Where(g => g.Shot == shot).Max(g => g.Range);
 
     /// <summary>The template of a shot, registered with its child shots the first time a gun names it.</summary>
-    static Template Shot(ShotRow row, float reach)
+    internal static Template Shot(ShotRow row, float reach)
     {
         if (Templates.Get(row.Name) is { } known) return known;
         var child = row.Child is null ? null : Shot(row.Child, reach);
@@ -36,25 +36,27 @@ public static partial class WeaponTemplates
 
     static Template Gun(GunRow row, Template? shot, Template? shell) => new(row.Template, gun =>
     {
-        var barrel = Model(gun, row, shell is not null);
+        var barrel = Model(gun, row, shell is not null, out var body);
         var grip = gun.Child("LeftHandGrip", at: Guns.ForeGrip(row.Model));
         var shooter = gun.Add(Shooter(row, barrel, shot, shell));
+        ModFitting.Fit(gun, row, body, shot);
         shooter.leftHandPositions = [grip];
         shooter.reloadAudio = gun.Child("Reload").Add(Voice("reload", maxDistance: 20f, loop: false));
         if (!row.Twin) return;
         // The left hand's pistol: the same gun, which fires in turn with the right one.
         var twin = gun.Child("Twin");
-        var twinBarrel = Model(twin, row, shell is not null);
+        var twinBarrel = Model(twin, row, shell is not null, out _);
         var second = twin.Add(Shooter(row, twinBarrel, shot, shell));
         shooter.synchronisedWeapon = twin;
         second.reloadAudio = shooter.reloadAudio;
     });
 
     // The mesh, the muzzle with its flash, the casing port and the shot's voice; returns the barrel end.
-    static Entity Model(Entity gun, GunRow row, bool casings)
+    static Entity Model(Entity gun, GunRow row, bool casings, out Entity body)
     {
-        var model = Guns.Build(new MeshBuilder(), row.Model, PartPaint.Gun(row.Glow)).ToMesh(row.Template);
-        gun.Child("Body").Add(new MeshRenderer(model, Paints.VertexPaint));
+        var model = Guns.Build(new MeshBuilder(), ModFitting.BodyOf(row.Model), PartPaint.Gun(row.Glow)).ToMesh(row.Template);
+        body = gun.Child("Body");
+        body.Add(new MeshRenderer(model, Paints.VertexPaint));
         var barrel = gun.Child("BarrelEnd", at: Guns.Muzzle(row.Model));
         barrel.Child("ShootParticle").Add(MuzzleFlash(Effect(EffectTemplates.MuzzleFlashes, row.Flash)));
         // Casings leave the right side of the receiver, thrown out along the ejection point's x axis, up and back a little.

@@ -38,7 +38,8 @@ public class MatchLevelTests
     {
         using var world = Deploy();
         InputFeed.SetWindow(focused: true, cursorCaptured: true);
-        var guns = PlayerSpawner.myActivePlayer!.GetAllInChildren<Shooter>(true);
+        // The held weapons; the ability slots carry guns of their own.
+        var guns = PlayerSpawner.myActivePlayer!.GetAllInChildren<Shooter>(true).Where(g => !g.specialWeapon).ToList();
         Assert.Equal([10, 0, 30], guns.Select(g => g.weaponId));
         var rifle = guns[0];
         Assert.True(rifle.Entity.ActiveInHierarchy);

@@ -59,6 +59,7 @@ public partial class Shooter : Component
     public float distanceToCamera, dotToCamera;
     public float reloadTimeLeft, recievedBonusAmmoFloat;
     public WeaponMod.SightType sightType;
+    public WeaponCustomizer? weaponCustomizer;
     public NetworkAgent? networkAgent;
     public WeaponManager? weaponManager;
     public float shootLoopTimerCooldown, shootLoopTimer, burstCooldownTimeLeft;
@@ -73,6 +74,7 @@ public partial class Shooter : Component
     public Entity? ShootParticles { get => shootParticlesObject; set => shootParticlesObject = value; }
     public Vector3 BarrelEndOffset => barrelEndOffset;
     public WeaponMod.SightType SightType { get => sightType; set => sightType = value; }
+    public WeaponCustomizer? WeaponCustomizer { get => weaponCustomizer; set => weaponCustomizer = value; }
     public WeaponManager? WeaponManager => weaponManager;
 
     /// <summary>A slow gun whose shots travel by message; the other copies replay them instead of running the loop.</summary>
@@ -131,6 +133,7 @@ public partial class Shooter : Component
         canSendRPC = fireRate < SlowFireRate;
         myTransform = Entity;
         gunAudio ??= Entity.Get<AudioSource>();
+        weaponCustomizer ??= Entity.Get<WeaponCustomizer>();
         if (gunAudio is not null)
         {
             startSoundPitch = gunAudio.Pitch;

@@ -101,12 +101,14 @@ public partial class Bullet
                 victim = shieldActor;
                 explosionDistance = rcHit.Distance;
             }
-            else if (rcHit.Distance > distance)
+            // The ground under a robot's feet, where units stand their root, is no cover: what the ray meets within
+            // the candidate's own depth counts as the candidate.
+            else if (rcHit.Distance >= distance - halfDepth)
             {
                 victim = candidate.ScActorId;
                 explosionDistance = distance - halfDepth;
             }
-            // Something solid stands nearer than the candidate's centre.
+            // Something solid stands nearer than the candidate.
             else return false;
         }
         else
@@ -124,6 +126,6 @@ public partial class Bullet
         return true;
     }
 
-    /// <summary>The actor id of the shield a collider belongs to, or null; will ask the shield component (ForceField.ActorId) once shields join the game.</summary>
-    static int? ShieldActorId(Collider col) => null;
+    /// <summary>The actor id of the shield a collider belongs to, or null.</summary>
+    static int? ShieldActorId(Collider col) => col.Entity.Get<ForceField>()?.ActorId;
 }

@@ -87,7 +87,8 @@ static class FightPeer
     }
 
     /// <summary>Whether this copy's version of the robot's carbine has spawned a round.</summary>
-    public static bool RoundSpawned(int actorId) => Agent(actorId)?.Entity.GetInChildren<ShooterBullet>(true)?.bullet is not null;
+    public static bool RoundSpawned(int actorId) =>
+        Agent(actorId)?.Entity.GetAllInChildren<ShooterBullet>(true).FirstOrDefault(g => !g.specialWeapon)?.bullet is not null;
 
     /// <summary>Health and maximum health of the robot as its stats in this copy show them.</summary>
     public static float[] Health(int actorId) => Agent(actorId)?.characterStats is { } s ? [s.currentHealth, s.maxHealth] : [];
