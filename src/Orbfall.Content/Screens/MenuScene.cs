@@ -20,7 +20,7 @@ public static partial class MenuScene
         var gdpr = new GDPRmanager();
         MainScreen(root, menu);
         CampaignScreen(root);
-        Placeholder(root, UIScreen.UIScreenType.MenuArmoryUI, "MenuArmory", "ArmoryBody");
+        ArmoryScreen(root);
         Placeholder(root, UIScreen.UIScreenType.MenuMultiplayerUI, "MenuOnline", "OnlineBody");
         SupportScreen(root, menu);
         SettingsScreen(root, menu, settings);
