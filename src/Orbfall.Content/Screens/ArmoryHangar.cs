@@ -8,7 +8,7 @@ namespace Orbfall.Content;
 public static class ArmoryHangar
 {
     /// <summary>The bay's floor centre, metres; behind the menu camera, so moving there never crosses the yard.</summary>
-    public static readonly Vector3 Origin = new(0f, 0f, -40f);
+    public static readonly Vector3 Origin = new(0f, 0.1f, -40f);
 
     static readonly Vector3 RobotAt = new(0f, 0f, 0f), DroneAt = new(2.3f, 1.7f, 0.8f), VehicleAt = new(-4.6f, 0f, 3.2f), PedestalAt = new(2.6f, 0f, -1.2f);
 
@@ -17,7 +17,7 @@ public static class ArmoryHangar
     [
         (CameraStaticPosition.CameraPosType.DefaultArmoryMain, new(0.2f, 2.2f, -7.6f), new(-0.6f, 1.2f, 0.6f)),
         (CameraStaticPosition.CameraPosType.DefaultArmoryPlayer, new(0.1f, 1.45f, -4.4f), new(-0.25f, 1.0f, 0f)),
-        (CameraStaticPosition.CameraPosType.DefaultArmoryWeapon, new(0.15f, 1.5f, -2.1f), new(-0.15f, 1.2f, 0.2f)),
+        (CameraStaticPosition.CameraPosType.DefaultArmoryWeapon, new(1.0f, 1.55f, -1.5f), new(0.05f, 1.2f, -0.25f)),
         (CameraStaticPosition.CameraPosType.DefaultArmorySupport, new(2.1f, 2.0f, -1.6f), new(1.95f, 1.65f, 0.8f)),
         (CameraStaticPosition.CameraPosType.DefaultArmoryVehicle, new(-1.2f, 2.8f, -5.2f), new(-4.0f, 0.9f, 3.2f)),
     ];
@@ -41,7 +41,8 @@ public static class ArmoryHangar
 
     static void Markers()
     {
-        var markers = Scenes.FindByName(CameraStaticPosition.ContainerName) ?? Entity.Create(CameraStaticPosition.ContainerName);
+        // The scene is still being built, so its entities are not yet found by a search.
+        var markers = Scenes.Active.Roots.FirstOrDefault(r => r.Name == CameraStaticPosition.ContainerName) ?? Entity.Create(CameraStaticPosition.ContainerName);
         foreach (var (kind, at, lookAt) in Views)
         {
             var marker = markers.Child(kind.ToString(), at: Origin + at);
@@ -73,7 +74,10 @@ public static class ArmoryHangar
     /// <summary>A robot as a still actor: it holds and switches guns and draws its melee weapon, and neither walks nor takes input.</summary>
     static Entity? Robot(string template, Entity group)
     {
-        var robot = Templates.Get(template)!.Spawn(new Vector3(0f, FirstRobot.GunHeight, 0f), Quaternion.Identity, group, Still);
+        var robot = Templates.Get(template)!.Spawn(Vector3.Zero, Quaternion.Identity, group, Still);
+        // Spawned under a parent, the place given is the world's; the group places its models itself.
+        robot.LocalPosition = new Vector3(0f, FirstRobot.GunHeight + 0.08f, 0f);
+        robot.LocalRotation = Quaternion.Identity;
         robot.Name = template;
         return robot;
     }
@@ -112,8 +116,8 @@ public static class ArmoryHangar
         var seam = Paints.DarkJointColor;
         var glow = Paints.AllyGlowColor with { A = 0.2f };
         var b = new MeshBuilder();
-        b.PanelBox(new Vector3(0f, -0.1f, 2f), new Vector3(22f, 0.2f, 22f), 0.2f, 0.03f, plate, seam);
-        b.Cylinder(new Vector3(RobotAt.X, 0f, RobotAt.Z), 1.3f, 0.12f, 24, steel, 0.04f);
+        b.PanelBox(new Vector3(0f, -0.08f, 2f), new Vector3(22f, 0.2f, 22f), 0.2f, 0.03f, plate, seam);
+        b.Cylinder(new Vector3(RobotAt.X, 0.02f, RobotAt.Z), 1.3f, 0.12f, 24, steel, 0.04f);
         b.Torus(new Vector3(RobotAt.X, 0.13f, RobotAt.Z), 1.22f, 0.03f, 32, 4, glow);
         b.ChamferBox(PedestalAt + new Vector3(0f, 0.45f, 0f), new Vector3(0.8f, 0.9f, 0.8f), 0.06f, steel, seam);
         b.Box(PedestalAt + new Vector3(0f, 0.91f, 0f), new Vector3(0.7f, 0.02f, 0.7f), glow);

@@ -91,7 +91,7 @@ public static partial class MenuScene
     {
         var e = Entity.Create("Selection", parent);
         var rect = e.Add(new UiRect());
-        e.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.Accent, RaycastTarget = false });
+        e.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.Accent with { A = 0.45f }, RaycastTarget = false });
         return rect;
     }
 

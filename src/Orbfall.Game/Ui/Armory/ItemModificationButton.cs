@@ -42,10 +42,15 @@ public sealed class ItemModificationButton : Component
         activeModId = ItemModState.Selected(perSet, equipmentSetId);
         savedModData = states;
         ulockableCount = states.Count(s => s > 0);
+        // A choice needs two offered mods that the catalogue also lists.
         bool choice = ulockableCount > 1;
+        if (choice)
+        {
+            FillPanelElements(activeItemId);
+            choice = Enumerable.Range(0, Math.Min(panelElements.Count, states.Length)).Count(i => states[i] > 0) > 1;
+        }
         Entity.SetActive(choice);
         if (!choice) return false;
-        FillPanelElements(activeItemId);
         RefreshButton(activeModId);
         return true;
     }

@@ -75,6 +75,7 @@ public sealed partial class ItemModificationPanel : Component
     {
         modControls?.SetActive(shown);
         noModsText?.SetActive(!shown);
+        activeTransform?.Entity.SetActive(shown);
         if (shown) return;
         modPrice = 0;
         SetButtonMode(0);
