@@ -1,14 +1,50 @@
 namespace Orbfall.Game.Tests;
 
-/// <summary>The menu opened on its armory, with the helpers a test of the armory presses through.</summary>
+/// <summary>
+/// The menu opened on its armory, with a catalogue fixture for sale: a locked rifle, weapon 11, whose model is the
+/// first rifle's carrying its own id, and three barrel pieces, the first fitted and the others for sale.
+/// </summary>
 static class ArmoryWorld
 {
-    public static (TestWorld World, MenuManager Menu, ArmoryManager Armory) Open()
+    public const int Trial = 11;
+    public const string TrialTemplate = "weapon_trial";
+
+    /// <summary>The crystals and level are given before the menu opens: in the menu a gain goes one step back.</summary>
+    public static (TestWorld World, MenuManager Menu, ArmoryManager Armory) Open(int price = 40, int level = 1, int crystals = 0, int levelIndex = 0, string? dataDirectory = null)
     {
-        var (world, menu) = MenuWorld.Open();
+        var world = CoreWorld.Create();
+        if (dataDirectory is not null) Preferences.Open(dataDirectory);
+        Preferences.SetInt(BootKeys.ConsentAnswered, 1);
+        Stock(price, level);
+        CurrencyExpManager.ChangeCurrencyCount(crystals);
+        CurrencyExpManager.SetExperienceCount(ExperienceVisualizer.GetExpCount(levelIndex), true);
+        Scenes.LoadNow(BootKeys.MenuScene);
+        world.Step(4);
+        world.Run(0.3f);
+        var menu = Scenes.Find<MenuManager>()!;
         MenuWorld.ButtonNamed("MenuArmory").OnClick.Invoke();
         world.Run(0.3f);
         return (world, menu, Scenes.Find<ArmoryManager>()!);
+    }
+
+    /// <summary>Puts the fixture in the catalogue of this run; a restarted game stocks it again, as its content would.</summary>
+    public static void Stock(int price = 40, int level = 1)
+    {
+        if (!Templates.Exists(TrialTemplate))
+            Templates.Register(TrialTemplate, e =>
+            {
+                var rifle = Templates.Get("weapon_vanguard")!.Build();
+                rifle.SetParent(e, false);
+                rifle.GetInChildren<Shooter>(true)!.weaponId = Trial;
+            });
+        var entry = ItemsStatsContainer.GetItemStats(ItemUnlocksData.ItemType.Weapon, Trial)!;
+        (entry.name, entry.price, entry.levelRequirement, entry.prefab, entry.damage, entry.fireRate) = ("Trial", price, level, TrialTemplate, 40f, 300f);
+        Scenes.Find<ItemsStatsContainer>()!.weaponBarrelAttachmentTypes =
+        [
+            new ModStatsModel { name = "Bare" },
+            new ModStatsModel { name = "Brake", damageBonus = 0.1f, priceProportion = 0.25f, descriptionLocKey = "ModBarrel" },
+            new ModStatsModel { name = "Choke", damageBonus = -0.05f, priceProportion = 0.5f },
+        ];
     }
 
     /// <summary>Presses an overview kind button.</summary>
@@ -30,4 +66,11 @@ static class ArmoryWorld
         button!.Get<Button>()!.OnClick.Invoke();
         world.Step(2);
     }
+
+    /// <summary>The mod panel's swipe arrow.</summary>
+    public static void Swipe(this TestWorld world, ArmoryManager armory, bool right) =>
+        world.Press(Scenes.FindByName(right ? "SwipeRight" : "SwipeLeft"));
+
+    public static ItemModificationPanel ModPanel(this ArmoryManager armory) =>
+        armory.armoryItemLists.Single(l => l.itemType == ArmoryManager.ItemType.ItemMod).itemModificationPanel!;
 }
