@@ -24,6 +24,9 @@ public static class MenuShots
             shots.Add(new Shot(File(folder, tag, "armory_" + kind), () => ArmoryList(kind)));
         shots.Add(new Shot(File(folder, tag, "armory_mods"), ArmoryMods));
         shots.Add(new Shot(File(folder, tag, "armory_overview"), () => ArmoryList(ArmoryManager.ItemType.Armory)));
+        shots.Add(new Shot(File(folder, tag, "match_respawn"), Respawn));
+        shots.Add(new Shot(File(folder, tag, "match_controls"), ControlsEditor));
+        shots.Add(new Shot(File(folder, tag, "match_controls_exit"), ControlsExit));
         return shots;
     }
 
@@ -60,6 +63,38 @@ public static class MenuShots
         var armory = Scenes.Find<ArmoryManager>()!;
         armory.ChangeMode(ArmoryManager.ItemType.Armory);
         if (kind != ArmoryManager.ItemType.Armory) armory.ChangeMode(kind);
+        yield return new ShotWait(4, Settle);
+    }
+
+    const string Level = "game_level0";
+
+    /// <summary>The respawn screen the desert outpost opens on, with its equipment sets.</summary>
+    static IEnumerable<ShotWait> Respawn()
+    {
+        if (Scenes.Active.Name != Level)
+        {
+            Scenes.LoadNow(Level);
+            yield return new ShotWait(ShotList.SceneFrames, Settle);
+        }
+    }
+
+    /// <summary>The layout editor opened from the pause screen, one control picked.</summary>
+    static IEnumerable<ShotWait> ControlsEditor()
+    {
+        foreach (var wait in Respawn()) yield return wait;
+        var layout = Scenes.Find<ControlsSettingsManager>()!;
+        layout.ShowControlsSettingsScreen();
+        yield return new ShotWait(4, Settle);
+        if (layout.controlElements.FirstOrDefault()?.rectTransformMirror is { } mirror) layout.ControlElementSelected(mirror, true);
+        yield return new ShotWait(2);
+    }
+
+    /// <summary>The question asked when the editor closes with unsaved changes.</summary>
+    static IEnumerable<ShotWait> ControlsExit()
+    {
+        var layout = Scenes.Find<ControlsSettingsManager>()!;
+        layout.ControlElementSizeChange(1.3f);
+        layout.controlsSettingsPanel!.DeactivateScreen();
         yield return new ShotWait(4, Settle);
     }
 
