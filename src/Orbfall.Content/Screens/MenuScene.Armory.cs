@@ -158,10 +158,10 @@ public static partial class MenuScene
         name.Rect!.Anchor(new Vector2(0.28f, 0.4f), new Vector2(1f, 1f)).SizeDelta = new Vector2(-2f * G, -G);
         var picture = Entity.Create("Picture", b.Entity);
         picture.Add(new UiRect()).Place(new Vector2(0f, 0.5f), new Vector2(G, 0f), new Vector2(9f * G, 8f * G));
-        var image = picture.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var image = picture.Add(new Image { Sprite = Glyph(KindGlyph(kind)), PreserveAspect = true, RaycastTarget = false });
         var status = Entity.Create("Status", b.Entity);
         status.Add(new UiRect()).Place(new Vector2(0f, 1f), new Vector2(0.5f * G, -0.5f * G), new Vector2(3f * G, 3f * G));
-        var statusImage = status.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var statusImage = status.Add(new Image { Sprite = LockMark, PreserveAspect = true, RaycastTarget = false });
         var prices = Entity.Create("Price", b.Entity);
         prices.Add(new UiRect()).Anchor(new Vector2(0.28f, 0f), new Vector2(1f, 0.45f)).SizeDelta = new Vector2(-2f * G, 0f);
         var price = UiKit.Label(prices, "", UiTheme.Small, TextAnchor.MiddleRight, "Crystals");
@@ -190,6 +190,8 @@ public static partial class MenuScene
             unlockedColor = UiTheme.Accent,
         });
     }
+
+    static IconGlyph KindGlyph(ArmoryManager.ItemType kind) => Array.Find(ArmoryKinds, k => k.Kind == kind).Glyph;
 
     static Sprite? lockMark, equippedMark, crystalMark;
 

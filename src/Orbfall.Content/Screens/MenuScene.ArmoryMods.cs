@@ -87,7 +87,7 @@ public static partial class MenuScene
         mask.Add(new Mask());
         var picture = Entity.Create("Picture", mask);
         picture.Add(new UiRect()).Stretch(5f);
-        var image = picture.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var image = picture.Add(new Image { Sprite = Glyph(IconGlyph.Gear, UiTheme.TextDim), PreserveAspect = true, RaycastTarget = false });
         var lockMark = Entity.Create("Lock", frame);
         lockMark.Add(new UiRect()).Place(new Vector2(1f, 1f), new Vector2(-4f, -4f), new Vector2(size * 0.3f, size * 0.3f));
         lockMark.Add(new Image { Sprite = LockMark, PreserveAspect = true, RaycastTarget = false });

@@ -8,7 +8,7 @@ public sealed class ControlsLayoutTests
     static (TestWorld World, ControlsSettingsManager Layout) Match(string dataDirectory)
     {
         var world = CoreWorld.Create();
-        Preferences.Open(dataDirectory);
+        ArmoryWorld.UseMachine(dataDirectory);
         Templates.Spawn(MatchCanvas.Name, Vector3.Zero, Quaternion.Identity);
         world.Step(3);
         return (world, Scenes.Find<ControlsSettingsManager>()!);

@@ -48,7 +48,8 @@ public sealed class EquipmentSetsVisualizer : Component
     static void Show(Image? picture, Text? name, ItemUnlocksData.ItemType kind, int id)
     {
         var entry = ItemsStatsContainer.GetItemStats(kind, id);
-        picture?.Sprite = entry?.image;
+        // An item without a picture keeps the slot's own mark.
+        if (entry?.image is { } image) picture?.Sprite = image;
         name?.Value = entry?.name ?? "";
     }
 

@@ -146,7 +146,8 @@ public sealed partial class ItemModificationPanel : Component
         if (!HasTab || weaponModPanelElement is null) return;
         modTypeText?.Value = activeTab!.modTypeText?.Value ?? "";
         itemNameText?.Value = weaponModPanelElement.elementName;
-        if (itemImage is not null) itemImage.Sprite = weaponModPanelElement.elementSprite;
+        // A mod without a picture leaves the frame's own mark in place.
+        if (itemImage is not null && weaponModPanelElement.elementSprite is { } shown) itemImage.Sprite = shown;
         SetButtonMode(activeModStatusId);
         lockedImage?.SetActive(activeModStatusId == 1);
         armoryManager?.ActivateWeaponMod(modType, activeModId);
@@ -177,7 +178,7 @@ public sealed partial class ItemModificationPanel : Component
 
     static void Neighbour(Image? picture, Entity? locked, WeaponModPanelElement? e)
     {
-        if (picture is not null) picture.Sprite = e?.elementSprite;
+        if (picture is not null && e?.elementSprite is { } sprite) picture.Sprite = sprite;
         locked?.SetActive(e?.statusId == 1);
     }
 

@@ -42,7 +42,7 @@ public sealed class ArmoryJourneyTests
 
         // The game starts again on the same data and the player deploys in the desert outpost.
         using var again = CoreWorld.Create();
-        Preferences.Open(data);
+        ArmoryWorld.UseMachine(data);
         ArmoryWorld.Stock(price: 4);
         Scenes.LoadNow(DesertOutpostLevel.SceneName);
         again.Step(30);

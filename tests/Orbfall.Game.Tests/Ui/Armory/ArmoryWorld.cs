@@ -13,7 +13,7 @@ static class ArmoryWorld
     public static (TestWorld World, MenuManager Menu, ArmoryManager Armory) Open(int price = 40, int level = 1, int crystals = 0, int levelIndex = 0, string? dataDirectory = null)
     {
         var world = CoreWorld.Create();
-        if (dataDirectory is not null) Preferences.Open(dataDirectory);
+        UseMachine(dataDirectory ?? Data.TempFolder.Make("armory"));
         Preferences.SetInt(BootKeys.ConsentAnswered, 1);
         Stock(price, level);
         CurrencyExpManager.ChangeCurrencyCount(crystals);
@@ -25,6 +25,14 @@ static class ArmoryWorld
         MenuWorld.ButtonNamed("MenuArmory").OnClick.Invoke();
         world.Run(0.3f);
         return (world, menu, Scenes.Find<ArmoryManager>()!);
+    }
+
+    /// <summary>A machine of its own: its preference store and a profile folder no other test shares, so no saved game carries over.</summary>
+    public static void UseMachine(string dataDirectory)
+    {
+        Preferences.Open(dataDirectory);
+        var profile = System.Text.Json.JsonSerializer.Serialize(Path.Combine(dataDirectory, "profile"));
+        Settings.LoadText($$"""{ "gameServices": { "profileFolder": {{profile}} } }""");
     }
 
     /// <summary>Puts the fixture in the catalogue of this run; a restarted game stocks it again, as its content would.</summary>

@@ -6,7 +6,7 @@ public sealed class RespawnSetsTests
     public void The_respawn_screen_offers_the_five_sets_and_a_chosen_one_arms_the_next_spawn()
     {
         using var world = CoreWorld.Create();
-        Preferences.OpenInMemory();
+        ArmoryWorld.UseMachine(Data.TempFolder.Make("respawn"));
         Scenes.LoadNow(DesertOutpostLevel.SceneName);
         world.Step(30);
         var panel = Scenes.Find<EquipmentSetsVisualizer>()!;
