@@ -38,9 +38,9 @@ public static partial class MatchCanvas
         {
             var slot = Block(panel, "Slot " + i, new Vector2(0f, 0f), new Vector2(2f * G + i * 18.25f * G, G), new Vector2(17.25f * G, 12f * G));
             slot.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.ButtonFace, RaycastTarget = false });
-            var picture = Block(slot, "Picture", new Vector2(0.5f, 1f), new Vector2(0f, -0.5f * G), new Vector2(15f * G, 7.5f * G));
+            var picture = Block(slot, "Picture", new Vector2(0.5f, 1f), new Vector2(0f, -0.5f * G), new Vector2(15f * G, 6.5f * G));
             var image = picture.Add(new Image { Sprite = Icon(slots[i].Glyph), PreserveAspect = true, RaycastTarget = false });
-            var name = Caption(Block(slot, "Name", new Vector2(0.5f, 0f), new Vector2(0f, 0.25f * G), new Vector2(16f * G, 3.5f * G)), "", UiTheme.Small, UiTheme.TextMain);
+            var name = Caption(Block(slot, "Name", new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(17f * G, 6f * G)), "", UiTheme.Small, UiTheme.TextMain);
             slots[i].Set(image, name);
         }
         return panel.Add(sets);

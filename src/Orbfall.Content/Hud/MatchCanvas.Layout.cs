@@ -80,7 +80,9 @@ public static partial class MatchCanvas
         var e = Entity.Create(real.Entity.Name + " Mirror", area.Entity);
         var rect = e.Add(new UiRect { AnchorMin = real.AnchorMin, AnchorMax = real.AnchorMax, Pivot = real.Pivot, AnchoredPosition = real.AnchoredPosition, SizeDelta = real.SizeDelta });
         e.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.ButtonFace with { A = 0.85f } });
-        var picture = real.Entity.GetInChildren<Image>(true) is { Sprite: not null } shown && shown.Entity != real.Entity ? shown.Sprite : Icon(IconGlyph.Target, UiTheme.Accent);
+        // The control's own picture: the first one under it that is not a plain plate.
+        var picture = real.Entity.GetAllInChildren<Image>(true).FirstOrDefault(i => i.Entity != real.Entity && i.Sprite is not null && i.Sprite != UiSprites.Plate)?.Sprite
+            ?? UiSprites.Plate;
         var icon = Entity.Create("Icon", e);
         icon.Add(new UiRect()).Stretch(G);
         icon.Add(new Image { Sprite = picture, PreserveAspect = true, RaycastTarget = false });
@@ -91,7 +93,7 @@ public static partial class MatchCanvas
     /// <summary>The hint, the size slider and the buttons, along the middle of the editor.</summary>
     static void Toolbar(Entity area, ControlsSettingsManager manager, UISingleScreenBase editor)
     {
-        var bar = Block(area, "Toolbar", new Vector2(0.5f, 1f), new Vector2(0f, -2f * G), new Vector2(110f * G, 16f * G));
+        var bar = Block(area, "Toolbar", new Vector2(0.5f, 1f), new Vector2(0f, -10f * G), new Vector2(110f * G, 16f * G));
         UiKit.Panel(bar, "Plate");
         var hint = Tagged(UiKit.Label(bar, ArmoryTexts.English["CtlHint"], UiTheme.Small, TextAnchor.MiddleCenter), "CtlHint");
         hint.Rect!.Anchor(new Vector2(0f, 0.6f), Vector2.One);
@@ -99,9 +101,12 @@ public static partial class MatchCanvas
         var controls = Block(bar, "Controls", new Vector2(0.5f, 0f), new Vector2(0f, G), new Vector2(106f * G, 7f * G));
         var row = UiKit.Row(controls, "Row", G, TextAnchor.MiddleCenter);
         var sliderSlot = Entity.Create("Size", row.Entity);
-        sliderSlot.Add(new UiRect { SizeDelta = new Vector2(40f * G, 6f * G) });
+        sliderSlot.Add(new UiRect { SizeDelta = new Vector2(48f * G, 6f * G) });
         var slider = UiKit.Slider(sliderSlot, ArmoryTexts.English["CtlSize"], 0.5f, 1.5f, 1f);
-        Tagged(slider.Entity.Parent!.GetAllInChildren<Text>().First(t => t.Value == ArmoryTexts.English["CtlSize"]), "CtlSize");
+        var texts = slider.Entity.Parent!.GetAllInChildren<Text>();
+        Tagged(texts.First(t => t.Value == ArmoryTexts.English["CtlSize"]), "CtlSize");
+        // The editor rebinds the slider to the picked control, which drops the number's listener: the mirror shows the size.
+        texts.First(t => t.Alignment == TextAnchor.MiddleRight).Entity.SetActive(false);
         manager.scaleSlider = slider;
         LayoutButton(row.Entity, "CtlSave", manager.Save);
         LayoutButton(row.Entity, "CtlUndo", manager.ResetToSaved);
@@ -110,7 +115,7 @@ public static partial class MatchCanvas
 
     static Button LayoutButton(Entity row, string key, Action onClick)
     {
-        var b = UiKit.Button(row, ArmoryTexts.English[key], Vector2.Zero, new Vector2(18f * G, 6f * G), onClick);
+        var b = UiKit.Button(row, ArmoryTexts.English[key], Vector2.Zero, new Vector2(17f * G, 6f * G), onClick);
         Tagged(b.Entity.GetInChildren<Text>()!, key);
         return b;
     }

@@ -17,7 +17,7 @@ public static class ArmoryHangar
     [
         (CameraStaticPosition.CameraPosType.DefaultArmoryMain, new(0.2f, 2.2f, -7.6f), new(-0.6f, 1.2f, 0.6f)),
         (CameraStaticPosition.CameraPosType.DefaultArmoryPlayer, new(0.1f, 1.45f, -4.4f), new(-0.25f, 1.0f, 0f)),
-        (CameraStaticPosition.CameraPosType.DefaultArmoryWeapon, new(1.0f, 1.55f, -1.5f), new(0.05f, 1.2f, -0.25f)),
+        (CameraStaticPosition.CameraPosType.DefaultArmoryWeapon, new(-0.9f, 1.6f, -2.5f), new(-0.15f, 1.25f, -0.1f)),
         (CameraStaticPosition.CameraPosType.DefaultArmorySupport, new(2.1f, 2.0f, -1.6f), new(1.95f, 1.65f, 0.8f)),
         (CameraStaticPosition.CameraPosType.DefaultArmoryVehicle, new(-1.2f, 2.8f, -5.2f), new(-4.0f, 0.9f, 3.2f)),
     ];

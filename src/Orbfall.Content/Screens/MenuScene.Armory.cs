@@ -141,7 +141,9 @@ public static partial class MenuScene
         scroll.Entity.Get<UiRect>()!.AnchoredPosition = new Vector2(0f, -3f * G);
         list.verticalScrollSnap = scroll;
         list.activeTransform = Frame(panel);
-        foreach (int id in ListedIds(kind)) ItemButton(scroll.Content!.Entity, kind, id);
+        var ids = ListedIds(kind);
+        foreach (int id in ids) ItemButton(scroll.Content!.Entity, kind, id);
+        if (ids.Count == 0) Say(Block(panel, "Empty", new Vector2(0f, -6f * G), new Vector2(40f * G, 12f * G)), "ArmEmpty").Color = UiTheme.TextDim;
         StatRows(page, list);
         return list;
     }

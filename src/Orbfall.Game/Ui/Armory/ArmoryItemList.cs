@@ -48,6 +48,8 @@ public sealed class ArmoryItemList : Component
             if (selected) activeItemButton = b;
         }
         if (activeItemButton is not null) activeItemButton.SetActiveSprite(activeTransform);
+        // With nothing selected the frame would stand alone where the last button was.
+        activeTransform?.Entity.SetActive(activeItemButton is not null);
         return activeItemButton;
     }
 
@@ -89,6 +91,14 @@ public sealed class ArmoryItemList : Component
             infoPanelDescription.Initialize(s.description);
         }
         if (reload && itemType == ArmoryManager.ItemType.ItemMod) itemModificationPanel?.Activate();
+    }
+
+    /// <summary>Hides every stat row, for a list with nothing selected.</summary>
+    public void ClearInfoPanel()
+    {
+        foreach (var row in (ReadOnlySpan<ItemInfoPanel?>)[infoPanelType, infoPanelDamage, infoPanelFireRate, infoPanelRecoil, infoPanelDistance,
+                     infoPanelWeight, infoPanelArmor, infoPanelSpeed, infoPanelDescription])
+            row?.Entity.SetActive(false);
     }
 
     public ArmoryItemButton? GetActiveArmItemButton() => activeItemButton;

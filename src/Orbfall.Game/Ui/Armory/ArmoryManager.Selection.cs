@@ -38,6 +38,12 @@ public partial class ArmoryManager
                 itemPriceText?.Value = Whole(activeItemPrice);
             }
         }
+        else if (list is not null)
+        {
+            // A list without the item (an empty one) offers nothing to buy, equip or read.
+            list.ClearInfoPanel();
+            SetButtonMode(ArmoryButtonMode.None);
+        }
         VisualizeItem(it, id);
         VisualizeWeaponMods();
         LoadSavedItemMods(it, id);
