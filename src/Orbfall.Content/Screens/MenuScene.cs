@@ -27,6 +27,7 @@ public static partial class MenuScene
         TopBar(root, menu);
         Popups(root, menu, gdpr);
         Notices(root);
+        Covers(root, gdpr);
         BuiltInAds.ClipView = AdClipView.Build;
         root.Add(settings);
         root.Add(new RemoteSettingsManager());
