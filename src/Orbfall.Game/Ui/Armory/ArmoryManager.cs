@@ -88,6 +88,12 @@ public partial class ArmoryManager : Component
         if (firstRunDone) SetCameraPosition(ItemType.Armory);
     }
 
+    // However the menu leaves the armory, the camera leaves the hangar with it.
+    protected override void OnDisable()
+    {
+        if (firstRunDone) GameCamera.SetPosition(CameraStaticPosition.CameraPosType.DefaultCenter);
+    }
+
     protected override void OnStart()
     {
         foreach (var list in armoryItemLists) list.FinishInitialization();
