@@ -122,4 +122,32 @@ public sealed class ArmoryTests
         world.PressItem(armory, 30);
         Assert.Equal(30, robots.activeWeaponManager.ActiveShooter!.weaponId);
     }
+
+    [Fact]
+    public void Every_item_and_every_offered_mod_can_be_selected_and_previewed()
+    {
+        var (world, _, armory) = ArmoryWorld.Open(crystals: 0);
+        using var _w = world;
+        var panel = armory.ModPanel();
+        int previewed = 0;
+        foreach (var kind in Enum.GetValues<ArmoryManager.ItemType>().Where(k => k <= ArmoryManager.ItemType.Melee))
+        {
+            world.OpenKind(armory, kind);
+            foreach (var id in armory.activeArmoryItemList!.armoryItemButtons.Select(b => b.itemId).ToList())
+            {
+                world.PressItem(armory, id);
+                previewed++;
+                if (!armory.IsShown(armory.btnCustomize)) continue;
+                world.Press(armory.btnCustomize);
+                foreach (var tab in panel.itemModButtons.Where(t => t.Entity.ActiveSelf).ToList())
+                {
+                    world.Press(tab.Entity);
+                    for (int i = 0; i < panel.modsCount; i++) world.Swipe(armory, right: true);
+                }
+                world.Back();
+            }
+            world.Back();
+        }
+        Assert.True(previewed >= 4);
+    }
 }
