@@ -10,14 +10,14 @@ public static class ArmoryHangar
     /// <summary>The bay's floor centre, metres; behind the menu camera, so moving there never crosses the yard.</summary>
     public static readonly Vector3 Origin = new(0f, 0.1f, -40f);
 
-    static readonly Vector3 RobotAt = new(0f, 0f, 0f), DroneAt = new(2.3f, 1.7f, 0.8f), VehicleAt = new(-4.6f, 0f, 3.2f), PedestalAt = new(2.6f, 0f, -1.2f);
+    static readonly Vector3 RobotAt = new(0f, 0f, 0f), DroneAt = new(2.3f, 1.7f, 0.8f), VehicleAt = new(-4.6f, 0f, 3.2f), PedestalAt = new(3.4f, 0f, 1.2f);
 
     /// <summary>Camera markers: kind, place and the point looked at, relative to the bay.</summary>
     static readonly (CameraStaticPosition.CameraPosType Kind, Vector3 At, Vector3 LookAt)[] Views =
     [
-        (CameraStaticPosition.CameraPosType.DefaultArmoryMain, new(0.2f, 2.2f, -7.6f), new(-0.6f, 1.2f, 0.6f)),
+        (CameraStaticPosition.CameraPosType.DefaultArmoryMain, new(0.6f, 2.0f, -6.2f), new(-0.7f, 1.15f, 0.6f)),
         (CameraStaticPosition.CameraPosType.DefaultArmoryPlayer, new(0.1f, 1.45f, -4.4f), new(-0.25f, 1.0f, 0f)),
-        (CameraStaticPosition.CameraPosType.DefaultArmoryWeapon, new(-0.9f, 1.6f, -2.5f), new(-0.15f, 1.25f, -0.1f)),
+        (CameraStaticPosition.CameraPosType.DefaultArmoryWeapon, new(-0.8f, 1.6f, -2.6f), new(0.05f, 1.25f, -0.1f)),
         (CameraStaticPosition.CameraPosType.DefaultArmorySupport, new(2.1f, 2.0f, -1.6f), new(1.95f, 1.65f, 0.8f)),
         (CameraStaticPosition.CameraPosType.DefaultArmoryVehicle, new(-1.2f, 2.8f, -5.2f), new(-4.0f, 0.9f, 3.2f)),
     ];
