@@ -10,4 +10,5 @@ root.Subcommands.Add(LevelShotsCommand.Build(seed));
 root.Subcommands.Add(BenchCommands.Build(seed));
 root.Subcommands.Add(MissionCommand.Build(seed));
 root.Subcommands.Add(ArsenalCommand.Build(seed));
+root.Subcommands.Add(ScreensCommand.Build(seed));
 return root.Parse(args).Invoke();

@@ -4,12 +4,30 @@ namespace Orbfall.Content;
 public static class TextTables
 {
     /// <summary>Every English text by key: the game's own, the menu's and the missions'.</summary>
-    public static Dictionary<string, string> English { get; } = Join(EnglishTexts.Rows, MenuTexts.English, MissionTexts.English, MatchTexts.English, WeaponTexts.English,
-        ModTexts.English, GrenadeTemplates.English, MeleeCatalogue.English, AbilityTexts.English);
+    public static Dictionary<string, string> English { get; } = Join(
+        EnglishTexts.Rows,
+        MenuTexts.English,
+        MissionTexts.English,
+        MatchTexts.English,
+        WeaponTexts.English,
+        ModTexts.English,
+        GrenadeTemplates.English,
+        MeleeCatalogue.English,
+        AbilityTexts.English,
+        ArmoryTexts.English);
 
     /// <summary>Every Chinese text by key.</summary>
-    public static Dictionary<string, string> Chinese { get; } = Join(ChineseTexts.Rows, MenuTexts.Chinese, MissionTexts.Chinese, MatchTexts.Chinese, WeaponTexts.Chinese,
-        ModTexts.Chinese, GrenadeTemplates.Chinese, MeleeCatalogue.Chinese, AbilityTexts.Chinese);
+    public static Dictionary<string, string> Chinese { get; } = Join(
+        ChineseTexts.Rows,
+        MenuTexts.Chinese,
+        MissionTexts.Chinese,
+        MatchTexts.Chinese,
+        WeaponTexts.Chinese,
+        ModTexts.Chinese,
+        GrenadeTemplates.Chinese,
+        MeleeCatalogue.Chinese,
+        AbilityTexts.Chinese,
+        ArmoryTexts.Chinese);
 
     public static void Register()
     {
