@@ -106,10 +106,10 @@ public class AbilityPlayTests
     }
 
     [Theory]
-    [InlineData(1, Deployables.FrostPylon)]
+    [InlineData(1, Deployables.CloakEmitter)]
     [InlineData(2, Deployables.Wall)]
     [InlineData(3, Deployables.MedStation)]
-    [InlineData(4, Deployables.SupplyCrate)]
+    [InlineData(4, Deployables.FrostPylon)]
     [InlineData(5, Deployables.AegisDome)]
     public void Each_robots_class_ability_puts_its_deployable_down_ahead_of_it(int robot, string deployable)
     {
@@ -125,5 +125,10 @@ public class AbilityPlayTests
         var placed = Scenes.Active.Roots.Single(e => e.Name.StartsWith(deployable, StringComparison.Ordinal));
         Assert.InRange(Vector3.Distance(placed.Position, Robot.Position), 2f, 3.5f);
         Assert.Equal(PlayerSpawner.TeamId, placed.Get<NetworkAgent>()!.TeamId);
+        if (deployable != Deployables.CloakEmitter) return;
+        world.Run(1f);
+        Assert.True(Robot.Get<SearchableCharacter>()!.IsInvisible, "the cloak hides the robot from enemy sight");
+        world.Run(Deployables.CloakTime);
+        Assert.False(Robot.Get<SearchableCharacter>()!.IsInvisible);
     }
 }
