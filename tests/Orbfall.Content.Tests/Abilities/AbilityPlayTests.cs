@@ -95,7 +95,6 @@ public class AbilityPlayTests
         using var world = Deploy();
         Abilities.SpawnSpecialAbility(3);
         var special = Abilities.AbilitySpecial!;
-        special.Initialize(Robot.Get<ComponentFinder>()!, ActionType.Ultimate, false);
         world.Run(20f);
         var enemy = CharacterStats.searhableCharacters.First(r => r.scTeamId != PlayerSpawner.TeamId && r.Entity.Get<Orbfall.Game.Ai>() is not null);
         enemy.Entity.Position = Robot.Position + Robot.Forward * 5f;
@@ -130,5 +129,38 @@ public class AbilityPlayTests
         Assert.True(Robot.Get<SearchableCharacter>()!.IsInvisible, "the cloak hides the robot from enemy sight");
         world.Run(Deployables.CloakTime);
         Assert.False(Robot.Get<SearchableCharacter>()!.IsInvisible);
+    }
+
+    [Fact]
+    public void The_arc_lance_pours_bolts_along_the_aim_and_the_sentry_drop_puts_a_turret_down_ahead()
+    {
+        using var world = Deploy();
+        world.Run(20f);
+        Abilities.SpawnSpecialAbility(1);
+        var lance = Abilities.AbilitySpecial!;
+        Assert.Same(Robot.Get<ComponentFinder>()!.weaponPlatformVertical, lance.Entity.Parent);
+        lance.AddEnergy(lance.energyPrice);
+        world.Step();
+        var enemy = CharacterStats.searhableCharacters.First(r => r.scTeamId != PlayerSpawner.TeamId && r.Entity.Get<Orbfall.Game.Ai>() is not null);
+        var health = enemy.csCharacterStats!;
+        float before = health.currentHealth;
+        Tap(world, Key.X);
+        for (float t = 0f; t < 3f; t += world.FrameTime)
+        {
+            // Held in the line of fire, level with the emitters.
+            if (Entity.IsAlive(enemy.Entity)) enemy.Entity.Position = Robot.Position + Robot.Get<ComponentFinder>()!.weaponPlatformVertical!.Forward * 8f - new Vector3(0f, 1f, 0f);
+            world.Step();
+        }
+        Assert.True(!Entity.IsAlive(enemy.Entity) || health.currentHealth < before, "the arcs strike what stands in the aim");
+
+        Abilities.SpawnSpecialAbility(2);
+        var drop = Abilities.AbilitySpecial!;
+        drop.AddEnergy(drop.energyPrice);
+        world.Step();
+        Tap(world, Key.X);
+        world.Run(1.5f);
+        var sentry = Assert.Single(CharacterStats.searhableCharacters, r => r.Entity.Name.StartsWith(DroneTemplates.SentryName, StringComparison.Ordinal));
+        Assert.Equal(PlayerSpawner.PlayerId, sentry.scPlayerId);
+        Assert.InRange(Vector3.Distance(sentry.Entity.Position, Robot.Position), 2f, 4.5f);
     }
 }
