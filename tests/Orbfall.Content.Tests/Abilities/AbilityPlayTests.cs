@@ -6,15 +6,10 @@ namespace Orbfall.Content.Tests.Abilities;
 /// <summary>The trooper's abilities in the desert outpost, used through their keys as a player does, and what they leave in the match.</summary>
 public class AbilityPlayTests
 {
-    static TestWorld Deploy()
+    /// <summary>The desert outpost with the player's robot deployed, and the keys and mouse driving the HUD.</summary>
+    internal static TestWorld Deploy()
     {
-        var world = new TestWorld();
-        Preferences.OpenInMemory();
-        CoreContent.Register();
-        Scenes.LoadNow(DesertOutpostLevel.SceneName);
-        world.Step(30);
-        Scenes.Find<GameManager>()!.RespawnPlayer();
-        world.Step(30);
+        var world = Levels.MatchLevelTests.Deploy();
         KeyboardMouseControls.HudActive = true;
         InputFeed.SetWindow(focused: true, cursorCaptured: true);
         return world;

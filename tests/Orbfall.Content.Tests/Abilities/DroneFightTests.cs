@@ -23,15 +23,7 @@ public class DroneFightTests
     [InlineData(14)]
     public void A_launched_drone_guards_its_owner_and_hurts_an_enemy_or_heals_its_owner(int id)
     {
-        using var world = new TestWorld();
-        Preferences.OpenInMemory();
-        CoreContent.Register();
-        Scenes.LoadNow(DesertOutpostLevel.SceneName);
-        world.Step(30);
-        Scenes.Find<GameManager>()!.RespawnPlayer();
-        world.Step(30);
-        KeyboardMouseControls.HudActive = true;
-        InputFeed.SetWindow(focused: true, cursorCaptured: true);
+        using var world = AbilityPlayTests.Deploy();
         var robot = PlayerSpawner.myActivePlayer!;
         var launcher = (AbilityActivatorDrone)robot.Get<AbilitiesManager>()!.abilityDrone!;
         var row = DroneRows.Rows[id];
