@@ -76,9 +76,15 @@ public class AbilityPlayTests
         Assert.True(marker.Entity.ActiveInHierarchy, "the marker shows while the call is made");
         // The enemy steps onto the mark before the shells come down.
         world.Run(0.6f);
-        enemy.Entity.Position = marker.HitPositionAim;
+        enemy.Entity.Position = marker.HitPositionAim - new Vector3(0f, SpecialAbilities.VolleyDrop, 0f);
         float before = enemy.csCharacterStats!.currentHealth;
-        world.Run(1.5f);
+        // It holds still there while the shells fall.
+        var spot = enemy.Entity.Position;
+        for (float t = 0f; t < 1.5f && Entity.IsAlive(enemy.Entity); t += world.FrameTime)
+        {
+            enemy.Entity.Position = spot;
+            world.Step();
+        }
         Assert.False(marker.Entity.ActiveInHierarchy);
         Assert.True(!Entity.IsAlive(enemy.Entity) || enemy.csCharacterStats.currentHealth < before, "the volley hurts what stands on the mark");
         Assert.True(special.cooldown);

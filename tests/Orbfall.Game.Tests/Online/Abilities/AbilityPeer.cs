@@ -60,10 +60,10 @@ static class AbilityPeer
     /// <summary>The player's id that owns the robot.</summary>
     public static int PlayerOf(int actorId) => Agent(actorId)?.PlayerId ?? -1;
 
-    /// <summary>Where the volley's marker rests on this copy, x y z.</summary>
+    /// <summary>Where the volley's marker rests on the ground on this copy, x y z.</summary>
     public static float[] Mark()
     {
-        var p = Mine.GetInChildren<AbilityAimingEffect>(true)!.HitPositionAim;
+        var p = Mine.GetInChildren<AbilityAimingEffect>(true)!.HitPositionAim - new Vector3(0f, SpecialAbilities.VolleyDrop, 0f);
         return [p.X, p.Y, p.Z];
     }
 
