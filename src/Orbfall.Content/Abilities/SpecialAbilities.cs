@@ -174,8 +174,9 @@ public static class SpecialAbilities
         aim.Child("SpawnPoint");
         // Down the aim point's forward, on the ground, lying flat.
         var ring = aim.Child("Ring", at: new Vector3(0f, 0f, VolleyDrop), euler: new Vector3(-90f, 0f, 0f));
-        ring.Add(new MeshRenderer(new MeshBuilder().Torus(Vector3.Zero, radius, 0.08f, 48, 4, MeshBuilder.Glow(colour))
-            .Torus(Vector3.Zero, radius * 0.35f, 0.05f, 24, 4, MeshBuilder.Glow(colour)).ToMesh("aim marker"), Paints.VertexPaint)
+        // Thick enough to be seen at the far end of the range.
+        ring.Add(new MeshRenderer(new MeshBuilder().Torus(Vector3.Zero, radius, 0.2f, 48, 4, MeshBuilder.Glow(colour))
+            .Torus(Vector3.Zero, radius * 0.35f, 0.12f, 24, 4, MeshBuilder.Glow(colour)).ToMesh("aim marker"), Paints.VertexPaint)
         { CastShadows = false });
         marker.Add(new AbilityAimingEffect { upperPosition = upper, hitPositionVertical = aim });
         return marker;
