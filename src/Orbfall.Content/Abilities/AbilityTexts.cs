@@ -47,6 +47,8 @@ public static class AbilityTexts
         ("AbilityBarrierDesc", "Raises a shield round you that stops enemy fire for eight seconds.", "在身周升起护盾，八秒内阻挡敌方火力。"),
         ("AbilityFrostPylon", "Frost Pylon", "冰霜塔"),
         ("AbilityFrostPylonDesc", "Puts down a pylon that chills and slows enemies within eight metres.", "部署冰霜塔，冻结并减缓八米内的敌人。"),
+        ("AbilityCloak", "Cloak", "隐形"),
+        ("AbilityCloakDesc", "Drops a beacon that hides you and your drones from enemy sight for eight seconds.", "投下信标，让你和你的无人机在八秒内躲避敌方视线。"),
         ("AbilityWall", "Deploy Wall", "部署掩体"),
         ("AbilityWallDesc", "Puts down a cover wall ahead of you; two can stand at once.", "在前方部署掩体墙，可同时存在两面。"),
         ("AbilityMedStation", "Med Station", "医疗站"),

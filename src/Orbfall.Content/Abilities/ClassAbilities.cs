@@ -5,7 +5,7 @@ namespace Orbfall.Content;
 
 /// <summary>
 /// Each robot's class ability and heal. The trooper raises a shield of its own; the others put something down that
-/// other copies see for themselves: a frost pylon, a cover wall, a medical station, a supply crate, a shield dome.
+/// other copies see for themselves: a cloak emitter, a cover wall, a medical station, a frost pylon, a shield dome.
 /// </summary>
 public static class ClassAbilities
 {
@@ -15,10 +15,10 @@ public static class ClassAbilities
     public static readonly ClassAbilityRow[] Rows =
     [
         new(0, "AbilityBarrier", "class_barrier", null, 14f, 1, 2, 20f),
-        new(1, "AbilityFrostPylon", "class_frost_pylon", Deployables.FrostPylon, 22f, 1, 1, 14f),
+        new(1, "AbilityCloak", "class_cloak", Deployables.CloakEmitter, 24f, 1, 1, 14f),
         new(2, "AbilityWall", "class_wall", Deployables.Wall, 20f, 2, 3, 30f),
         new(3, "AbilityMedStation", "class_med_station", Deployables.MedStation, 28f, 1, 4, 15f),
-        new(4, "AbilitySupplyCrate", "class_supply_crate", Deployables.SupplyCrate, 25f, 1, 2, 18f),
+        new(4, "AbilityFrostPylon", "class_frost_pylon", Deployables.FrostPylon, 22f, 1, 2, 18f),
         new(5, "AbilityAegisDome", "class_aegis_dome", Deployables.AegisDome, 35f, 1, 2, 25f),
     ];
 

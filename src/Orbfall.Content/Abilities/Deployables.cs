@@ -9,7 +9,10 @@ namespace Orbfall.Content;
 public static class Deployables
 {
     public const string Wall = "deploy_wall", MedStation = "deploy_med_station", SupplyCrate = "deploy_supply_crate",
-        FrostPylon = "deploy_frost_pylon", AegisDome = "deploy_aegis_dome";
+        FrostPylon = "deploy_frost_pylon", AegisDome = "deploy_aegis_dome", CloakEmitter = "deploy_cloak_emitter";
+
+    /// <summary>Seconds the cloak hides its owner's actors, its warm-up among them.</summary>
+    public const float CloakTime = 8f;
 
     /// <summary>The stations the modes place on their levels.</summary>
     public const string NeutralHealth = "dispenser_health_neutral", NeutralAmmo = "dispenser_ammo_neutral";
@@ -28,6 +31,26 @@ public static class Deployables
     public static void Register()
     {
         foreach (var row in Rows) Templates.Register(row.Name, e => Build(e, row));
+        Templates.Register(CloakEmitter, Cloak);
+    }
+
+    /// <summary>
+    /// A small beacon that cloaks every actor of the player who put it down, on every copy; it is cloaked with them and
+    /// gone when the cloak ends.
+    /// </summary>
+    static void Cloak(Entity e)
+    {
+        e.Layer = Layers.ActorRoot;
+        e.Add(new NetworkView());
+        e.Add(new NetworkAgent());
+        e.Add(new CharacterStats { maxHealth = 60f, currentHealth = 60f, power = 0, searchableCharacterType = SearchableCharacter.SearchableCharacterType.Building });
+        e.Add(new DroneSelfDestrucor { totalLifeTime = CloakTime + 0.5f });
+        AbilityLooks.Paint(e.Child("Beacon"), "cloak beacon", b => b
+            .Cylinder(new Vector3(0f, 0.1f, 0f), 0.25f, 0.2f, 8, Paints.GunmetalColor)
+            .Sphere(new Vector3(0f, 0.4f, 0f), 0.16f, 10, 6, MeshBuilder.Glow(AbilityLooks.FrostColor)));
+        e.Add(new BoxCollider { Center = new Vector3(0f, 0.25f, 0f), Size = new Vector3(0.5f, 0.5f, 0.5f) });
+        e.Child("Cloak").Add(new InvisibilityField { invisibleMaterial = AbilityLooks.CloakMaterial, totalLifeTime = CloakTime, prewarmTime = 0.5f });
+        e.Add(new AudioSource { Clip = Sounds.Get("shield_up"), PlayOnEnable = true, SpatialBlend = 1f, MaxDistance = 25f, Pitch = 0.7f });
     }
 
     static void Build(Entity e, DeployableRow row)

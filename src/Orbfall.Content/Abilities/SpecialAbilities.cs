@@ -157,19 +157,26 @@ public static class SpecialAbilities
         e.Add(new HitEffect { maxLifeTime = 15f });
     }
 
+    /// <summary>Metres above the mark the volley's shells appear, so they are seen to fall.</summary>
+    public const float VolleyDrop = 15f;
+
     /// <summary>
-    /// The ground marker: a ring that hangs below a probe point high above it and settles on the ground the player
-    /// looks at; the aim point faces straight down, so what is fired at it strikes the ground there.
+    /// The ground marker: a ring that settles on the ground the player looks at, probed from a point high above it. The
+    /// aim point hangs <see cref="VolleyDrop"/> above the ground and faces straight down, so what is fired from it falls
+    /// onto the ring.
     /// </summary>
     static Entity Marker(Entity e, Color colour, float radius)
     {
         var marker = e.Child("AimingMarker");
         var upper = marker.Child("UpperPosition", at: new Vector3(0f, 20f, 0f));
-        var aim = upper.Child("HitPositionVertical", euler: new Vector3(90f, 0f, 0f));
+        var lift = upper.Child("Lift", at: new Vector3(0f, VolleyDrop, 0f));
+        var aim = lift.Child("HitPositionVertical", euler: new Vector3(90f, 0f, 0f));
         aim.Child("SpawnPoint");
-        var ring = aim.Child("Ring", euler: new Vector3(-90f, 0f, 0f));
-        ring.Add(new MeshRenderer(new MeshBuilder().Torus(Vector3.Zero, radius, 0.08f, 48, 4, MeshBuilder.Glow(colour))
-            .Torus(Vector3.Zero, radius * 0.35f, 0.05f, 24, 4, MeshBuilder.Glow(colour)).ToMesh("aim marker"), Paints.VertexPaint)
+        // Down the aim point's forward, on the ground, lying flat.
+        var ring = aim.Child("Ring", at: new Vector3(0f, 0f, VolleyDrop), euler: new Vector3(-90f, 0f, 0f));
+        // Thick enough to be seen at the far end of the range.
+        ring.Add(new MeshRenderer(new MeshBuilder().Torus(Vector3.Zero, radius, 0.2f, 48, 4, MeshBuilder.Glow(colour))
+            .Torus(Vector3.Zero, radius * 0.35f, 0.12f, 24, 4, MeshBuilder.Glow(colour)).ToMesh("aim marker"), Paints.VertexPaint)
         { CastShadows = false });
         marker.Add(new AbilityAimingEffect { upperPosition = upper, hitPositionVertical = aim });
         return marker;

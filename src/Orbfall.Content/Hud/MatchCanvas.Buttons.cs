@@ -64,8 +64,9 @@ public static partial class MatchCanvas
                 {
                     Sprite = filled ? null : UiSprites.Plate,
                     Type = filled ? ImageType.Filled : ImageType.Sliced,
-                    FillMethod = FillMethod.Radial360,
-                    FillOrigin = FillOrigin.Top,
+                    // The dark part sinks as the cooldown runs out.
+                    FillMethod = FillMethod.Vertical,
+                    FillOrigin = FillOrigin.Bottom,
                     Color = colour,
                     RaycastTarget = false,
                 });

@@ -6,15 +6,10 @@ namespace Orbfall.Content.Tests.Abilities;
 /// <summary>The trooper's abilities in the desert outpost, used through their keys as a player does, and what they leave in the match.</summary>
 public class AbilityPlayTests
 {
-    static TestWorld Deploy()
+    /// <summary>The desert outpost with the player's robot deployed, and the keys and mouse driving the HUD.</summary>
+    internal static TestWorld Deploy()
     {
-        var world = new TestWorld();
-        Preferences.OpenInMemory();
-        CoreContent.Register();
-        Scenes.LoadNow(DesertOutpostLevel.SceneName);
-        world.Step(30);
-        Scenes.Find<GameManager>()!.RespawnPlayer();
-        world.Step(30);
+        var world = Levels.MatchLevelTests.Deploy();
         KeyboardMouseControls.HudActive = true;
         InputFeed.SetWindow(focused: true, cursorCaptured: true);
         return world;
@@ -81,9 +76,15 @@ public class AbilityPlayTests
         Assert.True(marker.Entity.ActiveInHierarchy, "the marker shows while the call is made");
         // The enemy steps onto the mark before the shells come down.
         world.Run(0.6f);
-        enemy.Entity.Position = marker.HitPositionAim;
+        enemy.Entity.Position = marker.HitPositionAim - new Vector3(0f, SpecialAbilities.VolleyDrop, 0f);
         float before = enemy.csCharacterStats!.currentHealth;
-        world.Run(1.5f);
+        // It holds still there while the shells fall.
+        var spot = enemy.Entity.Position;
+        for (float t = 0f; t < 1.5f && Entity.IsAlive(enemy.Entity); t += world.FrameTime)
+        {
+            enemy.Entity.Position = spot;
+            world.Step();
+        }
         Assert.False(marker.Entity.ActiveInHierarchy);
         Assert.True(!Entity.IsAlive(enemy.Entity) || enemy.csCharacterStats.currentHealth < before, "the volley hurts what stands on the mark");
         Assert.True(special.cooldown);
@@ -95,7 +96,6 @@ public class AbilityPlayTests
         using var world = Deploy();
         Abilities.SpawnSpecialAbility(3);
         var special = Abilities.AbilitySpecial!;
-        special.Initialize(Robot.Get<ComponentFinder>()!, ActionType.Ultimate, false);
         world.Run(20f);
         var enemy = CharacterStats.searhableCharacters.First(r => r.scTeamId != PlayerSpawner.TeamId && r.Entity.Get<Orbfall.Game.Ai>() is not null);
         enemy.Entity.Position = Robot.Position + Robot.Forward * 5f;
@@ -106,10 +106,10 @@ public class AbilityPlayTests
     }
 
     [Theory]
-    [InlineData(1, Deployables.FrostPylon)]
+    [InlineData(1, Deployables.CloakEmitter)]
     [InlineData(2, Deployables.Wall)]
     [InlineData(3, Deployables.MedStation)]
-    [InlineData(4, Deployables.SupplyCrate)]
+    [InlineData(4, Deployables.FrostPylon)]
     [InlineData(5, Deployables.AegisDome)]
     public void Each_robots_class_ability_puts_its_deployable_down_ahead_of_it(int robot, string deployable)
     {
@@ -125,5 +125,43 @@ public class AbilityPlayTests
         var placed = Scenes.Active.Roots.Single(e => e.Name.StartsWith(deployable, StringComparison.Ordinal));
         Assert.InRange(Vector3.Distance(placed.Position, Robot.Position), 2f, 3.5f);
         Assert.Equal(PlayerSpawner.TeamId, placed.Get<NetworkAgent>()!.TeamId);
+        if (deployable != Deployables.CloakEmitter) return;
+        world.Run(1f);
+        Assert.True(Robot.Get<SearchableCharacter>()!.IsInvisible, "the cloak hides the robot from enemy sight");
+        world.Run(Deployables.CloakTime);
+        Assert.False(Robot.Get<SearchableCharacter>()!.IsInvisible);
+    }
+
+    [Fact]
+    public void The_arc_lance_pours_bolts_along_the_aim_and_the_sentry_drop_puts_a_turret_down_ahead()
+    {
+        using var world = Deploy();
+        world.Run(20f);
+        Abilities.SpawnSpecialAbility(1);
+        var lance = Abilities.AbilitySpecial!;
+        Assert.Same(Robot.Get<ComponentFinder>()!.weaponPlatformVertical, lance.Entity.Parent);
+        lance.AddEnergy(lance.energyPrice);
+        world.Step();
+        var enemy = CharacterStats.searhableCharacters.First(r => r.scTeamId != PlayerSpawner.TeamId && r.Entity.Get<Orbfall.Game.Ai>() is not null);
+        var health = enemy.csCharacterStats!;
+        float before = health.currentHealth;
+        Tap(world, Key.X);
+        for (float t = 0f; t < 3f; t += world.FrameTime)
+        {
+            // Held in the line of fire, level with the emitters.
+            if (Entity.IsAlive(enemy.Entity)) enemy.Entity.Position = Robot.Position + Robot.Get<ComponentFinder>()!.weaponPlatformVertical!.Forward * 8f - new Vector3(0f, 1f, 0f);
+            world.Step();
+        }
+        Assert.True(!Entity.IsAlive(enemy.Entity) || health.currentHealth < before, "the arcs strike what stands in the aim");
+
+        Abilities.SpawnSpecialAbility(2);
+        var drop = Abilities.AbilitySpecial!;
+        drop.AddEnergy(drop.energyPrice);
+        world.Step();
+        Tap(world, Key.X);
+        world.Run(1.5f);
+        var sentry = Assert.Single(CharacterStats.searhableCharacters, r => r.Entity.Name.StartsWith(DroneTemplates.SentryName, StringComparison.Ordinal));
+        Assert.Equal(PlayerSpawner.PlayerId, sentry.scPlayerId);
+        Assert.InRange(Vector3.Distance(sentry.Entity.Position, Robot.Position), 2f, 4.5f);
     }
 }

@@ -6,7 +6,8 @@ namespace Orbfall.Content.Tests.Levels;
 /// health on the HUD and the enemies' health over their heads.</summary>
 public class MatchLevelTests
 {
-    static TestWorld Deploy()
+    /// <summary>The desert outpost with the player's robot deployed by the match.</summary>
+    internal static TestWorld Deploy()
     {
         var world = new TestWorld();
         Preferences.OpenInMemory();

@@ -91,7 +91,8 @@ public class ShooterBullet : Shooter
         if (ShootByRPC)
         {
             rpcRotation = rpcSendRotation ? barrelEndRotation : Quaternion.Identity;
-            rpcCoord = rpcSendPosition ? barrel.Position : Vector3.Zero;
+            // Where the round started: the barrel, or the point an aimed ability fired it from.
+            rpcCoord = rpcSendPosition ? barrelEndPosition : Vector3.Zero;
             networkAgent?.SendShootRPC(specialWeapon, WeaponArrayIndex, rpcRotation, rpcCoord, targetId);
         }
     }

@@ -1,4 +1,3 @@
-using Orbfall.Net;
 using static Orbfall.Game.ActionsController;
 
 namespace Orbfall.Game.Tests.Actors.Abilities;
@@ -8,9 +7,7 @@ public sealed class DroneAndBonusTests
 {
     static TestWorld Offline()
     {
-        var world = ActorStage.Create();
-        Tarnlink.OfflineMode = true;
-        Tarnlink.CreateRoom(new RoomOptions { Name = Tarnlink.OfflineRoomName });
+        var world = ActorStage.CreateOffline();
         Templates.Register("TestDrone", e =>
         {
             ActorStage.Build(e);

@@ -1,18 +1,8 @@
-using Orbfall.Net;
-
 namespace Orbfall.Game.Tests.Actors.Abilities;
 
 /// <summary>Area fields and dispensers among robots of two sides, offline, each acting on who stands within its reach.</summary>
 public sealed class FieldTests
 {
-    static TestWorld Offline()
-    {
-        var world = ActorStage.Create();
-        Tarnlink.OfflineMode = true;
-        Tarnlink.CreateRoom(new RoomOptions { Name = Tarnlink.OfflineRoomName });
-        return world;
-    }
-
     static NetworkAgent At(TestWorld world, float x, int player, int team, bool isPlayer = false)
     {
         var agent = ActorStage.Spawn(world, player, team, isPlayer);
@@ -25,7 +15,7 @@ public sealed class FieldTests
     [Fact]
     public void A_damaging_field_hurts_other_sides_in_reach_once_a_second_and_never_its_own_actor()
     {
-        using var world = Offline();
+        using var world = ActorStage.CreateOffline();
         var owner = At(world, 0f, 1, 0);
         var friend = At(world, 2f, 2, 0);
         var near = At(world, 5f, -777, -777);
@@ -42,7 +32,7 @@ public sealed class FieldTests
     [Fact]
     public void A_healing_field_heals_its_side_about_once_a_second_then_goes()
     {
-        using var world = Offline();
+        using var world = ActorStage.CreateOffline();
         var owner = At(world, 0f, 1, 0);
         var hurt = At(world, 3f, 2, 0);
         var enemy = At(world, 3f, -777, -777);
@@ -59,7 +49,7 @@ public sealed class FieldTests
     [Fact]
     public void An_invisibility_field_hides_its_players_actors_after_the_warm_up_and_restores_them_when_switched_off()
     {
-        using var world = Offline();
+        using var world = ActorStage.CreateOffline();
         var owner = At(world, 0f, 1, 0, isPlayer: true);
         var drone = At(world, 1f, 1, 0);
         var other = At(world, 2f, 2, 0);
@@ -79,7 +69,7 @@ public sealed class FieldTests
     [Fact]
     public void A_frost_field_chills_only_the_first_six_enemies_in_reach_each_tick()
     {
-        using var world = Offline();
+        using var world = ActorStage.CreateOffline();
         var pylon = At(world, 0f, 1, 0);
         pylon.Entity.Add(new Dispencer { dispencerType = Dispencer.DispencerType.FrostField, radius = 8f, maxTickTime = 1f, tickPower = 0.5f });
         var enemies = Enumerable.Range(0, 8).Select(i => At(world, 1f + i * 0.5f, -777, -777)).ToList();
@@ -90,7 +80,7 @@ public sealed class FieldTests
     [Fact]
     public void A_health_dispenser_serves_its_side_pays_its_owner_for_others_and_a_neutral_one_serves_all()
     {
-        using var world = Offline();
+        using var world = ActorStage.CreateOffline();
         PlayerSpawner.PlayerId = 1;
         var station = At(world, 0f, 1, 0);
         station.Entity.Add(new Dispencer { dispencerType = Dispencer.DispencerType.Health, radius = 6f, maxTickTime = 1f, tickPower = 20f });

@@ -19,18 +19,10 @@ public sealed class ShieldTests
         return e.GetInChildren<ForceFieldNetworked>()!;
     }
 
-    static TestWorld Offline()
-    {
-        var world = ActorStage.Create();
-        Tarnlink.OfflineMode = true;
-        Tarnlink.CreateRoom(new Orbfall.Net.RoomOptions { Name = Tarnlink.OfflineRoomName });
-        return world;
-    }
-
     [Fact]
     public void Hits_shrink_the_shield_until_it_collapses_and_its_own_side_passes_through()
     {
-        using var world = Offline();
+        using var world = ActorStage.CreateOffline();
         var shield = Shielded(world);
         Assert.True(shield.forceFieldEnabled);
         Assert.False(shield.RecieveDamage(100f, Vector3.Zero, 0, 1));
@@ -48,7 +40,7 @@ public sealed class ShieldTests
     [Fact]
     public void A_timed_shield_loses_life_to_hits_and_goes_when_it_runs_out()
     {
-        using var world = Offline();
+        using var world = ActorStage.CreateOffline();
         var shield = Shielded(world, s => (s.maxLifeTime, s.forceFieldDamageRecieveType) = (10f, ForceFieldNetworked.ForceFieldDamageRecieveType.DecreaseTime));
         float before = shield.lifetime;
         shield.RecieveDamage(60f, Vector3.Zero, 1, 2);
@@ -62,7 +54,7 @@ public sealed class ShieldTests
     [Fact]
     public void A_smooth_charge_grows_from_the_collapse_size_and_regeneration_waits_for_a_quiet_spell()
     {
-        using var world = Offline();
+        using var world = ActorStage.CreateOffline();
         var shield = Shielded(world, s => (s.rechargeOnStart, s.regenRate) = (false, 0.1f));
         Assert.False(shield.forceFieldEnabled);
         shield.RechargeForceField(true);
@@ -81,7 +73,7 @@ public sealed class ShieldTests
     [Fact]
     public void The_shield_bonus_recharges_the_robots_shield_at_once()
     {
-        using var world = Offline();
+        using var world = ActorStage.CreateOffline();
         var shield = Shielded(world, s => s.rechargeOnStart = false);
         var finder = shield.Entity.GetInParent<ComponentFinder>() ?? shield.Entity.Parent!.Parent!.Add(new ComponentFinder());
         finder.forceField = shield.Entity;

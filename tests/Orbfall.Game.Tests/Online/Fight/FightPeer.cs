@@ -79,10 +79,10 @@ static class FightPeer
     public static float PlatformYaw(int actorId) =>
         Agent(actorId)?.componentFinder?.weaponPlatformHorizontal is { } p ? p.EulerAngles.Y : float.NaN;
 
-    /// <summary>Which way the barrel of the robot's gun in the hands points in this copy, x y z.</summary>
+    /// <summary>Which way the barrel of the robot's gun in the hands points in this copy, x y z; ability guns are not in the hands.</summary>
     public static float[] Muzzle(int actorId)
     {
-        var gun = Agent(actorId)?.Entity.GetAllInChildren<Shooter>().FirstOrDefault(s => s.Entity.ActiveInHierarchy);
+        var gun = Agent(actorId)?.Entity.GetAllInChildren<Shooter>().FirstOrDefault(s => s.Entity.ActiveInHierarchy && !s.specialWeapon);
         return gun?.barrelEndTransform?.Forward is { } f ? [f.X, f.Y, f.Z] : [];
     }
 
