@@ -53,6 +53,8 @@ public partial class AbilitiesManager : Component
     /// <summary>Spawns the equipped special and melee items and tells the other copies which they are.</summary>
     public void InitializeAbilitiesLocal()
     {
+        // The armory's preview robots are set up while still inactive, before their own creation has run.
+        componentFinder ??= Entity.Get<ComponentFinder>();
         int ab, mw;
         if (ObjectFinder.TutorialMode) ab = mw = 0;
         else
@@ -79,7 +81,8 @@ public partial class AbilitiesManager : Component
             : componentFinder?.weaponPlatformHorizontal;
         var copy = Spawn(template, parent ?? Entity);
         abilitySpecial = copy.Get<AbilityActivator>();
-        abilitySpecial?.Initialize(componentFinder!, ActionsController.ActionType.Ultimate, demoMode);
+        componentFinder ??= Entity.Get<ComponentFinder>();
+        if (componentFinder is not null) abilitySpecial?.Initialize(componentFinder, ActionsController.ActionType.Ultimate, demoMode);
     }
 
     /// <summary>Replaces the melee slot with the catalogue's item, its model in the hand included.</summary>
@@ -97,7 +100,8 @@ public partial class AbilitiesManager : Component
         if (template?.Prototype.Get<AbilityActivatorMelee>() is null) return;
         var copy = Spawn(template, componentFinder?.weaponPlatformVertical ?? Entity);
         abilityMelee = copy.Get<AbilityActivatorMelee>();
-        abilityMelee?.Initialize(componentFinder!, ActionsController.ActionType.Melee, demoMode);
+        componentFinder ??= Entity.Get<ComponentFinder>();
+        if (componentFinder is not null) abilityMelee?.Initialize(componentFinder, ActionsController.ActionType.Melee, demoMode);
     }
 
     static Template? TemplateOf(ItemUnlocksData.ItemType kind, int id) =>

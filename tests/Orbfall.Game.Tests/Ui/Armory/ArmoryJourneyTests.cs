@@ -55,6 +55,8 @@ public sealed class ArmoryJourneyTests
         int set = EquipmentSetsContainer.ActiveEquipmentSetId;
         Assert.Equal(1, ItemUnlocksData.GetWeaponData(ArmoryWorld.Trial).baa[set]);
         Assert.Equal(0.1f, ItemsStatsContainer.GetTotalModsStats(ItemUnlocksData.ItemType.Weapon, set, ArmoryWorld.Trial, true).damageBonus, 4);
+        // The fitted brake's tenth more damage is in the gun the robot holds.
+        Assert.Equal(44f, weapons.ActiveShooter.damage, 2);
         Assert.Equal(0, CurrencyExpManager.GetCurrencyCount());
     }
 }
