@@ -83,6 +83,7 @@ public static partial class MatchCanvas
         WeaponPanel(hud);
         ActionButtons(hud);
         AbilityButtons(hud);
+        ModeBars(hud, finder);
         return hud;
     }
 
