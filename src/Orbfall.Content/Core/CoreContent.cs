@@ -16,6 +16,7 @@ public static class CoreContent
         MatchCanvas.Register();
         EnemyTemplates.Register();
         FirstRobot.Register();
+        BaseTemplates.Register();
         Templates.Register(NetworkScoreCounter.TemplateName, NetworkScoreCounter.Build);
     }
 }

@@ -10,7 +10,7 @@ namespace Orbfall.Game;
 public class DirectorTraining : Director
 {
     /// <summary>Names of the score bar and its text in the match canvas.</summary>
-    public const string ScoreSliderName = "TrainingScoreSlider", ScoreTextName = "TrainingScoreText";
+    public const string ScoreSliderName = "TrainingScoreSlider", ScoreTextName = "TrainingScoreText", TimerPanelName = "TimerPanel";
 
     /// <summary>Seconds between the target checks and between the countdown's refreshes.</summary>
     public const float CheckSeconds = 0.5f;
@@ -43,15 +43,17 @@ public class DirectorTraining : Director
     {
         timeLeft = missionData?.maxGameTime ?? 0f;
         var flow = ObjectFinder.GetGameManager() ?? Scenes.Find<GameManager>();
-        if (flow?.timerPanel is { } panel)
+        if ((flow?.timerPanel ?? CanvasPart(flow, TimerPanelName)) is { } panel)
         {
             panel.SetActive(true);
             timerText = panel.GetInChildren<Text>(true);
         }
-        FindScoreBar(flow);
+        var bar = CanvasPart(flow, ScoreSliderName);
+        bar?.SetActive(true);
+        trainingScoreSlider = bar?.GetInChildren<Slider>(true);
+        trainingScoreText = bar?.Find(ScoreTextName)?.GetInChildren<Text>(true);
         if (trainingScoreSlider is not null)
         {
-            trainingScoreSlider.Entity.SetActive(true);
             trainingScoreSlider.MaxValue = Math.Max(1, pointsToWin);
             trainingScoreSlider.Value = 0f;
         }
@@ -59,14 +61,8 @@ public class DirectorTraining : Director
         directorRoutine = StartRoutine(PracticeCoroutine());
     }
 
-    /// <summary>The score bar and its text, which the score bars' manager shows beside the match's other bars.</summary>
-    void FindScoreBar(GameManager? flow)
-    {
-        var root = flow?.Entity.Root ?? flow?.Entity;
-        if (root is null) return;
-        trainingScoreSlider = root.Find(ScoreSliderName)?.Get<Slider>();
-        trainingScoreText = root.Find(ScoreTextName)?.Get<Text>();
-    }
+    /// <summary>A part of the match canvas by name: the countdown panel, or the score bar with its text.</summary>
+    static Entity? CanvasPart(GameManager? flow, string name) => (flow?.Entity.Root ?? flow?.Entity)?.Find(name);
 
     IEnumerator PracticeCoroutine()
     {
