@@ -5,7 +5,7 @@ using Xunit.Abstractions;
 namespace Orbfall.Playtest.Tests;
 
 /// <summary>
-/// The bot plays the first two missions from launch into the match, through clicks, keys and mouse alone: a player
+/// The bot plays the first two fights of the campaign from launch into the match, through clicks, keys and mouse alone: a player
 /// who fights deploys, walks to the enemies, wins, is paid and finds the next mission open, and one who only deploys
 /// and stands still kills none and loses. The four runs go at once, each in a process of its own, as CI runs the tool.
 /// </summary>
@@ -21,10 +21,10 @@ public class MissionBotTests(ITestOutputHelper output)
     {
         var runs = new (string Name, string[] Args)[]
         {
-            ("survive", ["mission", "0", "--seed", SurviveSeed, "--limit", Limit]),
-            ("survive idle", ["mission", "0", "--idle", "--limit", Limit]),
-            ("defence", ["mission", "1", "--seed", DefenceSeed, "--limit", Limit]),
-            ("defence idle", ["mission", "1", "--idle", "--limit", Limit]),
+            ("survive", ["mission", "1", "--seed", SurviveSeed, "--limit", Limit]),
+            ("survive idle", ["mission", "1", "--idle", "--limit", Limit]),
+            ("defence", ["mission", "2", "--seed", DefenceSeed, "--limit", Limit]),
+            ("defence idle", ["mission", "2", "--idle", "--limit", Limit]),
         };
         var ends = await Task.WhenAll(runs.Select(r => Task.Run(() => Run(r.Args))));
         var results = runs.Zip(ends, (r, end) => (r.Name, End: end)).ToList();

@@ -19,6 +19,7 @@ public static class BaseTemplates
         Templates.Register(EscortCarrier());
         Templates.Register(TrainingTarget.Build());
         TutorialStages.Register();
+        TutorialLevel.RegisterMarkers();
         ModeDirectorTemplates.Register();
     }
 

@@ -12,6 +12,6 @@ public static class DataTemplates
         Templates.Register(CurrencyExpManager.TemplateName, e => e.Add(new CurrencyExpManager()));
         Templates.Register(EquipmentSetsContainer.TemplateName, e => e.Add(new EquipmentSetsContainer()));
         Templates.Register(ItemsStatsContainer.TemplateName, e => e.Add(new ItemsStatsContainer { weaponsStatsModels = WeaponCatalogue.Weapons() }));
-        Templates.Register(MissionDataContainer.TemplateName, e => e.Add(new MissionDataContainer { missionDataSingleplayer = MissionRows.Singleplayer }));
+        Templates.Register(MissionDataContainer.TemplateName, e => e.Add(new MissionDataContainer { missionDataSingleplayer = MissionRows.Singleplayer, missionDataMultiplayer = MissionRows.Multiplayer }));
     }
 }

@@ -6,5 +6,6 @@ public static class LevelScenes
     public static void Register()
     {
         DesertOutpostLevel.Register();
+        TutorialLevel.Register();
     }
 }

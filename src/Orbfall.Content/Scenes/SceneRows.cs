@@ -15,5 +15,6 @@ public static class SceneRows
         new() { sceneName = BootKeys.StartUpScene, sceneTitle = "StartUpSceneTitle" },
         new() { sceneName = BootKeys.MenuScene, sceneTitle = "MenuSceneTitle" },
         new() { sceneName = DesertOutpostLevel.SceneName, sceneTitle = "DesertOutpostSceneTitle" },
+        new() { sceneName = MissionRows.Tutorial, sceneTitle = "TutorialSceneTitle" },
     ];
 }

@@ -38,10 +38,11 @@ public class DirectorPVP : Director
     /// <summary>Four kills a player of the room in team play, two each alone, between 5 and 50.</summary>
     public override int GetMaxScore()
     {
-        int maxPlayers = Tarnlink.CurrentRoom?.MaxPlayers ?? 0;
-        maxGameScore = Math.Clamp(maxPlayers * (PlayerSpawner.TeamBasedGameMode ? 4 : 2), 5, 50);
+        maxGameScore = ScoreLimit(Tarnlink.CurrentRoom?.MaxPlayers ?? 0, PlayerSpawner.TeamBasedGameMode);
         return maxGameScore;
     }
+
+    public static int ScoreLimit(int maxPlayers, bool teamBased) => Math.Clamp(maxPlayers * (teamBased ? 4 : 2), 5, 50);
 
     public override void FindElements()
     {
