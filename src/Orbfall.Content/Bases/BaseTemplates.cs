@@ -13,9 +13,9 @@ public static class BaseTemplates
 
     public static void Register()
     {
-        Templates.Register(Base(BaseRows.Ally, new BaseSpawnerAlly()));
-        Templates.Register(Base(BaseRows.Enemy, new BaseSpawnerEnemy { increaseHealthWithPlayersCount = true }));
-        Templates.Register(Base(BaseRows.Team, new BaseSpawnerTeam()));
+        Templates.Register(Base(BaseRows.Ally, () => new BaseSpawnerAlly()));
+        Templates.Register(Base(BaseRows.Enemy, () => new BaseSpawnerEnemy { increaseHealthWithPlayersCount = true }));
+        Templates.Register(Base(BaseRows.Team, () => new BaseSpawnerTeam()));
         Templates.Register(EscortCarrier());
         Templates.Register(TrainingTarget.Build());
         TutorialStages.Register();
@@ -23,14 +23,14 @@ public static class BaseTemplates
         ModeDirectorTemplates.Register();
     }
 
-    static Template Base(BaseRow row, BaseSpawner spawner) => new(row.Name, e =>
+    static Template Base(BaseRow row, Func<BaseSpawner> spawner) => new(row.Name, e =>
     {
         e.Layer = Layers.ActorRootLarge;
         e.Child("Model").Add(new MeshRenderer(BaseModels.Tower(row), Paints.VertexPaint));
         var core = HitZone(e, new Vector3(0f, 2.2f, 0f), new Vector3(3.4f, 4.2f, 3.4f));
         Actor(e, row, core, new Vector3(0f, 7f, 0f));
         e.Add(new CapsuleCollider { Radius = 2f, Height = 6f, Center = new Vector3(0f, 3f, 0f) });
-        Spawner(e, row, spawner);
+        Spawner(e, row, spawner());
     });
 
     /// <summary>The escorted carrier: a tracked truck with a turret that drives the route and fights beside the players.</summary>

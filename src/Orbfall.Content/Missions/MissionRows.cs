@@ -26,7 +26,7 @@ public static class MissionRows
         new(0, "Mission0Name", Tutorial, Theme.DesertOutpost, GameMode.Tutorial, Difficulty.Easy, -1, 0, 0, 1, 1, 5, 5, At(0)),
         new(1, "Mission1Name", DesertOutpost, Theme.DesertOutpost, GameMode.Survive, Difficulty.Easy, 0, 4, 10, 1, 3, 3, 6, At(1)),
         new(2, "Mission2Name", DesertOutpost, Theme.DesertOutpost, GameMode.Defence, Difficulty.Easy, 1, 5, 14, 1, 3, 5, 8, At(2)),
-        new(3, "Mission3Name", DesertOutpost, Theme.DesertOutpost, GameMode.Training, Difficulty.Easy, 2, 0, 0, 1, 1, 5, 8, At(3), 90f, 1000),
+        new(3, "Mission3Name", DesertOutpost, Theme.DesertOutpost, GameMode.Training, Difficulty.Easy, 2, 0, 0, 1, 1, 5, 8, At(3), 90f, 600),
         new(4, "Mission4Name", DesertOutpost, Theme.DesertOutpost, GameMode.Escort, Difficulty.Easy, 3, 2, 6, 1, 0, 10, 10, At(4)),
         new(5, "Mission5Name", DesertOutpost, Theme.DesertOutpost, GameMode.CoopAssault, Difficulty.Medium, 4, 3, 9, 1, 0, 5, 12, At(5)),
         new(6, "Mission6Name", PolarStation, Theme.PolarStation, GameMode.Single, Difficulty.Medium, 5, 5, 14, 1, 4, 4, 12, At(6)),
