@@ -20,6 +20,7 @@ public static class BaseTemplates
         Templates.Register(TrainingTarget.Build());
         TutorialStages.Register();
         TutorialLevel.RegisterMarkers();
+        MenuScene.RegisterBackdrop();
         ModeDirectorTemplates.Register();
     }
 
@@ -91,8 +92,8 @@ public static class BaseTemplates
             weaponId = CarrierGunId,
             weaponType = Shooter.WeaponType.Rifle,
             bulletPrefab = Templates.Get("bullet_rifle"),
-            damage = 8f,
-            fireRate = 300f,
+            damage = 3f,
+            fireRate = 200f,
             clipSize = 40,
             reloadTime = 2.5f,
             spreadX = 2f,

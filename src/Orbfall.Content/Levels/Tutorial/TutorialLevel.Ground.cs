@@ -31,9 +31,10 @@ public static partial class TutorialLevel
     }
 
     /// <summary>The HUD markers that point at the control each stage teaches, over the match canvas's own controls.</summary>
-    static void TutorialMarkers()
+    static void TutorialMarkers(Scene scene)
     {
-        if (Scenes.FindByName(MatchCanvas.Name) is not { } canvas) return;
+        // The scene is still being built, so it is not searchable yet: its roots are.
+        if (scene.Roots.FirstOrDefault(r => r.Name == MatchCanvas.Name) is not { } canvas) return;
         var panel = Entity.Create("TutorialPanel", canvas);
         panel.Add(new UiRect()).Stretch();
         UiRect? Part(string name) => canvas.Find(name)?.Get<UiRect>();
