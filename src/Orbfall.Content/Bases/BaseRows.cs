@@ -14,7 +14,7 @@ public static class BaseRows
     public static readonly BaseRow Team = new(TeamBase, null, 3000f, 35f, 3, false);
 
     /// <summary>The carrier drives; its own escort rides as guards beside it.</summary>
-    public static readonly BaseRow Escort = new(EscortBase, true, 3200f, 40f, 1, true);
+    public static readonly BaseRow Escort = new(EscortBase, true, 2800f, 40f, 1, true);
 
     /// <summary>Metres the carrier drives a second at full speed.</summary>
     public const float EscortSpeed = 1.8f;

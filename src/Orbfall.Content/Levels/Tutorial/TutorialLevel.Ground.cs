@@ -5,7 +5,7 @@ namespace Orbfall.Content;
 
 public static partial class TutorialLevel
 {
-    static readonly Color Plate = Color.Hex("#B9C2CC"), PlateAlt = Color.Hex("#A6B0BB"), Seam = Color.Hex("#59626D");
+    static readonly Color Plate = Color.Hex("#9FA9B4"), PlateAlt = Color.Hex("#8D98A4"), Seam = Color.Hex("#4A525C");
     static readonly Color Wall = Color.Hex("#8C96A2"), WallTop = Color.Hex("#D0D7DE");
 
     /// <summary>A chequer of floor plates with painted lanes, low walls round it and a few blocks of cover.</summary>
@@ -17,7 +17,7 @@ public static partial class TutorialLevel
             for (int z = -6; z < 6; z++)
                 b.PanelBox(new Vector3((x + 0.5f) * 5f, 0f, (z + 0.5f) * 5f), new Vector3(5f, 0.5f, 5f), 0.08f, 0.02f,
                     (x + z) % 2 == 0 ? Plate : PlateAlt, Seam);
-        b.Box(new Vector3(0f, 0.26f, 3f), new Vector3(0.3f, 0.02f, 46f), MeshBuilder.Glow(Paints.AllyGlowColor));
+        b.Box(new Vector3(0f, 0.26f, 3f), new Vector3(0.12f, 0.02f, 46f), MeshBuilder.Glow(Paints.AllyGlowColor));
         b.Box(new Vector3(0f, 0.26f, 20f), new Vector3(14f, 0.02f, 0.3f), Paints.HazardYellowColor);
         foreach (var piece in b.ToMeshes("Training floor")) floor.Add(new MeshRenderer(piece, Paints.VertexPaint));
         floor.Add(new BoxCollider { Size = new Vector3(2f * HalfSize, 0.5f, 2f * HalfSize) });
@@ -35,7 +35,9 @@ public static partial class TutorialLevel
     {
         // The scene is still being built, so it is not searchable yet: its roots are.
         if (scene.Roots.FirstOrDefault(r => r.Name == MatchCanvas.Name) is not { } canvas) return;
-        var panel = Entity.Create("TutorialPanel", canvas);
+        // Over the HUD's own canvas, so the markers show and hide with it.
+        var hud = canvas.Find(UIScreen.UIScreenType.GameMainUI.ToString()) ?? canvas;
+        var panel = Entity.Create("TutorialPanel", hud);
         panel.Add(new UiRect()).Stretch();
         UiRect? Part(string name) => canvas.Find(name)?.Get<UiRect>();
         canvas.Add(new TutorialUiManager
@@ -69,8 +71,8 @@ public static partial class TutorialLevel
         {
             e.Add(new UiRect { SizeDelta = new Vector2(64f, 64f) });
             var tip = Entity.Create("Tip", e);
-            tip.Add(new UiRect { SizeDelta = new Vector2(56f, 56f) });
-            tip.Add(new Image { Sprite = new Sprite(Icons.Draw(IconGlyph.Person, 64, UiTheme.Accent)), PreserveAspect = true, RaycastTarget = false });
+            tip.Add(new UiRect { SizeDelta = new Vector2(44f, 44f) });
+            tip.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.Accent with { A = 0.85f }, RaycastTarget = false });
             e.Add(new TutorialGesture());
         }));
         Templates.Register(new Template(TapMarker, e =>

@@ -5,7 +5,7 @@ namespace Orbfall.Game;
 /// spawn points within count and power budgets measured against the live target registry; every copy follows the
 /// match clock through the stream. The variants decide each wave's budgets.
 /// </summary>
-public partial class BaseSpawner : TarnlinkBehaviour, ITarnlinkObservable
+public abstract partial class BaseSpawner : TarnlinkBehaviour, ITarnlinkObservable
 {
     /// <summary>The shortest wave period, in seconds: a period of 0 or less would start waves without end in one frame.</summary>
     public const float MinReinforcementsCooldownTime = 1f;
