@@ -6,7 +6,7 @@ namespace Orbfall.Content.Tests.Levels;
 public class BackdropMatchTests
 {
     [Fact]
-    public void The_menu_runs_a_fight_of_its_own_robot_against_at_most_three_computer_robots()
+    public void The_menu_runs_a_fight_of_its_own_robot_against_at_most_three_computer_robots_and_pays_nobody()
     {
         using var world = new TestWorld();
         Preferences.OpenInMemory();
@@ -30,6 +30,12 @@ public class BackdropMatchTests
         }
         Assert.InRange(most, 1, 3);
         Assert.True(hurt > 0f, "the backdrop robot never hit the computer robots");
+        // The player only watches: a kill by the backdrop robot earns no experience.
+        var victim = CharacterStats.searhableCharacters.First(r => Component.IsAlive(r) && r.scTeamId == -777).csCharacterStats!;
+        victim.TakeDamage(Bullet.DamageType.Ballistic, 100000f, 1f, victim.Entity.Position, Vector3.Zero, 0f, 0f, 0, 0, -1, 10);
+        world.Step(2);
+        Assert.False(Component.IsAlive(victim) && victim.currentHealth > 0f);
+        Assert.Equal(0, CurrencyExpManager.GetExperienceCount());
         Assert.True(Entity.IsAlive(PlayerSpawner.myActivePlayer));
     }
 }
