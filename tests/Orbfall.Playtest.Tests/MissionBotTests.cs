@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Xunit.Abstractions;
 
@@ -64,18 +63,5 @@ public class MissionBotTests(ITestOutputHelper output)
         Assert.Contains("mission 42", errors);
     }
 
-    (int Code, JsonElement Json, string Errors) Run(string[] args)
-    {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Orbfall.Playtest.dll"), .. args])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var tool = Process.Start(start)!;
-        var errors = tool.StandardError.ReadToEndAsync();
-        var lines = tool.StandardOutput.ReadToEnd();
-        if (!tool.WaitForExit(600_000)) tool.Kill(entireProcessTree: true);
-        var last = lines.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault() ?? "{}";
-        return (tool.ExitCode, JsonDocument.Parse(last).RootElement.Clone(), errors.Result);
-    }
+    static (int Code, JsonElement Json, string Errors) Run(string[] args) => ToolRun.Run(args);
 }

@@ -24,7 +24,7 @@ public static class MissionRows
     [
         // id, name, scene, place, mode, difficulty, after, enemies, power, tier, waves, boss every, reward, map point[, seconds, points]
         new(0, "Mission0Name", Tutorial, Theme.DesertOutpost, GameMode.Tutorial, Difficulty.Easy, -1, 0, 0, 1, 1, 5, 5, At(0)),
-        new(1, "Mission1Name", DesertOutpost, Theme.DesertOutpost, GameMode.Survive, Difficulty.Easy, 0, 4, 10, 1, 3, 3, 6, At(1)),
+        new(1, "Mission1Name", DesertOutpost, Theme.DesertOutpost, GameMode.Survive, Difficulty.Easy, 0, 3, 8, 1, 3, 3, 6, At(1)),
         new(2, "Mission2Name", DesertOutpost, Theme.DesertOutpost, GameMode.Defence, Difficulty.Easy, 1, 5, 14, 1, 3, 5, 8, At(2)),
         new(3, "Mission3Name", DesertOutpost, Theme.DesertOutpost, GameMode.Training, Difficulty.Easy, 2, 0, 0, 1, 1, 5, 8, At(3), 120f, 500),
         new(4, "Mission4Name", DesertOutpost, Theme.DesertOutpost, GameMode.Escort, Difficulty.Easy, 3, 3, 9, 1, 0, 10, 10, At(4)),

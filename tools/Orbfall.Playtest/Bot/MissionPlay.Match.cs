@@ -30,6 +30,7 @@ public sealed partial class MissionPlay
             else if (alive && !idle) brain.Think(me!, PlayerSpawner.TeamId, Step);
             else if (!alive) hands.LetGo();
             if (Trace is not null && frames % TraceEvery == 0) Trace(Describe(flow, me));
+            NoteTutorialStage();
             if (!alive && OnScreen(flow, UIScreen.UIScreenType.GameRespawnUI) && Seconds >= nextRespawnTry)
             {
                 nextRespawnTry = Seconds + RespawnRetry;
@@ -56,7 +57,20 @@ public sealed partial class MissionPlay
             Seconds = Seconds,
             CurrencyPaid = CurrencyExpManager.GetCurrencyCount() - crystalsBefore,
             NextUnlocked = NextMissionOpen(),
+            StagesDone = [.. stagesDone],
         };
+    }
+
+    readonly List<string> stagesDone = [];
+    DirectorTutorial.TutorialStage? stageSeen;
+
+    /// <summary>Notes each tutorial stage once the next one has begun, or the tutorial is won.</summary>
+    void NoteTutorialStage()
+    {
+        if (DirectorTutorial.instance is not { } tutorial) return;
+        var now = tutorial.currentTutorialStageData is null ? (DirectorTutorial.TutorialStage?)null : tutorial.currentTutorialStage;
+        if (stageSeen is { } seen && (now != seen || tutorial.GameOver) && !stagesDone.Contains(seen.ToString())) stagesDone.Add(seen.ToString());
+        stageSeen = now;
     }
 
     /// <summary>The mission that this one opens is now playable: this one has a rating.</summary>
