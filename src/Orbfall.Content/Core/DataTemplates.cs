@@ -24,6 +24,6 @@ public static class DataTemplates
             droneStatsModels = DroneCatalogue.Drones(),
             specialAbilitiesStatsModels = AbilityCatalogue.Specials(),
         }));
-        Templates.Register(MissionDataContainer.TemplateName, e => e.Add(new MissionDataContainer { missionDataSingleplayer = MissionRows.Singleplayer }));
+        Templates.Register(MissionDataContainer.TemplateName, e => e.Add(new MissionDataContainer { missionDataSingleplayer = MissionRows.Singleplayer, missionDataMultiplayer = MissionRows.Multiplayer }));
     }
 }

@@ -26,7 +26,8 @@ public static class FirstRobot
         Templates.Register(Name, Build);
     }
 
-    static void Build(Entity root)
+    /// <summary>Builds the robot on an entity; the menu's backdrop robot is the same body with a mind of its own.</summary>
+    public static void Build(Entity root)
     {
         var paint = PartPaint.Side(ally: true);
         root.Layer = Layers.ActorRoot;
