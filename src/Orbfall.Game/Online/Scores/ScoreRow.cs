@@ -12,6 +12,9 @@ public class ScoreRow : Component
     public Image? rankPic;
     public int myRank = -1;
 
+    /// <summary>The rank pictures by level index, used where the scene's experience display holds none.</summary>
+    public Sprite[] rankPictures = [];
+
     /// <summary>The name is another player's text: it is cleaned and shown with markup off.</summary>
     public void UpdateScoreRow(bool myRow, string positionText, string nametext, string scoreText, string killsText, string deathsText, int rank)
     {
@@ -23,7 +26,8 @@ public class ScoreRow : Component
         Set(this.deathsText, deathsText);
         Set(rankText, (rank + 1).ToString(CultureInfo.InvariantCulture));
         if (rank == myRank) return;
-        if (rankPic is not null) rankPic.Sprite = ExperienceVisualizer.GetLevelSprite(rank);
+        if (rankPic is not null) rankPic.Sprite = ExperienceVisualizer.GetLevelSprite(rank)
+            ?? (rankPictures.Length > 0 ? rankPictures[Math.Clamp(rank, 0, rankPictures.Length - 1)] : null);
         myRank = rank;
     }
 
