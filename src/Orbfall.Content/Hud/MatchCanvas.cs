@@ -18,6 +18,7 @@ public static partial class MatchCanvas
     {
         Templates.Register(Name, Build);
         Templates.Register(HealthBarName, HealthBarTemplate);
+        LobbyMatchHud.Register();
     }
 
     public static void Build(Entity root)
@@ -29,6 +30,7 @@ public static partial class MatchCanvas
         root.Add(new KeyboardMouseControls());
         WorldOverlays(root, finder);
         var hud = Hud(root, finder);
+        LobbyMatchHud.Build(root, hud);
         Pause(root);
         var respawnButton = Respawn(root);
         GameOver(root);
