@@ -55,7 +55,7 @@ public static partial class LobbyScreen
     /// <summary>The open rooms with their columns, a refresh, the join button and the way back.</summary>
     static Entity BrowserPanel(Entity lobby, NetworkLauncher launcher, ServerListUI list, MultiplayerUIManager panels)
     {
-        var panel = MenuScene.Window(lobby, "BrowserPanel", new Vector2(0.5f, 0.5f), new Vector2(0f, -6f * G), new Vector2(112f * G, 64f * G));
+        var panel = MenuScene.Window(lobby, "BrowserPanel", new Vector2(0.5f, 0.5f), new Vector2(0f, -10f * G), new Vector2(112f * G, 60f * G));
         MenuScene.Heading(panel, "LobbyServerList");
         var header = Entity.Create("Header", panel);
         header.Add(new UiRect()).Place(new Vector2(0.5f, 1f), new Vector2(0f, -10f * G), new Vector2(RowWidth, 4f * G));
@@ -65,8 +65,10 @@ public static partial class LobbyScreen
             t.Rect!.Anchor(new Vector2(from, 0f), new Vector2(to, 1f)).SizeDelta = new Vector2(-G, 0f);
             t.Color = UiTheme.TextDim;
         }
-        var scroll = UiKit.ScrollList(panel, new Vector2(RowWidth, 40f * G), spacing: G * 0.5f);
-        scroll.Entity.Get<UiRect>()!.Place(new Vector2(0.5f, 1f), new Vector2(0f, -34f * G), new Vector2(RowWidth, 40f * G));
+        var scroll = UiKit.ScrollList(panel, new Vector2(RowWidth, 38f * G), spacing: G * 0.5f);
+        scroll.Entity.Get<UiRect>()!.Place(new Vector2(0.5f, 1f), new Vector2(0f, -33f * G), new Vector2(RowWidth, 38f * G));
+        // The list grows downwards from its top.
+        scroll.Content!.Pivot = new Vector2(0.5f, 1f);
         // Rows wait out of reach while a refresh fills them.
         var bin = Entity.Create("Waiting Rows", panel);
         bin.Add(new UiRect()).Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -1000f), new Vector2(RowWidth, RowHeight));

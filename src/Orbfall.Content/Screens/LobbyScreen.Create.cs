@@ -7,7 +7,7 @@ public static partial class LobbyScreen
     /// <summary>The room form: name, password, scene, mode, difficulty and size, and the create button.</summary>
     static Entity CreatePanel(Entity lobby, MultiplayerUIManager panels)
     {
-        var panel = MenuScene.Window(lobby, "CreatePanel", new Vector2(0.5f, 0.5f), new Vector2(0f, -6f * G), new Vector2(72f * G, 64f * G));
+        var panel = MenuScene.Window(lobby, "CreatePanel", new Vector2(0.5f, 0.5f), new Vector2(0f, -8f * G), new Vector2(72f * G, 56f * G));
         MenuScene.Heading(panel, "LobbyCreateRoom");
         var form = new MultiplayerUIServerCreate();
         form.multiplayerScenes.AddRange(SceneRows.Rows.Where(s => OnlineScenes.Contains(s.sceneName)));

@@ -11,7 +11,7 @@ public static partial class LobbyScreen
         var size = new Vector2(64f * G, 30f * G);
         launcher.serverIsNewerInfoPanel = Notice(layer, "LobbyNewerTitle", "LobbyNewerBody", size);
         launcher.serverIsOlderInfoPanel = Notice(layer, "LobbyOlderTitle", "LobbyOlderBody", size);
-        launcher.multiplayerUIPasswordCheck = PasswordPopup(layer, launcher, size);
+        launcher.multiplayerUIPasswordCheck = PasswordPopup(layer, launcher, new Vector2(64f * G, 38f * G));
     }
 
     static MultiplayerUIInfoPanel Notice(Entity layer, string title, string body, Vector2 size)
@@ -25,14 +25,18 @@ public static partial class LobbyScreen
     static MultiplayerUIPasswordCheck PasswordPopup(Entity layer, NetworkLauncher launcher, Vector2 size)
     {
         var (popup, inside) = MenuScene.Popup<MultiplayerUIPasswordCheck>(layer, "LobbyPasswordTitle", size);
-        Say(inside, "LobbyPasswordBody", UiTheme.Body, TextAnchor.UpperLeft).Rect!.Anchor(new Vector2(0f, 0.7f), Vector2.One);
+        Say(inside, "LobbyPasswordBody", UiTheme.Body, TextAnchor.UpperLeft).Rect!.Anchor(new Vector2(0f, 0.75f), Vector2.One);
         var field = UiKit.Password(inside, MenuScene.English("LobbyPasswordHint"));
         MenuScene.Key(field.Placeholder!, "LobbyPasswordHint");
-        field.Entity.Get<UiRect>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 0f), new Vector2(40f * G, 5f * G));
+        field.Entity.Get<UiRect>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 3f * G), new Vector2(40f * G, 5f * G));
+        var refusal = UiKit.Label(inside, "", UiTheme.Small, TextAnchor.MiddleCenter, "Refusal");
+        refusal.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -2f * G), new Vector2(56f * G, 3f * G));
+        refusal.Color = new Color(1f, 0.35f, 0.25f);
+        popup.refusalText = refusal;
         popup.passwordInputField = field;
         popup.inputFieldImage = field.Entity.Get<Image>();
         popup.networkLauncher = launcher;
-        Press(inside, "LobbyJoin", new Vector2(24f * G, 6f * G), popup.CheckPassword, new Vector2(0f, -8f * G));
+        Press(inside, "LobbyJoin", new Vector2(24f * G, 6f * G), popup.CheckPassword, new Vector2(0f, -9f * G));
         return popup;
     }
 }

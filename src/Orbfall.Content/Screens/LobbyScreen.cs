@@ -55,7 +55,7 @@ public static partial class LobbyScreen
     {
         var panel = MenuScene.Window(lobby, "MainPanel", new Vector2(0.5f, 0.5f), new Vector2(0f, -4f * G), new Vector2(64f * G, 48f * G));
         MenuScene.Heading(panel, "LobbyMainTitle");
-        var column = UiKit.Column(panel, "Buttons", 2f * G, TextAnchor.MiddleCenter);
+        var column = UiKit.Column(panel, "Buttons", 2f * G, TextAnchor.UpperCenter);
         column.Padding = new Vector4(4f * G, 9f * G, 4f * G, 2f * G);
         var nameLine = Entity.Create("Name Line", column.Entity);
         nameLine.Add(new UiRect { SizeDelta = new Vector2(56f * G, 5f * G) });

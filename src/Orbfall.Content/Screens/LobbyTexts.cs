@@ -63,6 +63,14 @@ public static class LobbyTexts
         ["HudKills"] = "KILLS",
         ["HudPing"] = "PING",
         ["HudKilled"] = "destroyed",
+        ["LobbyMode0"] = "Team Deathmatch",
+        ["LobbyMode1"] = "Deathmatch",
+        ["LobbyMode2"] = "Defence",
+        ["LobbyMode3"] = "Co-op Assault",
+        ["LobbyMode5"] = "Team Assault",
+        ["LobbyDiff0"] = "Easy",
+        ["LobbyDiff1"] = "Medium",
+        ["LobbyDiff2"] = "Hard",
     };
 
     public static readonly Dictionary<string, string> Chinese = new()
@@ -125,5 +133,13 @@ public static class LobbyTexts
         ["HudKills"] = "击杀",
         ["HudPing"] = "延迟",
         ["HudKilled"] = "击毁了",
+        ["LobbyMode0"] = "团队竞技",
+        ["LobbyMode1"] = "死亡竞赛",
+        ["LobbyMode2"] = "防御",
+        ["LobbyMode3"] = "团队作战",
+        ["LobbyMode5"] = "PVP对战",
+        ["LobbyDiff0"] = "简单",
+        ["LobbyDiff1"] = "普通",
+        ["LobbyDiff2"] = "困难",
     };
 }

@@ -34,15 +34,15 @@ public partial class NetworkLauncher
     {
         Fail(RefusalKey(reason));
         bool password = reason is JoinError.WrongPassword or JoinError.PasswordRequired or JoinError.TooManyAttempts;
-        if (password && multiplayerUIPasswordCheck is { ScreenActivated: true } popup) popup.ShowWrongPassword();
+        if (password && multiplayerUIPasswordCheck is { ScreenActivated: true } popup) popup.ShowWrongPassword(LocalisationManager.Translate(RefusalKey(reason)));
     }
 
-    public override void OnConnectionFail(DisconnectCause cause) => Log.Error("Connection failed: " + cause);
+    public override void OnConnectionFail(DisconnectCause cause) => Log.Warning("Connection failed: " + cause);
 
     /// <summary>The first connection could not be made: the status line says so, and the panel goes.</summary>
     public override void OnFailedToConnectToService(DisconnectCause cause)
     {
-        Log.Error("Failed to connect to the service: " + cause);
+        Log.Warning("Failed to connect to the service: " + cause);
         Fail(cause switch
         {
             DisconnectCause.VersionMismatch => "LobbyOtherVersion",
@@ -58,7 +58,7 @@ public partial class NetworkLauncher
         if (cause is not (DisconnectCause.ConnectFailed or DisconnectCause.VersionMismatch or DisconnectCause.RelayFull))
             LogFeedback("<Color=Red>OnDisconnectedFromTarnlink</Color>");
         if (cause == DisconnectCause.ClosedByClient) Log.Info("Disconnected from the service.");
-        else Log.Error("Disconnected from the service: " + cause);
+        else Log.Warning("Disconnected from the service: " + cause);
         connectingStatusPanel?.SetActive(false);
         isConnecting = false;
     }

@@ -23,7 +23,7 @@ public partial class NetworkLauncher
 
     /// <summary>
     /// Creates a visible room for a number of players. The password goes to the relay alone, which checks every join
-    /// against it; the room's "pass" property stays empty, and the lobby marks the room locked from the relay's word.
+    /// against it and owns the room's "pass" property: "*" for a locked room, empty for an open one.
     /// </summary>
     public void CreateRoom(int maxPlayers, string? serverPassword, string? serverName, string sceneName, string mode, string diff)
     {

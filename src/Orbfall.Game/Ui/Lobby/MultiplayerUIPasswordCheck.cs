@@ -19,6 +19,9 @@ public class MultiplayerUIPasswordCheck : UISingleScreenBase
 
     public string? enteredPassword;
 
+    /// <summary>Says why the relay refused, inside the popup, where the player is looking.</summary>
+    public Text? refusalText;
+
     public override void FindComponents()
     {
         base.FindComponents();
@@ -39,6 +42,7 @@ public class MultiplayerUIPasswordCheck : UISingleScreenBase
         if (inputFieldImage is not null) inputFieldImage.Color = defaultColor;
         passwordInputField?.SetTextWithoutNotify("");
         enteredPassword = null;
+        refusalText?.Value = "";
     }
 
     public void EnterPassword(string passWord) => enteredPassword = passWord;
@@ -58,8 +62,9 @@ public class MultiplayerUIPasswordCheck : UISingleScreenBase
     }
 
     /// <summary>The relay refused the password: the field flashes red for half a second.</summary>
-    public void ShowWrongPassword()
+    public void ShowWrongPassword(string? why = null)
     {
+        refusalText?.Value = why ?? LocalisationManager.Translate("LobbyWrongPassword");
         StopAllRoutines();
         StartRoutine(Flash());
     }

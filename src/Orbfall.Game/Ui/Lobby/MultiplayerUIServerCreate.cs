@@ -64,10 +64,10 @@ public class MultiplayerUIServerCreate : Component
         serverMapSelectedId = Fill(serverMapDropdown, serverMapPrefKey, multiplayerScenes.Select(s => LocalisationManager.Translate(s.sceneTitle)));
         availableGameModes.Clear();
         availableGameModes.AddRange(OfferedModes);
-        serverModeSelectedId = Fill(serverModeDropdown, serverModePrefKey, availableGameModes.Select(m => SceneLoader.GetGameModeTitle(m) ?? m.ToString()));
+        serverModeSelectedId = Fill(serverModeDropdown, serverModePrefKey, availableGameModes.Select(LobbyCaptions.Mode));
         availableDifficulties.Clear();
         availableDifficulties.AddRange([PlayerSpawner.Difficulty.Easy, PlayerSpawner.Difficulty.Medium, PlayerSpawner.Difficulty.Hard]);
-        serverDifficultySelectedId = Fill(serverDifficultyDropdown, serverDifficultyPrefKey, availableDifficulties.Select(d => SceneLoader.GetDifficultyTitle(d) ?? d.ToString()));
+        serverDifficultySelectedId = Fill(serverDifficultyDropdown, serverDifficultyPrefKey, availableDifficulties.Select(LobbyCaptions.Difficulty));
         CheckGameModeLimitations();
         playerCount = maxPlayerCount / 2;
         playerCountSlider?.Value = playerCount;

@@ -51,9 +51,9 @@ public class ServerListElementUI : Component
         Show(customRoomNameText, LobbyNames.RoomName(newCustomRoomName));
         Show(playersText, newPlayers);
         Show(mapText, SceneLoader.GetSceneTitle(newMap) ?? "?");
-        Show(modeText, SceneLoader.GetGameModeTitle(newMode) ?? "?");
-        // A room without a difficulty shows a dash.
-        Show(difficultyText, newDiff.Length == 0 ? "-" : SceneLoader.GetDifficultyTitle(newDiff) ?? "-");
+        Show(modeText, SceneLoader.GetGameModeTitle(newMode) is null ? "?" : LobbyCaptions.Mode(SceneLoader.GetGameMode(newMode)));
+        // A room without a difficulty, or of a mode that has none, shows a dash.
+        Show(difficultyText, SceneLoader.GetDifficultyTitle(newDiff) is null ? "-" : LobbyCaptions.Difficulty(SceneLoader.GetDifficulty(newDiff)));
     }
 
     static void Show(Text? text, string value)
