@@ -10,8 +10,8 @@ public class NetworkScoreVisualizer : Component
     public float updateWaitTime = 0.15f;
     public bool teamBasedMode;
     public readonly List<ScoreCounterSortable> ScoreCountersSortable = [];
-    public int playersCount, totalScore, totalKills, totalRank, playersCountTeamRed, playersCountTeamBlue;
-    public int lastPlayerCount, lastTotalScore, lastTotalKills, lastTotalRank, lastPlayersCountTeamRed, lastPlayersCountTeamBlue;
+    public int playersCount, totalScore, totalKills, totalDeaths, totalRank, playersCountTeamRed, playersCountTeamBlue;
+    public int lastPlayerCount, lastTotalScore, lastTotalKills, lastTotalDeaths, lastTotalRank, lastPlayersCountTeamRed, lastPlayersCountTeamBlue;
 
     protected override void OnEnable()
     {
@@ -46,21 +46,24 @@ public class NetworkScoreVisualizer : Component
     public void VisualizeScores()
     {
         var counters = NetworkScoreCounter.NetworkScoreCounters;
-        playersCount = totalScore = totalKills = totalRank = playersCountTeamRed = playersCountTeamBlue = 0;
+        playersCount = totalScore = totalKills = totalDeaths = totalRank = playersCountTeamRed = playersCountTeamBlue = 0;
         foreach (var c in counters)
         {
             if (!Component.IsAlive(c)) continue;
             playersCount++;
             totalScore += c.score;
             totalKills += c.kills;
+            totalDeaths += c.deaths;
             totalRank += c.playerRank;
             if (!teamBasedMode) continue;
             if (c.teamId == 0) playersCountTeamRed++;
             else if (c.teamId == 1) playersCountTeamBlue++;
         }
-        if (playersCount == lastPlayerCount && totalScore == lastTotalScore && totalKills == lastTotalKills && totalRank == lastTotalRank
+        // Deaths count too: a death that changed no other total would otherwise wait for the next change to show.
+        if (playersCount == lastPlayerCount && totalScore == lastTotalScore && totalKills == lastTotalKills && totalDeaths == lastTotalDeaths
+            && totalRank == lastTotalRank
             && playersCountTeamRed == lastPlayersCountTeamRed && playersCountTeamBlue == lastPlayersCountTeamBlue) return;
-        (lastPlayerCount, lastTotalScore, lastTotalKills, lastTotalRank) = (playersCount, totalScore, totalKills, totalRank);
+        (lastPlayerCount, lastTotalScore, lastTotalKills, lastTotalDeaths, lastTotalRank) = (playersCount, totalScore, totalKills, totalDeaths, totalRank);
         (lastPlayersCountTeamRed, lastPlayersCountTeamBlue) = (playersCountTeamRed, playersCountTeamBlue);
         ScoreCountersSortable.Clear();
         foreach (var c in counters)
