@@ -67,4 +67,22 @@ static class OnlineMatchPeer
 
     /// <summary>The kills bar's label.</summary>
     public static string KillsBar() => Scenes.Find<NetworkScoreManager>()?.individualScoreText?.Value ?? "";
+
+    public static void AddScore(int score) => ScoreManager.ChangeScore(score);
+
+    public static int Crystals() => CurrencyExpManager.GetCurrencyCount();
+
+    public static bool IsMaster() => Tarnlink.IsMasterClient;
+
+    /// <summary>Whether this copy's director directs the match.</summary>
+    public static bool Directs() => Scenes.Find<Director>() is { localControl: true };
+
+    public static void Leave() => Scenes.Find<GameManager>()!.exit();
+
+    public static string ActiveScene() => Scenes.Active.Name;
+
+    /// <summary>Whether the menu shows the lost-connection notice.</summary>
+    public static bool NoticeShown() => Scenes.Find<MenuManager>()?.disconnectedNotificationScreen is { ScreenActivated: true };
+
+    public static void ExpectError(string fragment) => TestKit.CopyDriver.ExpectError(fragment);
 }

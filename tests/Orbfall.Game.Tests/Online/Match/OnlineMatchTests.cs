@@ -17,17 +17,7 @@ public sealed class OnlineMatchTests
         var copies = new List<GameCopy>();
         try
         {
-            GameCopy Join(string nick, bool create)
-            {
-                var copy = new GameCopy(nick, copies.Count + 1);
-                copies.Add(copy);
-                copy.Call(typeof(RoomPeer), nameof(RoomPeer.Start), settings, nick);
-                copy.Call(typeof(OnlineMatchPeer), nameof(OnlineMatchPeer.Prepare));
-                Until(copies, () => (bool)copy.Call(typeof(RoomPeer), nameof(RoomPeer.Connected))!, nick + " connects");
-                copy.Call(typeof(RoomPeer), create ? nameof(RoomPeer.Create) : nameof(RoomPeer.Join), "match");
-                Until(copies, () => (bool)copy.Call(typeof(RoomPeer), nameof(RoomPeer.Joined))!, nick + " is in the room");
-                return copy;
-            }
+            GameCopy Join(string nick, bool create) => JoinMatch(copies, settings, nick, create);
             object? Do(GameCopy c, string m, params object?[] a) => c.Call(typeof(OnlineMatchPeer), m, a);
             bool InMatch(GameCopy c) => (bool)Do(c, nameof(OnlineMatchPeer.InMatch))!;
             string[] Feed(GameCopy c) => (string[])Do(c, nameof(OnlineMatchPeer.Feed))!;
@@ -73,6 +63,59 @@ public sealed class OnlineMatchTests
         {
             foreach (var c in copies) c.Dispose();
         }
+    }
+
+    [Fact]
+    public void The_master_leaving_hands_the_match_over_and_the_relay_stopping_sends_the_rest_to_the_menu_paid_once()
+    {
+        using var relay = new Relay(new RelayOptions { Seed = 13 });
+        var endPoint = relay.Start(new IPEndPoint(IPAddress.Loopback, 0));
+        var settings = $$"""{ "relay": "{{endPoint}}", "relayTimeoutMs": 1500 }""";
+        var copies = new List<GameCopy>();
+        try
+        {
+            object? Do(GameCopy c, string m, params object?[] a) => c.Call(typeof(OnlineMatchPeer), m, a);
+            var red = JoinMatch(copies, settings, "red", true);
+            var blue = JoinMatch(copies, settings, "blue", false);
+            Do(red, nameof(OnlineMatchPeer.NameMatch));
+            Until(copies, () => (bool)Do(red, nameof(OnlineMatchPeer.MatchNamed))!, "the room names its match");
+            Do(red, nameof(OnlineMatchPeer.OpenMatch));
+            Until(copies, () => (bool)Do(red, nameof(OnlineMatchPeer.InMatch))! && (bool)Do(blue, nameof(OnlineMatchPeer.InMatch))!, "both are in the match");
+            Until(copies, () => (bool)Do(red, nameof(OnlineMatchPeer.Directs))!, "red directs");
+            Assert.False((bool)Do(blue, nameof(OnlineMatchPeer.Directs))!);
+
+            // The master leaves by the pause menu: blue takes the role and the director's duties.
+            Do(red, nameof(OnlineMatchPeer.Leave));
+            Until(copies, () => (bool)Do(blue, nameof(OnlineMatchPeer.IsMaster))! && (bool)Do(blue, nameof(OnlineMatchPeer.Directs))!, "blue directs");
+            Until(copies, () => (string)Do(red, nameof(OnlineMatchPeer.ActiveScene))! == "menu", "red is in the menu");
+            Assert.False((bool)Do(red, nameof(OnlineMatchPeer.NoticeShown))!);
+
+            // 25,000 points pay two crystals, once, when the relay goes away mid-match.
+            Do(blue, nameof(OnlineMatchPeer.AddScore), 25_000);
+            int before = (int)Do(blue, nameof(OnlineMatchPeer.Crystals))!;
+            Do(blue, nameof(OnlineMatchPeer.ExpectError), "Disconnected, show notification");
+            relay.Dispose();
+            Until(copies, () => (string)Do(blue, nameof(OnlineMatchPeer.ActiveScene))! == "menu", "blue is sent to the menu");
+            Until(copies, () => (bool)Do(blue, nameof(OnlineMatchPeer.NoticeShown))!, "the menu tells blue the connection was lost");
+            Settle(copies);
+            Assert.Equal(before + 2, (int)Do(blue, nameof(OnlineMatchPeer.Crystals))!);
+        }
+        finally
+        {
+            foreach (var c in copies) c.Dispose();
+        }
+    }
+
+    static GameCopy JoinMatch(List<GameCopy> copies, string settings, string nick, bool create)
+    {
+        var copy = new GameCopy(nick, copies.Count + 1);
+        copies.Add(copy);
+        copy.Call(typeof(RoomPeer), nameof(RoomPeer.Start), settings, nick);
+        copy.Call(typeof(OnlineMatchPeer), nameof(OnlineMatchPeer.Prepare));
+        Until(copies, () => (bool)copy.Call(typeof(RoomPeer), nameof(RoomPeer.Connected))!, nick + " connects");
+        copy.Call(typeof(RoomPeer), create ? nameof(RoomPeer.Create) : nameof(RoomPeer.Join), "match");
+        Until(copies, () => (bool)copy.Call(typeof(RoomPeer), nameof(RoomPeer.Joined))!, nick + " is in the room");
+        return copy;
     }
 
     static void Until(List<GameCopy> copies, Func<bool> condition, string what)
