@@ -8,4 +8,5 @@ root.Subcommands.Add(ContentCommand.Build(seed));
 root.Subcommands.Add(ShotsCommand.Build(seed));
 root.Subcommands.Add(BenchCommands.Build(seed));
 root.Subcommands.Add(MissionCommand.Build(seed));
+root.Subcommands.Add(OnlineCommand.Build(seed));
 return root.Parse(args).Invoke();
