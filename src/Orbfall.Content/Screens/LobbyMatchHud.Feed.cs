@@ -90,8 +90,9 @@ public static partial class LobbyMatchHud
     /// <summary>The main feed under the radar, the personal feed under the crosshair, the chat button and its menu.</summary>
     static void Feed(Entity root, Entity hud)
     {
-        var main = Block(hud, "KillFeed", Vector2.One, new Vector2(-FeedWidth / 2f - 2f * G, -44f * G), new Vector2(FeedWidth, 36f * G));
-        main.Add(new LayoutGroup { Vertical = true, Spacing = G * 0.5f, ChildAlignment = TextAnchor.UpperRight });
+        // A block placed from a corner is placed by that corner: the feed hangs under the ping read-out.
+        var main = Block(hud, "KillFeed", new Vector2(0f, 1f), new Vector2(2f * G, -14f * G), new Vector2(FeedWidth, 36f * G));
+        main.Add(new LayoutGroup { Vertical = true, Spacing = G * 0.5f, ChildAlignment = TextAnchor.UpperLeft });
         var personal = Block(hud, "PersonalFeed", new Vector2(0.5f, 0.5f), new Vector2(0f, -16f * G), new Vector2(56f * G, 12f * G));
         personal.Add(new LayoutGroup { Vertical = true, Spacing = G * 0.5f, ChildAlignment = TextAnchor.UpperCenter });
         var feed = new NetworkMsgVisualizer
@@ -105,7 +106,7 @@ public static partial class LobbyMatchHud
         };
         var button = UiKit.IconButton(hud, new Sprite(Icons.Draw(IconGlyph.Chat, 64, UiTheme.TextMain)), "T", 6f * G, feed.ToggleChatPanel);
         button.Entity.Name = "ChatButton";
-        button.Entity.Get<UiRect>()!.Place(Vector2.One, new Vector2(-30f * G, -5f * G), new Vector2(6f * G, 6f * G));
+        button.Entity.Get<UiRect>()!.Place(Vector2.One, new Vector2(-25f * G, -5f * G), new Vector2(6f * G, 6f * G));
         button.Entity.Add(new KeyBoundButton { key = Key.T });
         feed.chatButton = button;
         feed.chatWindowPanel = ChatMenu(root, feed);

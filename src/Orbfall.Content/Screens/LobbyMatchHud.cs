@@ -28,14 +28,15 @@ public static partial class LobbyMatchHud
     /// <summary>The Red and Blue bars side by side at the top, in a row that orders them, and the kills bar.</summary>
     static void ScoreBars(Entity hud)
     {
-        var row = Block(hud, "TeamScores", new Vector2(0.5f, 1f), new Vector2(0f, -3.5f * G), new Vector2(66f * G, 4f * G));
+        // Right of the health bar and left of the chat button and the radar.
+        var row = Block(hud, "TeamScores", new Vector2(0.5f, 1f), new Vector2(16f * G, -3.5f * G), new Vector2(50f * G, 4f * G));
         row.Add(new LayoutGroup { Vertical = false, Spacing = 2f * G, ChildAlignment = TextAnchor.MiddleCenter });
-        var (red, redText) = Bar(row, "RedScore", Red, 32f * G);
-        var (blue, blueText) = Bar(row, "BlueScore", Blue, 32f * G);
-        var (mine, mineText) = Bar(hud, "KillsScore", UiTheme.Accent, 40f * G);
-        mine.Entity.Get<UiRect>()!.Place(new Vector2(0.5f, 1f), new Vector2(0f, -3.5f * G), new Vector2(40f * G, 4f * G));
-        var kills = Label(mine.Entity, "HudKills", UiTheme.Small, UiTheme.TextDim, TextAnchor.MiddleLeft);
-        kills.Rect!.Place(new Vector2(0f, 0.5f), new Vector2(-5f * G, 0f), new Vector2(9f * G, 3f * G));
+        var (red, redText) = Bar(row, "RedScore", Red, 24f * G);
+        var (blue, blueText) = Bar(row, "BlueScore", Blue, 24f * G);
+        var (mine, mineText) = Bar(hud, "KillsScore", UiTheme.Accent, 32f * G);
+        mine.Entity.Get<UiRect>()!.Place(new Vector2(0.5f, 1f), new Vector2(16f * G, -3.5f * G), new Vector2(32f * G, 4f * G));
+        var kills = Label(mine.Entity, "HudKills", UiTheme.Small, UiTheme.TextMain, TextAnchor.MiddleLeft);
+        kills.Rect!.Anchor(Vector2.Zero, new Vector2(0.4f, 1f)).SizeDelta = new Vector2(-2f * G, 0f);
         hud.Add(new NetworkScoreManager
         {
             redTeamScoreSlider = red,
@@ -66,8 +67,10 @@ public static partial class LobbyMatchHud
     /// <summary>The round trip under the health bar, with its variance and the resent datagrams in small print.</summary>
     static void Ping(Entity hud)
     {
-        var box = Block(hud, "Ping", new Vector2(0f, 1f), new Vector2(13f * G, -9f * G), new Vector2(22f * G, 3f * G));
-        Label(box, "HudPing", UiTheme.Small, UiTheme.TextDim, TextAnchor.MiddleLeft);
+        var box = Block(hud, "Ping", new Vector2(0f, 1f), new Vector2(24f * G, -10f * G), new Vector2(30f * G, 3f * G));
+        box.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.Panel with { A = 0.5f }, RaycastTarget = false });
+        var caption = Label(box, "HudPing", UiTheme.Small, UiTheme.TextDim, TextAnchor.MiddleLeft);
+        caption.Rect!.Anchor(Vector2.Zero, new Vector2(0.3f, 1f)).SizeDelta = new Vector2(-G, 0f);
         var rtt = Value(box, new Vector2(0.3f, 0f), new Vector2(0.55f, 1f), UiTheme.Accent);
         var variance = Value(box, new Vector2(0.55f, 0f), new Vector2(0.78f, 1f), UiTheme.TextDim);
         var resent = Value(box, new Vector2(0.78f, 0f), Vector2.One, UiTheme.TextDim);

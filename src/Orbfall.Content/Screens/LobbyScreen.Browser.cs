@@ -65,22 +65,26 @@ public static partial class LobbyScreen
             t.Rect!.Anchor(new Vector2(from, 0f), new Vector2(to, 1f)).SizeDelta = new Vector2(-G, 0f);
             t.Color = UiTheme.TextDim;
         }
-        var scroll = UiKit.ScrollList(panel, new Vector2(RowWidth, 38f * G), spacing: G * 0.5f);
-        scroll.Entity.Get<UiRect>()!.Place(new Vector2(0.5f, 1f), new Vector2(0f, -33f * G), new Vector2(RowWidth, 38f * G));
-        // The list grows downwards from its top.
-        scroll.Content!.Pivot = new Vector2(0.5f, 1f);
+        // Rows stack from the top of the list's area; a long list is clipped at its foot.
+        var area = Entity.Create("List", panel);
+        area.Add(new UiRect()).Place(new Vector2(0.5f, 1f), new Vector2(0f, -15f * G), new Vector2(RowWidth, 34f * G));
+        area.Add(new Image { Color = UiTheme.Track with { A = 0.35f }, RaycastTarget = false });
+        area.Add(new Mask());
+        var rows = Entity.Create("Rows", area);
+        rows.Add(new UiRect()).Stretch();
+        rows.Add(new LayoutGroup { Vertical = true, Spacing = G * 0.5f, ChildAlignment = TextAnchor.UpperCenter });
         // Rows wait out of reach while a refresh fills them.
         var bin = Entity.Create("Waiting Rows", panel);
         bin.Add(new UiRect()).Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -1000f), new Vector2(RowWidth, RowHeight));
         bin.SetActive(false);
-        var empty = Say(scroll.Entity, "LobbyNoRooms", UiTheme.Body);
+        var empty = Say(area, "LobbyNoRooms", UiTheme.Body);
         empty.Color = UiTheme.TextDim;
         empty.Rect!.Place(new Vector2(0.5f, 1f), new Vector2(0f, -4f * G), new Vector2(80f * G, 4f * G));
         var cooldown = UiKit.Panel(panel, "Refreshing").Entity;
         cooldown.Get<UiRect>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 2f * G), new Vector2(30f * G, 6f * G));
         Say(cooldown, "LobbyRefreshing").Color = UiTheme.Accent;
         list.serverListElement = ServerRow;
-        list.panel = scroll.Content!.Entity;
+        list.panel = rows;
         list.trashBin = bin;
         list.cooldownPanel = cooldown;
         list.emptyText = empty;

@@ -48,7 +48,8 @@ public class ServerListElementUI : Component
         defaultColor = gameVersionCoincides ? baseColor : inactiveColor;
         if (backgroundImage is not null) backgroundImage.Color = defaultColor;
         if (locakedCg is not null) locakedCg.Alpha = locked ? 1f : 0f;
-        Show(customRoomNameText, LobbyNames.RoomName(newCustomRoomName));
+        string shown = LobbyNames.RoomName(newCustomRoomName);
+        Show(customRoomNameText, shown.Length > 0 ? shown : LocalisationManager.Translate("LobbyUnnamed"));
         Show(playersText, newPlayers);
         Show(mapText, SceneLoader.GetSceneTitle(newMap) ?? "?");
         Show(modeText, SceneLoader.GetGameModeTitle(newMode) is null ? "?" : LobbyCaptions.Mode(SceneLoader.GetGameMode(newMode)));
