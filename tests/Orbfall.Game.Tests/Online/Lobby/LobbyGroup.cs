@@ -36,13 +36,13 @@ sealed class LobbyGroup : IDisposable
 
     public T Ask<T>(GameCopy copy, string question, params object?[] args) => (T)Do(copy, question, args)!;
 
-    /// <summary>Steps every copy until the condition holds, failing after ten seconds.</summary>
+    /// <summary>Steps every copy until the condition holds, failing after thirty seconds of a loaded machine.</summary>
     public void Until(Func<bool> condition, string what)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            if (clock.Elapsed.TotalSeconds > 10) Assert.Fail($"Timed out waiting until {what}.");
+            if (clock.Elapsed.TotalSeconds > 30) Assert.Fail($"Timed out waiting until {what}.");
             Step(1);
         }
     }

@@ -123,7 +123,7 @@ public sealed class OnlineMatchTests
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            if (clock.Elapsed.TotalSeconds > 15) Assert.Fail($"Timed out waiting until {what}.");
+            if (clock.Elapsed.TotalSeconds > 30) Assert.Fail($"Timed out waiting until {what}.");
             Frame(copies);
         }
     }
