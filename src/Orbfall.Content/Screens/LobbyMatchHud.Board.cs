@@ -9,7 +9,7 @@ public static partial class LobbyMatchHud
     [
         ("", 0f, 0.07f),
         ("BoardColRank", 0.07f, 0.2f),
-        ("BoardColName", 0.2f, 0.56f),
+        ("BoardColName", 0.23f, 0.56f),
         ("BoardColKills", 0.56f, 0.7f),
         ("BoardColDeaths", 0.7f, 0.84f),
         ("BoardColScore", 0.84f, 1f),
@@ -93,7 +93,7 @@ public static partial class LobbyMatchHud
             t.MinSize = 8f;
             t.MaxSize = UiTheme.Small;
         }
-        var rows = Block(panel, "Rows", new Vector2(0.5f, 1f), new Vector2(0f, -27f * G), new Vector2(BoardRowWidth, 40f * G));
+        var rows = Block(panel, "Rows", new Vector2(0.5f, 1f), new Vector2(0f, -10f * G), new Vector2(BoardRowWidth, 40f * G));
         rows.Add(new LayoutGroup { Vertical = true, Spacing = G * 0.5f, ChildAlignment = TextAnchor.UpperCenter });
         return panel.Add(new NetworkScoreVisualizerPanel { panelTeamId = team, scorePanel = rows, scoreRowTemplate = ScoreRowTemplate, teamScoreText = total });
     }
