@@ -38,7 +38,7 @@ public static partial class LobbyMatchHud
         texts[1].Alignment = TextAnchor.MiddleRight;
         var picture = Entity.Create("RankPicture", e);
         picture.Add(new UiRect()).Anchor(new Vector2(0.07f, 0.1f), new Vector2(0.13f, 0.9f)).SizeDelta = Vector2.Zero;
-        var pic = picture.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        var pic = picture.Add(new Image { Sprite = LobbyIcons.Ranks[0], PreserveAspect = true, RaycastTarget = false });
         e.Add(new ScoreRow
         {
             backgroundImage = plate,

@@ -49,7 +49,8 @@ public static partial class LobbyMatchHud
         var sender = Name(e, Vector2.Zero, new Vector2(0.4f, 1f), TextAnchor.MiddleRight, UiTheme.Small);
         var icon = Entity.Create("Icon", e);
         icon.Add(new UiRect()).Place(new Vector2(0.46f, 0.5f), Vector2.Zero, new Vector2(3f * G, 3f * G));
-        var image = icon.Add(new Image { PreserveAspect = true, RaycastTarget = false });
+        // Each message sets its own icon; the first command's stands in until then.
+        var image = icon.Add(new Image { Sprite = LobbyIcons.Yes, PreserveAspect = true, RaycastTarget = false });
         var words = Name(e, new Vector2(0.52f, 0f), Vector2.One, TextAnchor.MiddleLeft, UiTheme.Small);
         words.RichText = false;
         e.Add(new ChatMessage
