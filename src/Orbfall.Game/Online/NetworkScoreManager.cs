@@ -51,7 +51,13 @@ public class NetworkScoreManager : Component
         StartRoutine(Bars());
     }
 
-    protected override void OnDisable() => StopAllRoutines();
+    /// <summary>Leaving the match leaves its room's count behind: scenes without bars, the menu's backdrop among them,
+    /// count one player.</summary>
+    protected override void OnDisable()
+    {
+        StopAllRoutines();
+        playersCount = 1;
+    }
 
     IEnumerator Bars()
     {

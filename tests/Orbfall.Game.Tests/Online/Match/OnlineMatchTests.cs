@@ -82,6 +82,7 @@ public sealed class OnlineMatchTests
             Do(red, nameof(OnlineMatchPeer.OpenMatch));
             Until(copies, () => (bool)Do(red, nameof(OnlineMatchPeer.InMatch))! && (bool)Do(blue, nameof(OnlineMatchPeer.InMatch))!, "both are in the match");
             Until(copies, () => (bool)Do(red, nameof(OnlineMatchPeer.Directs))!, "red directs");
+            Until(copies, () => (int)Do(blue, nameof(OnlineMatchPeer.PlayersCount))! == 2, "the bars count two players");
             Assert.False((bool)Do(blue, nameof(OnlineMatchPeer.Directs))!);
 
             // The master leaves by the pause menu: blue takes the role and the director's duties.
@@ -99,6 +100,8 @@ public sealed class OnlineMatchTests
             Until(copies, () => (bool)Do(blue, nameof(OnlineMatchPeer.NoticeShown))!, "the menu tells blue the connection was lost");
             Settle(copies);
             Assert.Equal(before + 2, (int)Do(blue, nameof(OnlineMatchPeer.Crystals))!);
+            // The menu's backdrop plays alone again: the computer side is not scaled for the room that was.
+            Assert.Equal(1, (int)Do(blue, nameof(OnlineMatchPeer.PlayersCount))!);
         }
         finally
         {
