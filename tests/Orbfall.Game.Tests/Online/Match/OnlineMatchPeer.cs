@@ -85,4 +85,30 @@ static class OnlineMatchPeer
     public static bool NoticeShown() => Scenes.Find<MenuManager>()?.disconnectedNotificationScreen is { ScreenActivated: true };
 
     public static void ExpectError(string fragment) => TestKit.CopyDriver.ExpectError(fragment);
+
+    /// <summary>A survival match of a short multiplayer mission, named by the master as a lobby room is.</summary>
+    public static void NameWaveMatch()
+    {
+        Tarnlink.CurrentRoom!.SetCustomProperties(new Dictionary<string, object?>
+        {
+            ["map"] = FightPeer.Level,
+            ["mode"] = ((int)PlayerSpawner.GameMode.Survive).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ["diff"] = "0",
+        });
+    }
+
+    /// <summary>Every copy knows the room's mission: three units in the first of five waves.</summary>
+    public static void KnowWaveMission()
+    {
+        _ = MissionDataContainer.GetMissionData("0");
+        Scenes.Find<MissionDataContainer>()!.missionDataMultiplayer =
+            [new MissionData { id = 0, gameMode = PlayerSpawner.GameMode.Survive, startEnemyCount = 3, startEnemyTier = 1, maxWaveNum = 5, bossWaveEvery = 5 }];
+    }
+
+    /// <summary>The computer side's units alive in this copy, by view id.</summary>
+    public static int[] Units() => [.. Scenes.FindAll<NetworkAgent>()
+        .Where(a => a.playerId == Director.AiEnemyPlayerIdValue && a.characterStats is { currentHealth: > 0f } && a.View is not null)
+        .Select(a => (int)a.View!.ViewId).Order()];
+
+    public static int Wave() => Scenes.Find<Director>()?.stageNum ?? -1;
 }

@@ -109,7 +109,7 @@ public sealed class OnlineMatchTests
         }
     }
 
-    static GameCopy JoinMatch(List<GameCopy> copies, string settings, string nick, bool create)
+    internal static GameCopy JoinMatch(List<GameCopy> copies, string settings, string nick, bool create)
     {
         var copy = new GameCopy(nick, copies.Count + 1);
         copies.Add(copy);
@@ -121,7 +121,7 @@ public sealed class OnlineMatchTests
         return copy;
     }
 
-    static void Until(List<GameCopy> copies, Func<bool> condition, string what)
+    internal static void Until(List<GameCopy> copies, Func<bool> condition, string what)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())
@@ -131,7 +131,7 @@ public sealed class OnlineMatchTests
         }
     }
 
-    static void Settle(List<GameCopy> copies)
+    internal static void Settle(List<GameCopy> copies)
     {
         for (int i = 0; i < 30; i++) Frame(copies);
     }
