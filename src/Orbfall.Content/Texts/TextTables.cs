@@ -14,7 +14,8 @@ public static class TextTables
         GrenadeTemplates.English,
         MeleeCatalogue.English,
         AbilityTexts.English,
-        ArmoryTexts.English);
+        ArmoryTexts.English,
+        LobbyTexts.English);
 
     /// <summary>Every Chinese text by key.</summary>
     public static Dictionary<string, string> Chinese { get; } = Join(
@@ -27,7 +28,8 @@ public static class TextTables
         GrenadeTemplates.Chinese,
         MeleeCatalogue.Chinese,
         AbilityTexts.Chinese,
-        ArmoryTexts.Chinese);
+        ArmoryTexts.Chinese,
+        LobbyTexts.Chinese);
 
     public static void Register()
     {
