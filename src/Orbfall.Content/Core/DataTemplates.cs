@@ -11,7 +11,12 @@ public static class DataTemplates
         Templates.Register(ItemUnlocksData.TemplateName, e => e.Add(new ItemUnlocksData()));
         Templates.Register(CurrencyExpManager.TemplateName, e => e.Add(new CurrencyExpManager()));
         Templates.Register(EquipmentSetsContainer.TemplateName, e => e.Add(new EquipmentSetsContainer()));
-        Templates.Register(ItemsStatsContainer.TemplateName, e => e.Add(new ItemsStatsContainer { weaponsStatsModels = WeaponCatalogue.Weapons() }));
+        Templates.Register(ItemsStatsContainer.TemplateName, e => e.Add(new ItemsStatsContainer
+        {
+            weaponsStatsModels = WeaponCatalogue.Weapons(),
+            characterStatsModels = RobotCatalogue.Characters(),
+            characterMaterialTypes = RobotPaints.Pack(),
+        }));
         Templates.Register(MissionDataContainer.TemplateName, e => e.Add(new MissionDataContainer { missionDataSingleplayer = MissionRows.Singleplayer }));
     }
 }

@@ -4,10 +4,12 @@ namespace Orbfall.Content;
 public static class TextTables
 {
     /// <summary>Every English text by key: the game's own, the menu's and the missions'.</summary>
-    public static Dictionary<string, string> English { get; } = Join(EnglishTexts.Rows, MenuTexts.English, MissionTexts.English, MatchTexts.English);
+    public static Dictionary<string, string> English { get; } = Join(EnglishTexts.Rows, MenuTexts.English, MissionTexts.English, MatchTexts.English,
+        BodyTexts.English);
 
     /// <summary>Every Chinese text by key.</summary>
-    public static Dictionary<string, string> Chinese { get; } = Join(ChineseTexts.Rows, MenuTexts.Chinese, MissionTexts.Chinese, MatchTexts.Chinese);
+    public static Dictionary<string, string> Chinese { get; } = Join(ChineseTexts.Rows, MenuTexts.Chinese, MissionTexts.Chinese, MatchTexts.Chinese,
+        BodyTexts.Chinese);
 
     public static void Register()
     {
