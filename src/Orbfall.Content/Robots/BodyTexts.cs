@@ -27,12 +27,28 @@ public static class BodyTexts
 
     static readonly Dictionary<string, (string En, string Zh)> HeadNames = new()
     {
-        ["Trooper"] = ("Trooper", "步兵"), ["Scout"] = ("Scout", "侦察"), ["Sentinel"] = ("Sentinel", "哨兵"), ["Orb"] = ("Orb", "球体"),
-        ["Warden"] = ("Warden", "守卫"), ["Hunter"] = ("Hunter", "猎手"), ["Watcher"] = ("Watcher", "观察者"), ["Brute"] = ("Brute", "蛮兵"),
-        ["Lancer"] = ("Lancer", "枪骑"), ["Signal"] = ("Signal", "信号"), ["Bastion"] = ("Bastion", "堡垒"), ["Ghost"] = ("Ghost", "幽灵"),
-        ["Visor"] = ("Visor", "面罩"), ["Dome"] = ("Dome", "穹顶"), ["Beacon"] = ("Beacon", "信标"), ["Sabre"] = ("Sabre", "军刀"),
-        ["Bulb"] = ("Bulb", "灯泡"), ["Crate"] = ("Crate", "箱体"), ["Halo"] = ("Halo", "光环"), ["Fang"] = ("Fang", "尖牙"),
-        ["Lantern"] = ("Lantern", "灯笼"), ["Anvil"] = ("Anvil", "铁砧"),
+        ["Trooper"] = ("Trooper", "步兵"),
+        ["Scout"] = ("Scout", "侦察"),
+        ["Sentinel"] = ("Sentinel", "哨兵"),
+        ["Orb"] = ("Orb", "球体"),
+        ["Warden"] = ("Warden", "守卫"),
+        ["Hunter"] = ("Hunter", "猎手"),
+        ["Watcher"] = ("Watcher", "观察者"),
+        ["Brute"] = ("Brute", "蛮兵"),
+        ["Lancer"] = ("Lancer", "枪骑"),
+        ["Signal"] = ("Signal", "信号"),
+        ["Bastion"] = ("Bastion", "堡垒"),
+        ["Ghost"] = ("Ghost", "幽灵"),
+        ["Visor"] = ("Visor", "面罩"),
+        ["Dome"] = ("Dome", "穹顶"),
+        ["Beacon"] = ("Beacon", "信标"),
+        ["Sabre"] = ("Sabre", "军刀"),
+        ["Bulb"] = ("Bulb", "灯泡"),
+        ["Crate"] = ("Crate", "箱体"),
+        ["Halo"] = ("Halo", "光环"),
+        ["Fang"] = ("Fang", "尖牙"),
+        ["Lantern"] = ("Lantern", "灯笼"),
+        ["Anvil"] = ("Anvil", "铁砧"),
     };
 
     // Declared after the rows they are made from: static fields are filled in the order they are written.
