@@ -140,9 +140,19 @@ public partial class Ai : ActorController
         if (weaponPlatformSplitRotation) qWPVerticalStart = weaponPlatformVertical!.LocalRotation;
         maxFindNewTargetIterations = shootRadiusMax > AiTuning.LongRangeShootRadius ? AiTuning.RescanLimitLong : AiTuning.RescanLimitShort;
         accuracyCoeff = 1f - accuracy;
+        // Disabling stopped every routine: a unit switched on again (a vehicle its driver left) thinks anew.
+        if (started) BeginThinking();
     }
 
+    bool started;
+
     protected override void OnStart()
+    {
+        started = true;
+        BeginThinking();
+    }
+
+    void BeginThinking()
     {
         if (networkAgent is not null)
         {
