@@ -39,6 +39,9 @@ public static class Layers
     /// <summary>Triggers that feel scenery and nothing else: the camera anchor's, which pulls the view in at a wall.</summary>
     public const int SceneryProbe = 23;
 
+    /// <summary>The trigger round a drivable vehicle; no ray of the game asks for it.</summary>
+    public const int VehicleTrigger = 2;
+
     /// <summary>Sets the contacts the game's layers need on top of the engine's all-touch default.</summary>
     public static void SetUpContacts() =>
         PhysicsLayers.SetCollisionMask(SceneryProbe, LayerMask.Of(World, Stone, WorldExtra, Snow));
