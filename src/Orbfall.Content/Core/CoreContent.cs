@@ -16,6 +16,7 @@ public static class CoreContent
         MatchCanvas.Register();
         EnemyTemplates.Register();
         FirstRobot.Register();
+        VehicleTemplates.Register();
         Templates.Register(NetworkScoreCounter.TemplateName, NetworkScoreCounter.Build);
     }
 }

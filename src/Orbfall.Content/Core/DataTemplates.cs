@@ -16,6 +16,8 @@ public static class DataTemplates
             weaponsStatsModels = WeaponCatalogue.Weapons(),
             characterStatsModels = RobotCatalogue.Characters(),
             characterMaterialTypes = RobotPaints.Pack(),
+            vehicleStatsModels = VehicleCatalogue.Vehicles(),
+            vehicleMaterialTypes = RobotPaints.Pack(),
         }));
         Templates.Register(MissionDataContainer.TemplateName, e => e.Add(new MissionDataContainer { missionDataSingleplayer = MissionRows.Singleplayer }));
     }

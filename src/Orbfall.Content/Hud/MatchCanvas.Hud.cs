@@ -83,6 +83,7 @@ public static partial class MatchCanvas
         WeaponPanel(hud);
         ActionButtons(hud);
         AbilityButtons(hud);
+        finder.vehicleButton = VehicleButton(hud);
         return hud;
     }
 

@@ -19,10 +19,8 @@ public static class BodyTexts
         ("RobotTitanDesc", "A walking fortress: shrugs off bullets and blasts and slowly repairs.", "行走的堡垒：无视子弹与爆炸，并缓慢修复。"),
         ("VehicleStrider", "Strider", "漫步者"),
         ("VehicleStriderDesc", "A two-legged battle platform with a twin cannon. Walks over anything.", "双足战斗平台，配备双联机炮。可跨越任何地形。"),
-        ("VehicleHoverTank", "Hover Tank", "悬浮坦克"),
-        ("VehicleHoverTankDesc", "Fast on its lift fans, heavily plated, and its turret fires shells.", "升力风扇速度飞快，装甲厚重，炮塔发射炮弹。"),
-        ("VehicleEnter", "E: ENTER", "E：进入"),
-        ("VehicleExit", "E: EXIT", "E：离开"),
+        ("VehicleTank", "Warhound", "战犬"),
+        ("VehicleTankDesc", "Tracked and twice as plated as the strider; its slow turret fires explosive shells.", "履带驱动，装甲是漫步者的两倍；缓慢的炮塔发射爆炸炮弹。"),
     ];
 
     static readonly Dictionary<string, (string En, string Zh)> HeadNames = new()

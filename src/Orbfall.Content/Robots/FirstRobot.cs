@@ -25,14 +25,14 @@ public static class FirstRobot
     /// platforms, which turn toward that point and carry the fact aim point the body and gun look at. The camera must not
     /// hang on the platforms: they would then chase a point that moves with them and creep up and right of the crosshair.
     /// </summary>
-    internal static Entity LookPivots(Entity root, ComponentFinder finder, out Entity pitch)
+    internal static Entity LookPivots(Entity root, ComponentFinder finder, out Entity pitch, Vector3? cameraBase = null)
     {
         var lookYaw = root.Child("LookControlHorizontal");
         pitch = lookYaw.Child("LookControlVertical");
         // Over the right shoulder and far enough back that the robot stands clear of the crosshair, and low enough that
         // a level look puts the crosshair on the head of a robot standing as high: the guns converge where it rests.
-        var cameraBase = pitch.Child("CameraBase", at: CameraBase);
-        var anchor = cameraBase.Child("CameraPosition");
+        var baseOfCamera = pitch.Child("CameraBase", at: cameraBase ?? CameraBase);
+        var anchor = baseOfCamera.Child("CameraPosition");
         // The anchor's trigger pulls the view in close while it touches a wall or the ground.
         anchor.Layer = Layers.SceneryProbe;
         anchor.Add(new SphereCollider { Radius = 0.25f, IsTrigger = true });

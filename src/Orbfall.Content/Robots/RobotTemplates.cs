@@ -65,6 +65,8 @@ public static class RobotTemplates
         root.Add(new MovingMetricsHelper { animMultipleStates = true });
         // The player's hands on the robot: it drives the copy this client controls and stays idle on the others.
         root.Add(new PlayerController { LookControlVertical = pitch });
+        // The robot brings the player's vehicle onto the field with it.
+        root.Add(new VehicleCaller());
         finder.gunSocketRight = socket;
         finder.body = bodyRoot;
         finder.bodyAnimator = body.animator;
