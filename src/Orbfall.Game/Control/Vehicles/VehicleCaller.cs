@@ -7,7 +7,7 @@ namespace Orbfall.Game;
 public class VehicleCaller : Component
 {
     /// <summary>Where the vehicle parks: metres right of and ahead of the robot.</summary>
-    public Vector3 parkOffset = new(4f, 0f, 2f);
+    public Vector3 parkOffset = new(5f, 0f, 3f);
 
     /// <summary>Metres round the parking place searched for walkable ground.</summary>
     public float parkReach = 6f;

@@ -181,7 +181,12 @@ public partial class Ai : ActorController
         thinkCooldownCorRunning = false;
         StartFire(false);
         if (networkAgent is not null) networkAgent.Shooting = false;
-        if (navMeshAgent is { IsActiveAndEnabled: true }) navMeshAgent.IsStopped = true;
+        if (navMeshAgent is { IsActiveAndEnabled: true })
+        {
+            navMeshAgent.IsStopped = true;
+            // A route left behind would pull back a body that a driver now moves by hand.
+            navMeshAgent.ResetPath();
+        }
         currentMovingSpeed = originalMovingSpeed;
         if (factLookAt is not null) factLookAt.LocalPosition = new Vector3(0f, 0f, AiTuning.IdleLookDistance);
     }
