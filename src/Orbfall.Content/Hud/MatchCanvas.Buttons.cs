@@ -10,9 +10,9 @@ public static partial class MatchCanvas
     {
         var panel = Block(hud, "WeaponsPanel", new Vector2(1f, 0f), new Vector2(-22f * G, 33f * G), new Vector2(36f * G, 10f * G));
         panel.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.Panel });
-        var picture = Block(panel, "Weapon", new Vector2(0f, 0.5f), new Vector2(10f * G, 0f), new Vector2(18f * G, 8f * G));
+        var picture = Block(panel, "Weapon", new Vector2(0f, 0.5f), new Vector2(2f * G, 0f), new Vector2(14f * G, 8f * G));
         var weapon = picture.Add(new Image { Sprite = Icon(IconGlyph.Rifle, UiTheme.Accent), PreserveAspect = true, RaycastTarget = false });
-        var ammoBox = Block(panel, "Ammo", new Vector2(1f, 0.5f), new Vector2(-7f * G, 0f), new Vector2(12f * G, 8f * G));
+        var ammoBox = Block(panel, "Ammo", new Vector2(1f, 0.5f), new Vector2(-3f * G, 0f), new Vector2(16f * G, 8f * G));
         var ammo = Caption(ammoBox, "", UiTheme.Heading, UiTheme.TextMain, TextAnchor.MiddleRight);
         var heat = Block(panel, "Heat", new Vector2(0.5f, 0f), new Vector2(0f, G), new Vector2(32f * G, G * 0.5f));
         var heatImage = heat.Add(new Image { Color = new Color(1f, 0.5f, 0.15f), Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, FillAmount = 0f, RaycastTarget = false });
@@ -35,15 +35,15 @@ public static partial class MatchCanvas
         });
     }
 
-    /// <summary>Fire, zoom, reload and roll at the right thumb, each labelled with its key.</summary>
+    /// <summary>Fire at the right thumb, zoom to its right, reload and roll to its left, each labelled with its key; none overlaps.</summary>
     static void ActionButtons(Entity hud)
     {
         var fire = Key(UiKit.IconButton(hud, Icon(IconGlyph.Target, UiTheme.Accent), "LMB", 16f * G), new Vector2(-12f * G, 14f * G));
         fire.Entity.Name = "FireButton";
         fire.Entity.Add(new FireButton());
-        Key(UiKit.IconButton(hud, Icon(IconGlyph.Reload), "R", 8f * G, () => Hub()?.PlayerAction(ActionType.Reload)), new Vector2(-26f * G, 8f * G)).Entity.Name = "ReloadButton";
-        Key(UiKit.IconButton(hud, Icon(IconGlyph.ArrowRight), "Space", 8f * G, () => Hub()?.PlayerAction(ActionType.Roll)), new Vector2(-26f * G, 18f * G)).Entity.Name = "RollButton";
-        Key(UiKit.IconButton(hud, Icon(IconGlyph.Plus), "RMB", 8f * G, () => Hub()?.PlayerZoom()), new Vector2(-6f * G, 26f * G)).Entity.Name = "ZoomButton";
+        Key(UiKit.IconButton(hud, Icon(IconGlyph.Reload), "R", 8f * G, () => Hub()?.PlayerAction(ActionType.Reload)), new Vector2(-29f * G, 13f * G)).Entity.Name = "ReloadButton";
+        Key(UiKit.IconButton(hud, Icon(IconGlyph.ArrowRight), "Space", 8f * G, () => Hub()?.PlayerAction(ActionType.Roll)), new Vector2(-29f * G, 22f * G)).Entity.Name = "RollButton";
+        Key(UiKit.IconButton(hud, Icon(IconGlyph.Plus), "RMB", 8f * G, () => Hub()?.PlayerZoom()), new Vector2(-3f * G, 22f * G)).Entity.Name = "ZoomButton";
     }
 
     /// <summary>The six ability buttons in two rows of three left of reload and roll; each hides until its slot binds it.</summary>
@@ -52,7 +52,7 @@ public static partial class MatchCanvas
         for (int i = 0; i < Abilities.Length; i++)
         {
             var row = Abilities[i];
-            var b = Key(UiKit.IconButton(hud, Icon(row.Glyph), row.Key, 8f * G), new Vector2(-36f * G - (i % 3) * 10f * G, 8f * G + (i / 3) * 10f * G));
+            var b = Key(UiKit.IconButton(hud, Icon(row.Glyph), row.Key, 8f * G), new Vector2(-39f * G - (i % 3) * 9f * G, 13f * G + (i / 3) * 9f * G));
             b.Entity.Name = row.Action + "Button";
             var item = b.Entity.Get<UiRect>()!.Entity.Find("Icon")!.Get<Image>();
             Image Overlay(string name, Color colour, bool filled)

@@ -10,6 +10,7 @@ sealed class NavPathfinder(NavGrid grid)
     readonly int[] parent = new int[grid.NodeCount];
     readonly int[] seen = new int[grid.NodeCount];
     readonly int[] closed = new int[grid.NodeCount];
+    readonly NavClusters guide = new(grid);
     readonly PriorityQueue<int, float> open = new(256);
     readonly List<int> cells = new(256);
     readonly List<Vector3> points = new(32);
@@ -46,11 +47,12 @@ sealed class NavPathfinder(NavGrid grid)
             generation = 1;
         }
         open.Clear();
+        guide.Aim(endNode);
         var goal = grid.Centre(endNode);
         cost[startNode] = 0f;
         parent[startNode] = -1;
         seen[startNode] = generation;
-        open.Enqueue(startNode, Estimate(grid.Centre(startNode), goal));
+        open.Enqueue(startNode, Estimate(startNode, goal));
         float cs = grid.CellSize;
         while (open.TryDequeue(out int n, out _))
         {
@@ -66,18 +68,19 @@ sealed class NavPathfinder(NavGrid grid)
                 seen[m] = generation;
                 cost[m] = g;
                 parent[m] = n;
-                open.Enqueue(m, g + Greed * Estimate(grid.Centre(m), goal));
+                open.Enqueue(m, g + Greed * Estimate(m, goal));
             }
         }
         return false;
     }
 
-    /// <summary>Octile distance: exact on an open grid.</summary>
-    static float Estimate(Vector3 a, Vector3 b)
+    /// <summary>Octile distance, exact on an open grid, raised where the coarse map knows the way is longer.</summary>
+    float Estimate(int node, Vector3 goal)
     {
-        float dx = MathF.Abs(a.X - b.X);
-        float dz = MathF.Abs(a.Z - b.Z);
-        return MathF.Max(dx, dz) + 0.41421356f * MathF.Min(dx, dz);
+        var a = grid.Centre(node);
+        float dx = MathF.Abs(a.X - goal.X);
+        float dz = MathF.Abs(a.Z - goal.Z);
+        return guide.Estimate(node, MathF.Max(dx, dz) + 0.41421356f * MathF.Min(dx, dz));
     }
 
     void Straighten(Vector3 start, Vector3 end, List<Vector3> corners)

@@ -53,6 +53,26 @@ public class NavMeshTests
     }
 
     [Fact]
+    public void A_path_out_of_a_dead_end_that_faces_the_goal_leaves_by_its_mouth_and_goes_round()
+    {
+        using var w = new TestWorld();
+        NavLevel.Ground(40f, 40f);
+        // A pocket open to the west; the goal lies east, behind its closed end.
+        NavLevel.Box("Back", new Vector3(5f, 1f, 0f), new Vector3(0.4f, 2f, 12.4f));
+        NavLevel.Box("North", new Vector3(0f, 1f, 6f), new Vector3(10f, 2f, 0.4f));
+        NavLevel.Box("South", new Vector3(0f, 1f, -6f), new Vector3(10f, 2f, 0.4f));
+        NavMesh.Bake(new NavBakeSettings { AgentRadius = 0.5f, CellSize = 0.25f });
+        var path = new NavPath();
+
+        Assert.True(NavMesh.CalculatePath(new Vector3(-2f, 0f, 0f), new Vector3(10f, 0f, 0f), path));
+
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        Assert.Contains(path.Corners, c => c.X < -4.5f);
+        // Out by a corner of the mouth, along the outside of a side wall and round the back: about 26.3 m.
+        Assert.InRange(path.Length, 25.5f, 28.5f);
+    }
+
+    [Fact]
     public void A_destination_off_the_ground_or_out_of_reach_gives_a_partial_path_to_the_nearest_reachable_point()
     {
         using var w = new TestWorld();

@@ -12,8 +12,8 @@ public sealed class FighterBrain
     /// <summary>Seconds between path searches, game time.</summary>
     const float RepathSeconds = 0.5f;
 
-    /// <summary>Metres: an enemy in sight nearer than this is backed away from, and one further is walked to.</summary>
-    const float BackOffDistance = 10f, ApproachDistance = 32f;
+    /// <summary>Metres: an enemy in sight further than this is walked to; a nearer one is shot standing.</summary>
+    const float ApproachDistance = 32f;
 
     /// <summary>Share of full health below which the robot heals, and game seconds between two tries.</summary>
     const float HealBelow = 0.45f, HealRetry = 3f;
@@ -68,7 +68,7 @@ public sealed class FighterBrain
         var muzzle = me.weaponManager?.activeShooter?.barrelEndTransform?.Position ?? eye;
         bool inSight = distance < FireDistance && InSight(eye, aimAt) && ShotReaches(muzzle, aimAt, target);
         // The view stays on the enemy, seen or not, so it is under the crosshair as soon as it shows.
-        var (yawError, pitchError) = Look(me, aimAt - eye, pitchToo: inSight);
+        var (yawError, pitchError) = Look(me, aimAt, pitchToo: inSight);
         Walk(me, inSight, distance, dt, at);
         // Within the target's width at its distance, or a few degrees.
         float cone = MathF.Max(FireCone * 0.5f, MathF.Atan2(0.6f, MathF.Max(distance, 0.1f)) * 180f / MathF.PI);
@@ -138,15 +138,21 @@ public sealed class FighterBrain
 
     static Vector3 Flat(Vector3 v) => v with { Y = 0f };
 
-    /// <summary>Moves the mouse toward the heading; gives the yaw and pitch still to turn, degrees.</summary>
-    static (float Yaw, float Pitch) Look(PlayerController me, Vector3 heading, bool pitchToo)
+    /// <summary>
+    /// Moves the mouse so that the crosshair, the ray from the camera through the screen's middle, comes onto the
+    /// point; without <paramref name="pitchToo"/> the view levels out. Gives the yaw and pitch still to turn, degrees.
+    /// </summary>
+    static (float Yaw, float Pitch) Look(PlayerController me, Vector3 point, bool pitchToo)
     {
-        var look = me.correctedControlDirectionV3;
+        var camera = Camera.Main?.Entity;
+        var from = camera?.Position ?? me.Entity.Position;
+        var heading = point - from;
+        var forward = camera?.Forward ?? me.Entity.Forward;
         float yaw = MathF.Atan2(heading.X, heading.Z) * 180f / MathF.PI;
-        float yawError = Wrap(yaw - look.Y);
+        float yawError = Wrap(yaw - MathF.Atan2(forward.X, forward.Z) * 180f / MathF.PI);
         // Positive pitch looks down.
         float pitch = pitchToo ? -MathF.Atan2(heading.Y, Flat(heading).Length()) * 180f / MathF.PI : 0f;
-        float pitchError = Wrap(pitch - Wrap(look.X));
+        float pitchError = Wrap(pitch + MathF.Asin(Math.Clamp(forward.Y, -1f, 1f)) * 180f / MathF.PI);
         float degreesPerCountX = KeyboardMouseControls.DegreesPerCount * MathF.Max(0.05f, me.resultRotationSpeedX);
         float degreesPerCountY = KeyboardMouseControls.DegreesPerCount * MathF.Max(0.05f, me.resultRotationSpeedY);
         // Mouse y counts up; looking up is negative pitch.
@@ -173,7 +179,6 @@ public sealed class FighterBrain
         Vector3 way;
         if (Stuck(at, dt)) way = side - away;
         else if (!inSight) way = Flat(NextCorner(at) - at);
-        else if (distance < BackOffDistance) way = away;
         // Walking swings the gun in the hands by several degrees: a robot stands to shoot.
         else if (distance < ApproachDistance) way = Vector3.Zero;
         else way = -away;

@@ -26,4 +26,21 @@ public static class GameModeTable
     ];
 
     public static readonly string?[] DifficultyNames = ["简单", "普通", "困难", null];
+
+    /// <summary>
+    /// A mode's title in the player's language, for screens: the text keyed "GameMode" and the mode's name, or the
+    /// table's own title where the language has none.
+    /// </summary>
+    public static string ShownModeTitle(int mode) =>
+        Shown($"GameMode{(GameMode)mode}", SceneLoader.GetGameModeTitle(mode));
+
+    /// <summary>A difficulty's title in the player's language, keyed "Difficulty" and its name, as <see cref="ShownModeTitle"/>.</summary>
+    public static string ShownDifficultyTitle(int difficulty) =>
+        Shown($"Difficulty{(PlayerSpawner.Difficulty)difficulty}", SceneLoader.GetDifficultyTitle(difficulty));
+
+    static string Shown(string key, string? fallback)
+    {
+        string text = LocalisationManager.Translate(key);
+        return text.Length > 0 ? text : fallback ?? "";
+    }
 }

@@ -25,7 +25,40 @@ public sealed class MatchScreensTests
         return (world, manager);
     }
 
+    static bool Within(Entity e, Entity ancestor)
+    {
+        for (var p = e.Parent; p is not null; p = p.Parent)
+            if (p == ancestor) return true;
+        return false;
+    }
+
     static bool Shown(UIManager m, UIScreen.UIScreenType type) => m.FindScreen(type)!.ScreenActivated;
+
+    [Fact]
+    public void The_hud_buttons_and_the_weapon_panel_overlap_nothing_and_stay_on_screen()
+    {
+        var (world, m) = Stage();
+        using var _w = world;
+        var hud = m.FindScreen(UIScreen.UIScreenType.GameMainUI)!.Entity;
+        // The ability buttons hide until a slot binds them; a player with every slot bound sees them all.
+        var pieces = hud.GetAllInChildren<UiRect>(includeInactive: true)
+            .Where(r => r.Entity.Name.EndsWith("Button", StringComparison.Ordinal) || r.Entity.Name == "WeaponsPanel")
+            .ToList();
+        foreach (var r in pieces) r.Entity.SetActive(true);
+        world.Step(1);
+        Assert.True(pieces.Count >= 10, $"only {pieces.Count} buttons found");
+        var screen = hud.Get<UiRect>()!.Rect;
+        for (int i = 0; i < pieces.Count; i++)
+        {
+            var a = pieces[i].Rect;
+            Assert.True(a.X >= screen.X && a.XMax <= screen.XMax && a.Y >= screen.Y && a.YMax <= screen.YMax, $"{pieces[i].Entity.Name} at {a} leaves {screen}");
+            for (int j = i + 1; j < pieces.Count; j++)
+            {
+                if (Within(pieces[j].Entity, pieces[i].Entity) || Within(pieces[i].Entity, pieces[j].Entity)) continue;
+                Assert.False(a.Overlaps(pieces[j].Rect), $"{pieces[i].Entity.Name} {a} overlaps {pieces[j].Entity.Name} {pieces[j].Rect}");
+            }
+        }
+    }
 
     [Fact]
     public void The_cursor_may_be_captured_only_on_the_hud_with_no_popup_and_pause_freezes_the_game()

@@ -45,8 +45,8 @@ public sealed class MissionMapTests
         Assert.Equal(first.selectedColor, first.Entity.Get<Image>()!.Color);
         Assert.Equal(-first.mapCoordsTransform!.AnchoredPosition, map.mapRectTransform!.AnchoredPosition);
         Assert.Equal(first.mapCoordsTransform.AnchoredPosition, map.markerRectTransform!.AnchoredPosition);
-        Assert.Equal("Mode: 生存", map.modeText!.Value);
-        Assert.Equal("Difficulty: 简单", map.difficultyText!.Value);
+        Assert.Equal("Mode: Survive", map.modeText!.Value);
+        Assert.Equal("Difficulty: Easy", map.difficultyText!.Value);
         Assert.Equal("DUST HOLD", map.missionTitleText!.Value);
         Assert.Equal("DESERT OUTPOST", map.placeText!.Value);
         Assert.NotNull(map.levelPicture!.Sprite);
@@ -109,8 +109,8 @@ public sealed class MissionMapTests
         Assert.Equal((true, false), (next.available, Locked(next)));
         Assert.True(Locked(Mission(map, 2)));
         Assert.Same(next, map.selectedLevelButton);
-        Assert.Equal("Mode: 防御", map.modeText!.Value);
-        Assert.Equal("Difficulty: 普通", map.difficultyText!.Value);
+        Assert.Equal("Mode: Defence", map.modeText!.Value);
+        Assert.Equal("Difficulty: Medium", map.difficultyText!.Value);
         world.Run(0.1f);
         Assert.True(next.unlockedImage!.Entity.ActiveInHierarchy);
         Assert.False(won.unlockedImage!.Entity.ActiveSelf);
