@@ -9,9 +9,12 @@ public static partial class EnemyTemplates
     static EnemyFrame Body(Entity unit, Entity body, EnemyRow row) => row.Role switch
     {
         EnemyRole.Spider => Spider(body, row),
-        EnemyRole.Flyer => Flyer(body, row),
+        EnemyRole.Flyer => Flyer(unit, body, row),
         EnemyRole.Turret => Turret(body, row),
-        EnemyRole.Tank => Tank(body, row),
+        EnemyRole.Tank => Tank(unit, body, row),
+        EnemyRole.Kamikaze => Mite(unit, body, row),
+        EnemyRole.Beast => Beast(unit, body, row),
+        EnemyRole.Carrier => Carrier(unit, body, row),
         _ => Walker(unit, body, row),
     };
 
@@ -57,7 +60,7 @@ public static partial class EnemyTemplates
     }
 
     /// <summary>A drone hull between two thrust rings; it floats above the ground.</summary>
-    static EnemyFrame Flyer(Entity body, EnemyRow row)
+    static EnemyFrame Flyer(Entity unit, Entity body, EnemyRow row)
     {
         var hull = body.Child("Hull", at: new Vector3(0f, 0.3f, 0f));
         Paint(hull, row.Name + " hull", b => RobotParts.Torso(b, RobotParts.Torsos[2], Hostile));
@@ -68,6 +71,8 @@ public static partial class EnemyTemplates
         Paint(platform.Child("Eye", at: new Vector3(0f, 0f, 0.2f)), row.Name + " eye", b => RobotParts.Head(b, RobotParts.Heads[3], Hostile));
         HitZone(hull, new Vector3(0f, 0.23f, 0f), new Vector3(0.5f, 0.5f, 0.32f));
         var socket = platform.Child("GunSocketRight", at: new Vector3(0f, -0.15f, 0.32f));
+        // It banks into its turns and dips its nose as it speeds up.
+        unit.Add(new SpaceshipAnimationControl { krengenPlatform = hull, tangagePlatform = body });
         return new EnemyFrame(hull, socket, body.Child("HealthBar", at: new Vector3(0f, 1.1f, 0f)), 0.8f, 0.5f, platform);
     }
 
@@ -88,11 +93,22 @@ public static partial class EnemyTemplates
     }
 
     /// <summary>A heavy hull on two tracks with a launcher on top.</summary>
-    static EnemyFrame Tank(Entity body, EnemyRow row)
+    static EnemyFrame Tank(Entity unit, Entity body, EnemyRow row)
     {
+        var wheels = new List<Entity>();
         foreach (float x in (float[])[-1f, 1f])
-            Paint(body.Child("Track", at: new Vector3(x * 0.75f, 0.35f, 0f), euler: new Vector3(0f, 90f, 0f)), row.Name + " track",
-                b => RobotParts.Track(b, RobotParts.Tracks[1], Hostile));
+        {
+            var track = body.Child("Track", at: new Vector3(x * 0.75f, 0.35f, 0f), euler: new Vector3(0f, 90f, 0f));
+            Paint(track, row.Name + " track", b => RobotParts.Track(b, RobotParts.Tracks[1], Hostile));
+            foreach (float z in (float[])[-0.35f, 0.35f])
+            {
+                var hub = body.Child("Hub", at: new Vector3(x * 0.88f, 0.35f, z));
+                Paint(hub, row.Name + " hub", b => RobotParts.Wheel(b, new WheelSpec("Hub", 0.14f, 0.05f, 4), Hostile));
+                wheels.Add(hub);
+            }
+        }
+        // The tracks run and the hubs turn at its pace.
+        unit.Add(new TankTrackControl { rend = body.Find("Track")!.Get<MeshRenderer>(), wheels = wheels, speedCoeff = -1f / (MathF.Tau * 0.14f * row.Size) });
         var hull = body.Child("Hull", at: new Vector3(0f, 0.75f, 0f));
         Paint(hull, row.Name + " hull", b => b.ChamferBox(Vector3.Zero, new Vector3(1.2f, 0.5f, 1.5f), 0.08f, Hostile.Main, Hostile.Trim)
             .Box(new Vector3(0f, 0.26f, 0.5f), new Vector3(0.9f, 0.03f, 0.06f), MeshBuilder.Glow(Hostile.Glow)));
