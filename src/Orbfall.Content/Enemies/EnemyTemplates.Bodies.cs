@@ -71,8 +71,9 @@ public static partial class EnemyTemplates
         Paint(platform.Child("Eye", at: new Vector3(0f, 0f, 0.2f)), row.Name + " eye", b => RobotParts.Head(b, RobotParts.Heads[3], Hostile));
         HitZone(hull, new Vector3(0f, 0.23f, 0f), new Vector3(0.5f, 0.5f, 0.32f));
         var socket = platform.Child("GunSocketRight", at: new Vector3(0f, -0.15f, 0.32f));
-        // It banks into its turns and dips its nose as it speeds up.
-        unit.Add(new SpaceshipAnimationControl { krengenPlatform = hull, tangagePlatform = body });
+        // It banks into its turns and dips its nose as it speeds up; the body that banks is the one sampled, and it
+        // stays put as it turns, so a tilt never feeds itself.
+        unit.Add(new SpaceshipAnimationControl { krengenPlatform = body, tangagePlatform = hull });
         return new EnemyFrame(hull, socket, body.Child("HealthBar", at: new Vector3(0f, 1.1f, 0f)), 0.8f, 0.5f, platform);
     }
 

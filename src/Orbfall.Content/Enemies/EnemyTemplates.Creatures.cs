@@ -9,7 +9,8 @@ public static partial class EnemyTemplates
 
     static readonly Material[] HideMaterials = [.. Hides.Select((c, i) =>
     {
-        var m = new Material("Beast hide " + i) { Color = Color.Lerp(c, Color.White, 0.55f) };
+        // The hide's vertices are white: the material alone gives it its colour, a shade brighter than the row's.
+        var m = new Material("Beast hide " + i) { Color = MeshBuilder.Shade(c, 1.35f) };
         m.SetFloat("Gloss", 0.25f);
         return m;
     })];
@@ -24,10 +25,12 @@ public static partial class EnemyTemplates
         Paint(ball, row.Name + " ball", b =>
         {
             b.Sphere(Vector3.Zero, 0.34f, 10, 7, Hostile.Trim);
+            // The core shows through a glowing seam round the middle.
+            b.Torus(Vector3.Zero, 0.34f, 0.05f, 18, 6, MeshBuilder.Glow(Hostile.Glow));
             for (int i = 0; i < 8; i++)
                 b.Part(Place.At(Vector3.Zero, new Vector3(45f * (i % 4), 90f * (i / 4) + 22f * i, 0f)),
-                    p => p.Cone(new Vector3(0f, 0.3f, 0f), 0.07f, 0.2f, 5, Hostile.Joint));
-            return b.Sphere(Vector3.Zero, 0.36f * 0.6f, 8, 5, MeshBuilder.Glow(Hostile.Glow));
+                    p => p.Cone(new Vector3(0f, 0.3f, 0f), 0.07f, 0.2f, 5, Hostile.Joint).Sphere(new Vector3(0f, 0.5f, 0f), 0.03f, 5, 3, MeshBuilder.Glow(Hostile.Glow)));
+            return b;
         });
         HitZone(body, new Vector3(0f, 0.38f, 0f), new Vector3(0.7f, 0.7f, 0.7f));
         var platform = body.Child("WeaponPlatformHorizontal", at: new Vector3(0f, 0.38f, 0f));
@@ -49,16 +52,17 @@ public static partial class EnemyTemplates
         var spine = body.Child(EnemyMotions.Spine, at: new Vector3(0f, 0.95f, 0f));
         var hide = spine.Child("Hide");
         var hideRenderer = hide.Add(new MeshRenderer(BeastHide(0), HideMaterials[0]));
-        var paint = Hostile with { Main = Color.Hex("#D8C8B8"), Trim = Color.Hex("#5A4A40") };
+        // Chitin legs and a bone skull, darker than the hide so the silhouette reads.
+        var paint = Hostile with { Main = Color.Hex("#B8A898"), Trim = Color.Hex("#3A3038") };
         foreach (var (leg, x, z) in new[] { ("LegFL", -1f, 1f), ("LegFR", 1f, 1f), ("LegHL", -1f, -1f), ("LegHR", 1f, -1f) })
         {
             var thigh = spine.Child(leg, at: new Vector3(x * 0.38f, -0.05f, z * 0.55f));
-            Paint(thigh, row.Name + " thigh", b => RobotParts.Limb(b, new LimbSpec("Beast thigh", 0.5f, 0.2f), paint));
+            Paint(thigh, row.Name + " thigh", b => RobotParts.Limb(b, new LimbSpec("Beast thigh", 0.5f, 0.22f), paint with { Main = paint.Trim }));
             var shin = thigh.Child(leg + "Shin", at: new Vector3(0f, -0.5f, 0f));
             Paint(shin, row.Name + " shin", b => RobotParts.Limb(b, new LimbSpec("Beast shin", 0.42f, 0.14f, LimbStyle.Strut), paint)
                 .Cone(new Vector3(0f, -0.42f, 0.08f), 0.09f, 0.18f, 5, paint.Joint));
         }
-        var head = spine.Child(EnemyMotions.Head, at: new Vector3(0f, 0.12f, 0.95f));
+        var head = spine.Child(EnemyMotions.Head, at: new Vector3(0f, 0.12f, 0.78f));
         Paint(head, row.Name + " skull", b => b.Rock(new Vector3(0f, 0f, 0.12f), new Vector3(0.32f, 0.26f, 0.38f), 7, 0.15f, 1, paint.Main, paint.Trim)
             .Cone(new Vector3(-0.18f, 0.18f, 0f), 0.06f, 0.3f, 5, paint.Joint).Cone(new Vector3(0.18f, 0.18f, 0f), 0.06f, 0.3f, 5, paint.Joint));
         var eyes = head.Child("Eyes", at: new Vector3(0f, 0.08f, 0.36f));
@@ -120,7 +124,7 @@ public static partial class EnemyTemplates
         var platform = hull.Child("WeaponPlatformHorizontal", at: new Vector3(0f, -0.3f, 0.7f));
         Paint(platform.Child("ChinTurret"), row.Name + " turret", b => RobotParts.Head(b, RobotParts.Heads[2], Hostile));
         var socket = platform.Child("GunSocketRight", at: new Vector3(0f, -0.05f, 0.3f));
-        unit.Add(new SpaceshipAnimationControl { krengenPlatform = hull, tangagePlatform = body });
+        unit.Add(new SpaceshipAnimationControl { krengenPlatform = body, tangagePlatform = hull });
         unit.Add(new CarrierBay { launchTemplate = EnemyRows.CarrierLaunch, bay = bay });
         return new EnemyFrame(hull, socket, body.Child("HealthBar", at: new Vector3(0f, 1.3f, 0f)), 1.2f, 1f, platform);
     }

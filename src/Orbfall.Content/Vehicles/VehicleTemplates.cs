@@ -72,7 +72,7 @@ public static partial class VehicleTemplates
         root.Add(new MovingMetricsHelper { animMultipleStates = true });
         // Parked, it guards the spot on its AI; a driver switches that off and its controller on.
         root.Add(new PlayerController { LookControlVertical = pitch, Enabled = false });
-        root.Add(new Ai { scanRadius = row.Range, shootRadiusMax = row.Range * 0.8f, rotationSpeed = row.TurretSpeed });
+        root.Add(new VehicleAi { scanRadius = row.Range, shootRadiusMax = row.Range * 0.8f, rotationSpeed = row.TurretSpeed });
         var animation = bodyRoot.Add(new VehicleAnimationControl
         {
             towerHorizontal = hull.Tower,

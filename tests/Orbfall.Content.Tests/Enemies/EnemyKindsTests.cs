@@ -91,7 +91,7 @@ public sealed class EnemyKindsTests
         var flyer = Tarnlink.InstantiateRoomObject("enemy_hornet", Vector3.Zero, Quaternion.Identity)!;
         flyer.Get<NetworkAgent>()!.SetCharacter(NetworkAgent.ComputerSide, NetworkAgent.ComputerSide, 0);
         flyer.Get<Ai>()!.Enabled = false;
-        var hull = flyer.Find("Hull")!;
+        var body = flyer.Find("Body")!;
         world.Step(2);
         float steepest = 0f;
         for (int i = 0; i < 120; i++)
@@ -99,7 +99,7 @@ public sealed class EnemyKindsTests
             // Straight ahead, then a hard swerve to the left.
             flyer.Position += i < 40 ? new Vector3(0f, 0f, 0.08f) : new Vector3(-0.1f, 0f, 0.02f);
             world.Step();
-            steepest = MathF.Max(steepest, MathF.Abs(Maths.DeltaAngle(0f, hull.LocalEulerAngles.Z)));
+            steepest = MathF.Max(steepest, MathF.Abs(Maths.DeltaAngle(0f, body.LocalEulerAngles.Z)));
         }
         Assert.InRange(steepest, 5f, 45f);
 
