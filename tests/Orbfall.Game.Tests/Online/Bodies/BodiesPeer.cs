@@ -3,39 +3,17 @@ using Orbfall.Net;
 namespace Orbfall.Game.Tests.Online.Bodies;
 
 /// <summary>
-/// Inside one copy of the game for the two-client ride: the desert outpost in a room, this player's robot beside the
+/// Inside one copy of the game for the two-client ride: the desert outpost as a deathmatch, this player's robot beside the
 /// vehicle it brings, the vehicle button as the player presses it, and what this copy sees of any body; called by name.
 /// </summary>
 static class BodiesPeer
 {
-    public const string Level = DesertOutpostLevel.SceneName;
+    // The same match as the two-client fight: the desert outpost as a deathmatch, opened by the master.
+    public static void Prepare() => Fight.FightPeer.Prepare();
 
-    public static void Prepare()
-    {
-        CoreContent.Register();
-        // The content has no versus director yet: the base director keeps the match's result.
-        const string versus = "DirectorDeathmatch";
-        if (!Templates.Exists(versus))
-            Templates.Register(versus, e =>
-            {
-                e.Tag = PlayerSpawner.DirectorTag;
-                e.Add(new NetworkView());
-                e.Add(new Director());
-            });
-        Tarnlink.AutomaticallySyncScene = true;
-    }
+    public static void OpenMatch() => Fight.FightPeer.OpenMatch();
 
-    public static void OpenMatch()
-    {
-        Tarnlink.CurrentRoom!.SetCustomProperties(new Dictionary<string, object?>
-        {
-            ["map"] = Level,
-            ["mode"] = ((int)PlayerSpawner.GameMode.TeamDeathmatch).ToString(System.Globalization.CultureInfo.InvariantCulture),
-        });
-        Tarnlink.LoadLevel(Level);
-    }
-
-    public static bool InMatch() => Scenes.Active.Name == Level && PlayerSpawner.Initiaziled && PlayerSpawner.Instance is not null;
+    public static bool InMatch() => Fight.FightPeer.InMatch();
 
     /// <summary>Equips a robot, a paint and head for it in the active set, and a vehicle, then spawns the robot; returns its actor id.</summary>
     public static int Spawn(int robot, int paint, int head, int vehicle, float x, float z)
