@@ -22,10 +22,10 @@ public static class RobotCatalogue
         price = row.Price,
         levelRequirement = row.Level,
         customMaterials = RobotPaints.Pack(RobotPaints.RobotBodyCount),
-        customHeads = row.Heads ? Heads() : [],
+        customHeads = row.Heads ? Heads(row) : [],
     };
 
-    static ModStatsModel[] Heads() => [.. RobotHeads.Pack.Select((h, i) => new ModStatsModel
+    static ModStatsModel[] Heads(RobotRow row) => [.. RobotHeads.For(row).Select((h, i) => new ModStatsModel
     {
         id = i,
         name = "Head" + h.Name,

@@ -5,6 +5,9 @@ public static class RobotHeads
 {
     public const int Count = 22;
 
+    /// <summary>The pack as a robot offers it: its own head first, so the head it comes with is head 0.</summary>
+    public static HeadSpec[] For(RobotRow row) => [.. Enumerable.Range(0, Count).Select(i => Pack[(row.Head + i) % Count])];
+
     public static readonly HeadSpec[] Pack =
     [
         .. RobotParts.Heads,

@@ -54,7 +54,7 @@ public static class RobotTemplates
 
         var lookAt = FirstRobot.LookPivots(root, finder, out var pitch);
         var bodyRoot = root.Child(RobotBones.Body, at: new Vector3(0f, -FirstRobot.GunHeight, 0f));
-        var heads = row.Heads ? RobotHeads.Pack : null;
+        var heads = row.Heads ? RobotHeads.For(row) : null;
         var body = RobotRig.Build(bodyRoot, RobotParts.Torsos[row.Torso], RobotParts.Heads[row.Head], paint, Layers.HitZone, row.Speed, out var socket,
             heads, row.HeavyLegs);
         // The weapons are the player's equipped ones, spawned from the catalogue into the socket at set-up.
@@ -71,10 +71,47 @@ public static class RobotTemplates
         finder.body = bodyRoot;
         finder.bodyAnimator = body.animator;
         body.lookAtObj = lookAt;
+        Gear(bodyRoot, row, paint);
         Dress(root, bodyRoot, heads);
         // The body rests its animation while no camera sees it.
         bodyRoot.Find(RobotBones.Chest)!.Add(new VisibilityChecker());
     }
+
+    /// <summary>Hangs the row's gear on its bones; it moves with them and takes the body paint with the rest.</summary>
+    static void Gear(Entity bodyRoot, RobotRow row, PartPaint paint)
+    {
+        var chest = bodyRoot.Find(RobotBones.Chest)!;
+        var torso = RobotParts.Torsos[row.Torso];
+        switch (row.Gear)
+        {
+            case RobotGear.Shield:
+                Mesh(bodyRoot.Find(RobotBones.ForearmL)!, "Shield", new Vector3(-0.1f, -0.16f, 0.04f), b => b
+                    .ChamferBox(Vector3.Zero, new Vector3(0.06f, 0.62f, 0.4f), 0.02f, paint.Main, paint.Trim)
+                    .Box(new Vector3(-0.032f, 0.12f, 0f), new Vector3(0.01f, 0.3f, 0.05f), MeshBuilder.Glow(paint.Glow)));
+                break;
+            case RobotGear.Mast:
+                Mesh(chest, "Mast", new Vector3(0.1f, torso.Chest.Y * 0.7f, -torso.Chest.Z * 0.55f), b => b
+                    .ChamferBox(Vector3.Zero, new Vector3(0.22f, 0.26f, 0.12f), 0.02f, paint.Trim)
+                    .Cylinder(new Vector3(0.06f, 0.35f, 0f), 0.015f, 0.5f, 6, paint.Joint)
+                    .Cylinder(new Vector3(0.06f, 0.6f, 0f), 0.03f, 0.03f, 8, MeshBuilder.Glow(paint.Glow))
+                    .Part(Place.At(new Vector3(-0.06f, 0.2f, -0.02f), new Vector3(-30f, 0f, 0f)), p => p.Cylinder(Vector3.Zero, 0.1f, 0.02f, 10, paint.Main)));
+                break;
+            case RobotGear.Pauldrons:
+                foreach (float x in (float[])[-1f, 1f])
+                {
+                    Mesh(chest, "Pauldron", new Vector3(x * (torso.Chest.X * 0.5f + 0.08f), torso.Chest.Y - 0.02f, 0f), b => b
+                        .ChamferBox(Vector3.Zero, new Vector3(0.24f, 0.14f, 0.34f), 0.04f, paint.Main, paint.Trim)
+                        .Box(new Vector3(0f, 0.072f, 0f), new Vector3(0.18f, 0.01f, 0.04f), MeshBuilder.Glow(paint.Glow)));
+                    Mesh(chest, "Exhaust", new Vector3(x * 0.14f, torso.Chest.Y * 0.8f, -torso.Chest.Z * 0.6f), b => b
+                        .Cylinder(Vector3.Zero, 0.05f, 0.34f, 8, paint.Joint)
+                        .Cylinder(new Vector3(0f, 0.17f, 0f), 0.045f, 0.02f, 8, MeshBuilder.Glow(Paints.AmberColor)));
+                }
+                break;
+        }
+    }
+
+    static void Mesh(Entity bone, string name, Vector3 at, Func<MeshBuilder, MeshBuilder> build) =>
+        bone.Child(name, at: at).Add(new MeshRenderer(build(new MeshBuilder()).ToMesh(name), Paints.VertexPaint));
 
     /// <summary>The looks: every plate outside the heads takes the body paint, the worn head the head paint.</summary>
     static void Dress(Entity root, Entity bodyRoot, HeadSpec[]? heads)
