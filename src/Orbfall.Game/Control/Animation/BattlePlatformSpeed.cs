@@ -72,6 +72,8 @@ public class BattlePlatformSpeed : Component
 
     void SpeedCheck()
     {
+        // The dust goes by the pace measured, not by the idle sway's floor written for the animator below.
+        float measured = linearSpeed;
         if (animator is not null)
         {
             if (animMultipleStates)
@@ -84,7 +86,7 @@ public class BattlePlatformSpeed : Component
         }
         if (moveParticles is not null)
         {
-            if (linearSpeed > MovingSpeed)
+            if (measured > MovingSpeed)
             {
                 if (!moveParticles.ActiveSelf) moveParticles.SetActive(true);
             }
