@@ -1,6 +1,6 @@
 namespace Orbfall.Content;
 
-/// <summary>The motions of the computer side's non-humanoid bodies: the beasts' gait and bites, on the "Speed" their platform writes.</summary>
+/// <summary>The motions of the computer side's non-humanoid bodies: the beasts' gait and bites and the spiders' scuttle, on the "Speed" their platform writes.</summary>
 public static class EnemyMotions
 {
     public const string Speed = "Speed", Attack = "Attack", AttackType = "AttackType";
@@ -45,7 +45,31 @@ public static class EnemyMotions
         pose.Rotate(1, 35f * k);
     });
 
-    static AnimatorController? beast;
+    /// <summary>The hip a spider's leg swings on, by its side (x) and end (z), each -1 or 1.</summary>
+    public static string SpiderHip(float x, float z) => $"Hip{(z > 0f ? "F" : "H")}{(x > 0f ? "R" : "L")}";
+
+    static readonly string[] SpiderBones = ["HipFL", "HipFR", "HipHL", "HipHR"];
+
+    /// <summary>A spider's scuttle: diagonal legs sweep forward together and lift as they go; a standing spider twitches.</summary>
+    public static readonly Motion Scuttle = new AnimationClip("Spider scuttle", 0.45f, true, SpiderBones, (pose, t, a) =>
+    {
+        float amount = Maths.Clamp01((a.GetFloat(SpeedId) - Standing) / 2f);
+        float s = MathF.Sin(t * MathF.Tau), c = MathF.Cos(t * MathF.Tau);
+        float[] phase = [1f, -1f, -1f, 1f];
+        for (int i = 0; i < 4; i++)
+            pose.Rotate(i, 0f, 28f * amount * phase[i] * s + 2f * MathF.Sin(t * MathF.Tau * 0.5f + i), (i % 2 == 0 ? 1f : -1f) * 12f * amount * MathF.Max(0f, phase[i] * c));
+    });
+
+    public static AnimatorController Spider() => spider ??= BuildSpider();
+
+    static AnimatorController BuildSpider()
+    {
+        var c = new AnimatorController("Spider").Float(Speed);
+        c.Layer("Base").State("Scuttle", Scuttle).SpeedParameter = Speed;
+        return c;
+    }
+
+    static AnimatorController? beast, spider;
 
     /// <summary>The gait on the base layer and the bite over the head, each bite a random one of three.</summary>
     public static AnimatorController Beast() => beast ??= BuildBeast();

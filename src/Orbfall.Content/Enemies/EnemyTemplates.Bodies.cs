@@ -8,7 +8,7 @@ public static partial class EnemyTemplates
 
     static EnemyFrame Body(Entity unit, Entity body, EnemyRow row) => row.Role switch
     {
-        EnemyRole.Spider => Spider(body, row),
+        EnemyRole.Spider => Spider(unit, body, row),
         EnemyRole.Flyer => Flyer(unit, body, row),
         EnemyRole.Turret => Turret(body, row),
         EnemyRole.Tank => Tank(unit, body, row),
@@ -39,7 +39,7 @@ public static partial class EnemyTemplates
     }
 
     /// <summary>A low hull on four splayed legs.</summary>
-    static EnemyFrame Spider(Entity body, EnemyRow row)
+    static EnemyFrame Spider(Entity unit, Entity body, EnemyRow row)
     {
         var hull = body.Child("Hull", at: new Vector3(0f, 0.55f, 0f));
         Paint(hull, row.Name + " hull", b => b.ChamferBox(Vector3.Zero, new Vector3(0.8f, 0.32f, 0.9f), 0.06f, Hostile.Main, Hostile.Trim)
@@ -49,13 +49,16 @@ public static partial class EnemyTemplates
         Paint(platform.Child("Head", at: new Vector3(0f, 0f, 0.18f)), row.Name + " head", b => RobotParts.Head(b, RobotParts.Heads[2], Hostile));
         foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f) })
         {
-            var leg = hull.Child("Leg", at: new Vector3(x * 0.38f, 0f, z * 0.35f), euler: new Vector3(z * -20f, 0f, x * -70f));
+            // Each leg swings on a hip of its own, upright, so the scuttle turns it about the hull's up axis.
+            var hip = hull.Child(EnemyMotions.SpiderHip(x, z), at: new Vector3(x * 0.38f, 0f, z * 0.35f));
+            var leg = hip.Child("Leg", euler: new Vector3(z * -20f, 0f, x * -70f));
             Paint(leg, row.Name + " leg", b => RobotParts.Limb(b, RobotParts.Limbs[6], Hostile));
             Paint(leg.Child("Foot", at: new Vector3(0f, -0.7f, 0f), euler: new Vector3(0f, 0f, x * 100f)), row.Name + " foot",
                 b => RobotParts.Limb(b, RobotParts.Limbs[7], Hostile));
         }
         HitZone(hull, Vector3.Zero, new Vector3(0.8f, 0.34f, 0.9f));
         var socket = platform.Child("GunSocketRight", at: new Vector3(0f, -0.11f, 0.42f));
+        unit.Add(new BattlePlatformSpeed { animator = body.Add(new Animator(EnemyMotions.Spider())), animMultipleStates = true, coefficient = 1f / row.Size });
         return new EnemyFrame(hull, socket, body.Child("HealthBar", at: new Vector3(0f, 1.2f, 0f)), 0.9f, 0.6f, platform);
     }
 

@@ -75,7 +75,8 @@ public static partial class EnemyTemplates
         var platform = spine.Child("WeaponPlatformHorizontal", at: new Vector3(0f, 0.1f, 0.9f));
         var socket = platform.Child("GunSocketRight", at: new Vector3(0f, 0f, 0.6f));
         var animator = body.Add(new Animator(EnemyMotions.Beast()));
-        unit.Add(new BattlePlatformSpeed { animator = animator, animMultipleStates = true, coefficient = 1.4f / row.Size });
+        // Bigger beasts stride slower, but not so slow their stride shrinks away.
+        unit.Add(new BattlePlatformSpeed { animator = animator, animMultipleStates = true, coefficient = 1.4f / MathF.Sqrt(row.Size) });
         unit.Add(new RandomActionOnStart { animator = animator });
         unit.Add(new MonsterSkinCustomizer
         {

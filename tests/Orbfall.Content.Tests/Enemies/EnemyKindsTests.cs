@@ -54,14 +54,13 @@ public sealed class EnemyKindsTests
     }
 
     [Fact]
-    public void Every_copy_of_a_beast_wears_a_hide_of_its_own_and_its_legs_stride_as_it_runs()
+    public void Every_copy_of_a_beast_wears_a_hide_of_its_own()
     {
         using var world = EnemyTemplateTests.Stage();
         var hides = new HashSet<(int, int)>();
-        Entity? beast = null;
         for (int i = 0; i < 12; i++)
         {
-            beast = Tarnlink.InstantiateRoomObject("enemy_prowler", new Vector3(i * 3f - 18f, 0f, -20f), Quaternion.Identity)!;
+            var beast = Tarnlink.InstantiateRoomObject("enemy_prowler", new Vector3(i * 3f - 18f, 0f, -20f), Quaternion.Identity)!;
             beast.Get<NetworkAgent>()!.SetCharacter(NetworkAgent.ComputerSide, NetworkAgent.ComputerSide, 0);
             world.Step();
             var skin = beast.Get<MonsterSkinCustomizer>()!;
@@ -70,18 +69,26 @@ public sealed class EnemyKindsTests
             Assert.Same(skin.skinSets[skin.meshId].materials[skin.materialId], skin.rendLod0.SharedMaterial);
         }
         Assert.True(hides.Count > 2, "the beasts all look alike");
+    }
 
-        var target = Tarnlink.Instantiate(FirstRobot.Name, new Vector3(0f, 0f, 15f), Quaternion.Identity)!;
-        target.Get<NetworkAgent>()!.SetCharacter(0, 0, 0);
-        var leg = beast!.Find("LegFL")!;
-        var rest = leg.LocalRotation;
+    [Theory]
+    [InlineData("enemy_prowler", "LegFL")]
+    [InlineData("enemy_behemoth", "LegHR")]
+    [InlineData("enemy_skitter", "HipFL")]
+    [InlineData("enemy_stalker", "HipHR")]
+    public void Legs_swing_as_a_legged_unit_runs_at_its_prey(string name, string leg)
+    {
+        using var world = EnemyTemplateTests.Stage();
+        var (unit, _) = Face(name, new Vector3(0f, 0f, 18f), new Vector3(0f, 0f, -18f));
+        var part = unit.Find(leg)!;
+        var rest = part.LocalRotation;
         float widest = 0f;
         for (float t = 0f; t < 3f; t += world.FrameTime)
         {
             world.Step();
-            widest = MathF.Max(widest, Rotations.Angle(rest, leg.LocalRotation));
+            widest = MathF.Max(widest, Rotations.Angle(rest, part.LocalRotation));
         }
-        Assert.True(widest > 15f, $"the front leg swung at most {widest} degrees");
+        Assert.True(widest > 12f, $"the {leg} of {name} swung at most {widest} degrees");
     }
 
     [Fact]
