@@ -75,6 +75,7 @@ public class VehicleRideTests
         Assert.Equal(VehicleButton.VehicleMode.Inside, Button.mode);
         Assert.Same(vehicle, GameCamera.Instance!.followTarget!.Root);
         Assert.Same(vehicle.GetInChildren<CameraPositionController>(), UpdateManager.Instance.cameraPositionController);
+        Assert.Same(ObjectFinder.GetPlayerHealthSlider(), vehicle.Get<CharacterStats>()!.HealthSlider);
         var (moved, fired) = DriveAndFire(world, vehicle);
         Assert.True(moved > 1f, $"the vehicle moved {moved} m");
         Assert.True(fired > 0, "the vehicle's gun fired nothing");
@@ -88,6 +89,8 @@ public class VehicleRideTests
         world.Step(2);
         Assert.True(vehicle.Get<Ai>()!.thinkCooldownCorRunning);
         Assert.False(vehicle.Get<PlayerController>()!.Enabled);
+        Assert.IsType<HealthSliderHover>(vehicle.Get<CharacterStats>()!.HealthSlider);
+        Assert.Same(ObjectFinder.GetPlayerHealthSlider(), robot.Get<CharacterStats>()!.HealthSlider);
         Assert.Same(robot.GetInChildren<CameraPositionController>(), UpdateManager.Instance.cameraPositionController);
 
         // A second ride drives and fires as the first did.

@@ -192,6 +192,7 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
         if (Entity.Get<PlayerController>() is { } controller) controller.Enabled = manual;
         if (Entity.Get<Ai>() is { } ai) ai.Enabled = !manual;
         isPlayer = manual;
+        characterStats?.RebindHealthSlider();
         if (localControlBuffered) view.RpcBuffered(nameof(SetCharacterRPC), CallTarget.All, isPlayer, playerId, teamId, damageTypeId);
     }
 
