@@ -13,6 +13,9 @@ public static class EnemyMotions
     static readonly string[] GaitBones = [Spine, .. Legs, .. Legs.Select(l => l + "Shin")];
     static readonly string[] BiteBones = [Head, Jaw];
 
+    /// <summary>Front left with hind right, front right with hind left; kept here so a sampled frame allocates nothing.</summary>
+    static readonly float[] DiagonalPhase = [1f, -1f, -1f, 1f];
+
     static readonly int SpeedId = Animator.StringToHash(Speed), AttackTypeId = Animator.StringToHash(AttackType);
 
     /// <summary>"Speed" the platform writes for a standing beast (0.99 times its factor): it breathes, it does not step.</summary>
@@ -26,12 +29,10 @@ public static class EnemyMotions
         pose.Offset(0, new Vector3(0f, 0.06f * amount * MathF.Abs(c) + 0.015f * MathF.Sin(t * MathF.Tau * 0.5f), 0f));
         pose.Rotate(0, 2f * amount * s, 0f, 3f * amount * c);
         float swing = 34f * amount;
-        // Front left with hind right, front right with hind left.
-        float[] phase = [1f, -1f, -1f, 1f];
         for (int i = 0; i < 4; i++)
         {
-            pose.Rotate(1 + i, -swing * phase[i] * s);
-            pose.Rotate(5 + i, 1.3f * swing * MathF.Max(0f, phase[i] * s));
+            pose.Rotate(1 + i, -swing * DiagonalPhase[i] * s);
+            pose.Rotate(5 + i, 1.3f * swing * MathF.Max(0f, DiagonalPhase[i] * s));
         }
     });
 
@@ -50,21 +51,23 @@ public static class EnemyMotions
 
     static readonly string[] SpiderBones = ["HipFL", "HipFR", "HipHL", "HipHR"];
 
-    /// <summary>A spider's scuttle: diagonal legs sweep forward together and lift as they go; a standing spider twitches.</summary>
-    public static readonly Motion Scuttle = new AnimationClip("Spider scuttle", 0.45f, true, SpiderBones, (pose, t, a) =>
+    /// <summary>
+    /// A spider's scuttle on its pace in m/s: diagonal legs sweep forward together and lift as they go; a standing
+    /// spider twitches, and the cycle runs at the pace (its length is for 1 m/s) but never slower than a standing twitch.
+    /// </summary>
+    public static readonly Motion Scuttle = new AnimationClip("Spider scuttle", 1.6f, true, SpiderBones, (pose, t, a) =>
     {
-        float amount = Maths.Clamp01((a.GetFloat(SpeedId) - Standing) / 2f);
+        float amount = Maths.Clamp01(a.GetFloat(SpeedId) / 2f);
         float s = MathF.Sin(t * MathF.Tau), c = MathF.Cos(t * MathF.Tau);
-        float[] phase = [1f, -1f, -1f, 1f];
         for (int i = 0; i < 4; i++)
-            pose.Rotate(i, 0f, 28f * amount * phase[i] * s + 2f * MathF.Sin(t * MathF.Tau * 0.5f + i), (i % 2 == 0 ? 1f : -1f) * 12f * amount * MathF.Max(0f, phase[i] * c));
+            pose.Rotate(i, 0f, 28f * amount * DiagonalPhase[i] * s + 2f * MathF.Sin(t * MathF.Tau * 0.5f + i), (i % 2 == 0 ? 1f : -1f) * 12f * amount * MathF.Max(0f, DiagonalPhase[i] * c));
     });
 
     public static AnimatorController Spider() => spider ??= BuildSpider();
 
     static AnimatorController BuildSpider()
     {
-        var c = new AnimatorController("Spider").Float(Speed);
+        var c = new AnimatorController("Spider").Float(Speed).Float("DirectionX_f").Float("DirectionY_f");
         c.Layer("Base").State("Scuttle", Scuttle).SpeedParameter = Speed;
         return c;
     }

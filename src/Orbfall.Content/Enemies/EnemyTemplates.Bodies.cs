@@ -58,7 +58,9 @@ public static partial class EnemyTemplates
         }
         HitZone(hull, Vector3.Zero, new Vector3(0.8f, 0.34f, 0.9f));
         var socket = platform.Child("GunSocketRight", at: new Vector3(0f, -0.11f, 0.42f));
-        unit.Add(new BattlePlatformSpeed { animator = body.Add(new Animator(EnemyMotions.Spider())), animMultipleStates = true, coefficient = 1f / row.Size });
+        // A body that only walks: its simple control writes the pace in m/s (5 x speed x 1/5) for the scuttle.
+        body.Add(new Animator(EnemyMotions.Spider()));
+        body.Add(new HumanoidAnimationControlSimple { actorSpeedCoeff = 5f / row.Size });
         return new EnemyFrame(hull, socket, body.Child("HealthBar", at: new Vector3(0f, 1.2f, 0f)), 0.9f, 0.6f, platform);
     }
 

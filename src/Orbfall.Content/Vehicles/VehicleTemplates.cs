@@ -49,7 +49,7 @@ public static partial class VehicleTemplates
         StatusEffects.Arm(root.Add(new SpecialBulletEffectApplyer()));
         root.Add(new NetworkAgent());
         root.Add(new NetworkTransformAgent());
-        root.Add(new AudioSource
+        var engine = root.Add(new AudioSource
         {
             Clip = Sounds.Get(row.Id == 0 ? "engine_vehicle" : "engine_tank"),
             Loop = true,
@@ -59,6 +59,7 @@ public static partial class VehicleTemplates
             Pitch = row.EnginePitch,
             Volume = 0.5f
         });
+        root.Add(new EngineSoundManager { engineSound = engine });
 
         var lookAt = FirstRobot.LookPivots(root, finder, out var pitch, new Vector3(0.9f, 1.3f, -8f));
         finder.gunSocketRight = hull.Socket;
