@@ -6,6 +6,9 @@ var root = new RootCommand("Orbfall playtest tool: benchmarks, screenshots and b
 root.Options.Add(seed);
 root.Subcommands.Add(ContentCommand.Build(seed));
 root.Subcommands.Add(ShotsCommand.Build(seed));
+root.Subcommands.Add(LevelShotsCommand.Build(seed));
 root.Subcommands.Add(BenchCommands.Build(seed));
 root.Subcommands.Add(MissionCommand.Build(seed));
+root.Subcommands.Add(ArsenalCommand.Build(seed));
+root.Subcommands.Add(ScreensCommand.Build(seed));
 return root.Parse(args).Invoke();

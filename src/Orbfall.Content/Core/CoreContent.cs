@@ -12,8 +12,12 @@ public static class CoreContent
         BootScenes.Register();
         LevelScenes.Register();
         EffectTemplates.Register();
+        ModTemplates.Register();
         WeaponTemplates.Register();
+        GrenadeTemplates.Register();
+        MeleeTemplates.Register();
         MatchCanvas.Register();
+        AbilityContent.Register();
         EnemyTemplates.Register();
         FirstRobot.Register();
         VehicleTemplates.Register();

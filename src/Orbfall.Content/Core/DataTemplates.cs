@@ -14,6 +14,15 @@ public static class DataTemplates
         Templates.Register(ItemsStatsContainer.TemplateName, e => e.Add(new ItemsStatsContainer
         {
             weaponsStatsModels = WeaponCatalogue.Weapons(),
+            weaponBarrelAttachmentTypes = ModCatalogue.Barrels(),
+            weaponLaserSightTypes = ModCatalogue.Lasers(),
+            weaponTargetingSystemTypes = ModCatalogue.Sights(),
+            weaponAmmoTypeTypes = ModCatalogue.Ammo(),
+            weaponMaterialTypes = ModCatalogue.PaintJobs(),
+            grenadeStatsModels = GrenadeTemplates.Catalogue(),
+            meleeStatsModels = MeleeCatalogue.Melee(),
+            droneStatsModels = DroneCatalogue.Drones(),
+            specialAbilitiesStatsModels = AbilityCatalogue.Specials(),
             characterStatsModels = RobotCatalogue.Characters(),
             characterMaterialTypes = RobotPaints.Pack(),
             vehicleStatsModels = VehicleCatalogue.Vehicles(),

@@ -23,7 +23,7 @@ public static class EnemyRows
         new("enemy_reaper", 4, EnemyRole.Flyer, 1.3f, 4, 600f, 3.5f, 8, "bullet_rifle", 4f, 240f, 45f, 55f, 32f, 160f),
         new("enemy_colossus", 5, EnemyRole.Boss, 3f, 15, 2400f, 1.8f, 8, "bullet_rifle", 4f, 240f, 60f, 70f, 40f, 60f),
         // Rolls at the nearest foe and blows itself up beside it; its gun is only the reach it closes to.
-        new("enemy_mite", 1, EnemyRole.Kamikaze, 0.7f, 1, 60f, 6.5f, 4, "bullet_pistol", 1f, 60f, 3f, 40f, 1.5f, 360f),
+        new("enemy_mite", 2, EnemyRole.Kamikaze, 0.7f, 1, 60f, 6.5f, 4, "bullet_pistol", 1f, 60f, 3f, 40f, 1.5f, 360f),
         // Bounds in and bites: it must close to a few metres, but hits hard and fast.
         new("enemy_prowler", 2, EnemyRole.Beast, 1f, 2, 260f, 5.5f, 5, "bullet_pistol", 14f, 70f, 3.5f, 40f, 2.5f, 300f),
         new("enemy_gunship", 3, EnemyRole.Flyer, 1.5f, 3, 480f, 3.2f, 7, "bullet_launcher", 22f, 24f, 50f, 55f, 35f, 140f),

@@ -38,6 +38,7 @@ public static partial class EnemyTemplates
         // Rolling: a full turn for every circumference travelled.
         unit.Add(new TankTrackControl { wheels = [ball], speedCoeff = -1f / (MathF.Tau * 0.36f * row.Size) });
         var charge = unit.Child("Charge");
+        charge.Add(new BulletKamikadze());
         charge.SetActive(false);
         unit.Add(new KamikazeFuse { charge = charge, fuseRange = 3f });
         return new EnemyFrame(ball, socket, body.Child("HealthBar", at: new Vector3(0f, 1f, 0f)), 0.8f, 0.4f, platform);

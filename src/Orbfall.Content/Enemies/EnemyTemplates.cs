@@ -68,6 +68,8 @@ public static partial class EnemyTemplates
         e.Add(new Actor());
         e.Add(new MovingMetricsHelper { stationaryObject = row.Role == EnemyRole.Turret, animMultipleStates = true });
         AddBrain(e, row);
+        // Stronger units drop more often.
+        Bonuses.Arm(e, 20f + 5f * row.Tier, 1);
         if (row.Role != EnemyRole.Beast) DressByDamage(e, body);
         // A walker's body rests its animation while no camera sees it.
         if (frame.Animation is not null) frame.AimAt.Add(new VisibilityChecker());

@@ -47,8 +47,9 @@ public static partial class MatchCanvas
     }
 
     /// <summary>The six ability buttons in two rows of three left of reload and roll; each hides until its slot binds it.</summary>
-    static void AbilityButtons(Entity hud)
+    static WeaponSpecialButtonHelper[] AbilityButtons(Entity hud)
     {
+        var helpers = new WeaponSpecialButtonHelper[Abilities.Length];
         for (int i = 0; i < Abilities.Length; i++)
         {
             var row = Abilities[i];
@@ -63,8 +64,9 @@ public static partial class MatchCanvas
                 {
                     Sprite = filled ? null : UiSprites.Plate,
                     Type = filled ? ImageType.Filled : ImageType.Sliced,
-                    FillMethod = FillMethod.Radial360,
-                    FillOrigin = FillOrigin.Top,
+                    // The dark part sinks as the cooldown runs out.
+                    FillMethod = FillMethod.Vertical,
+                    FillOrigin = FillOrigin.Bottom,
                     Color = colour,
                     RaycastTarget = false,
                 });
@@ -73,7 +75,7 @@ public static partial class MatchCanvas
             var flash = Overlay("Flash", Color.White, false);
             var charges = Block(b.Entity, "Charges", new Vector2(0f, 1f), new Vector2(2f * G, -1.5f * G), new Vector2(4f * G, 3f * G));
             var count = Caption(charges, "", UiTheme.Small, UiTheme.TextMain, TextAnchor.UpperLeft);
-            b.Entity.Add(new WeaponSpecialButtonHelper
+            helpers[i] = b.Entity.Add(new WeaponSpecialButtonHelper
             {
                 actionType = row.Action,
                 itemImage = item,
@@ -86,6 +88,7 @@ public static partial class MatchCanvas
             // Shown once the robot's ability slot of this kind binds it: a robot without the ability has no button.
             b.Entity.SetActive(false);
         }
+        return helpers;
     }
 
     /// <summary>Places a HUD button from the canvas's lower-right corner.</summary>

@@ -82,7 +82,9 @@ public static partial class MatchCanvas
         Progress(hud);
         WeaponPanel(hud);
         ActionButtons(hud);
-        AbilityButtons(hud);
+        // The ability buttons start hidden, where a scene search would not find them.
+        finder.weaponSpecialButtonHelpers = AbilityButtons(hud);
+        DroneModeButton(hud);
         finder.vehicleButton = VehicleButton(hud);
         return hud;
     }

@@ -35,13 +35,14 @@ public static partial class MatchCanvas
     }
 
     /// <summary>Not an overlay: it takes the HUD's place, and offline it freezes the game.</summary>
-    static void Pause(Entity root)
+    static void Pause(Entity root, ControlsSettingsManager layout)
     {
         var canvas = Screen<UIScreenPause>(root, UIScreen.UIScreenType.GamePauseUI, 10, s => s.forcedTimeScale = 0f);
         var screen = canvas.Get<UIScreenPause>()!;
         var window = Window(canvas, Say("MatchPaused"), new Vector2(48f * G, 40f * G));
-        UiKit.Button(window, Say("MatchResume"), new Vector2(0f, 2f * G), Wide, screen.Resume);
-        UiKit.Button(window, Say("MatchLeave"), new Vector2(0f, -7f * G), Wide, screen.Leave);
+        UiKit.Button(window, Say("MatchResume"), new Vector2(0f, 6f * G), Wide, screen.Resume);
+        Tagged(UiKit.Button(window, ArmoryTexts.English["CtlOpen"], new Vector2(0f, -2f * G), Wide, layout.ShowControlsSettingsScreen).Entity.GetInChildren<Text>()!, "CtlOpen");
+        UiKit.Button(window, Say("MatchLeave"), new Vector2(0f, -10f * G), Wide, screen.Leave);
         Caption(Block(window, "Hint", new Vector2(0.5f, 0f), new Vector2(0f, 4f * G), new Vector2(40f * G, 4f * G)), Say("MatchEscResume"), UiTheme.Small, UiTheme.TextDim);
     }
 
@@ -70,6 +71,7 @@ public static partial class MatchCanvas
         screen.respawnButtonGo = button.Entity;
         screen.gameRestartingTextGo = restarting.Entity;
         screen.switchTeamButton = switchTeam.Entity;
+        EquipmentPanel(canvas);
         return button;
     }
 

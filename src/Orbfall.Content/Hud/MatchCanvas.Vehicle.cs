@@ -8,7 +8,7 @@ public static partial class MatchCanvas
     static VehicleButton VehicleButton(Entity hud)
     {
         var getIn = Icon(IconGlyph.Vehicle, UiTheme.Accent);
-        var b = Key(UiKit.IconButton(hud, getIn, "E", 10f * G), new Vector2(-59f * G, 33f * G));
+        var b = Key(UiKit.IconButton(hud, getIn, "E", 10f * G), new Vector2(-59f * G, 44f * G));
         b.Entity.Name = "VehicleButton";
         b.Entity.Add(new KeyBoundButton { key = Orbfall.Engine.Key.E });
         var icon = b.Entity.Find("Icon")!.Get<Image>();

@@ -29,7 +29,8 @@ public static partial class MatchCanvas
         root.Add(new KeyboardMouseControls());
         WorldOverlays(root, finder);
         var hud = Hud(root, finder);
-        Pause(root);
+        var layout = Layout(root, hud);
+        Pause(root, layout);
         var respawnButton = Respawn(root);
         GameOver(root);
         MissionComplete(root);

@@ -9,12 +9,28 @@ public static class LevelKit
     /// <summary>The tag the match code looks for on player and enemy spawn points.</summary>
     public const string RespawnTag = "Respawn";
 
-    /// <summary>Places every row, building each prop's mesh once; <paramref name="extra"/> adds a level's own prop rows.</summary>
-    public static void Place(Entity parent, IEnumerable<PlacedPiece> rows, TerrainTones tones, IReadOnlyList<PropSpec> extra)
+    /// <summary>
+    /// Places every row, building each prop's mesh once; <paramref name="extra"/> adds a level's own prop rows and
+    /// <paramref name="shapes"/> its own drawn pieces.
+    /// </summary>
+    public static void Place(Entity parent, IEnumerable<PlacedPiece> rows, TerrainTones tones, IReadOnlyList<PropSpec> extra,
+        IReadOnlyList<SceneryShape>? shapes = null)
     {
         var meshes = new Dictionary<string, (PropSpec Shape, Mesh Mesh)>();
+        var drawn = new Dictionary<string, (SceneryShape Shape, Mesh Mesh)>();
         foreach (var row in rows)
         {
+            if (shapes?.FirstOrDefault(s => s.Name == row.Prop) is { } shape)
+            {
+                if (!drawn.TryGetValue(row.Prop, out var made))
+                {
+                    var b = new MeshBuilder();
+                    shape.Draw(b, tones);
+                    drawn[row.Prop] = made = (shape, b.ToMesh(shape.Name));
+                }
+                Piece(parent, row, made.Shape, made.Mesh);
+                continue;
+            }
             if (!meshes.TryGetValue(row.Prop, out var built))
             {
                 var propSpec = Find(extra, row.Prop) ?? Find(Props.Rows, row.Prop)
@@ -23,6 +39,26 @@ public static class LevelKit
             }
             Piece(parent, row, built.Shape, built.Mesh);
         }
+    }
+
+    static void Piece(Entity parent, PlacedPiece row, SceneryShape shape, Mesh mesh)
+    {
+        var e = parent.Child(row.Prop, at: row.At, euler: new Vector3(0f, row.Turn, 0f));
+        e.Layer = shape.Layer;
+        e.Add(new MeshRenderer(mesh, Paints.VertexPaint));
+        if (shape.Solid) e.Add(new BoxCollider { Size = shape.Size, Center = new Vector3(0f, shape.Size.Y * 0.5f, 0f) });
+    }
+
+    /// <summary>
+    /// A trigger volume whose footsteps sound of <paramref name="surface"/>: <paramref name="min"/> and
+    /// <paramref name="max"/> are opposite corners on the ground. It sits on the zones layer, so shots pass through.
+    /// </summary>
+    public static void Surface(Entity parent, string name, Vector3 min, Vector3 max, FootStepSurfaceZone.SurfaceType surface)
+    {
+        var e = parent.Child(name, at: (min + max) * 0.5f);
+        e.Layer = Layers.Zones;
+        e.Add(new BoxCollider { Size = Vector3.Max(max - min, new Vector3(0.5f, 3f, 0.5f)), IsTrigger = true });
+        e.Add(new FootStepSurfaceZone { surfaceType = surface });
     }
 
     static PropSpec? Find(IReadOnlyList<PropSpec> propSpecs, string name)
@@ -113,5 +149,62 @@ public static class LevelKit
         cam.Add(new AudioListener());
         cam.Add(new GameCamera());
         return cam;
+    }
+
+    /// <summary>The scene's look for the bases placed in it: body paint, laser colour and the dust their tracks raise.</summary>
+    public static void BaseLook(Color body, Color laser, Color dust)
+    {
+        var paint = new Material("Base paint") { Color = body };
+        paint.SetFloat("Gloss", 0.45f);
+        Entity.Create("Base look").Add(new SceneCustomizationData
+        {
+            baseBodyMaterial = paint,
+            laserSightColor = laser,
+            dustPsGradient = new Gradient((0f, dust.WithAlpha(0f)), (0.2f, dust.WithAlpha(0.5f)), (1f, dust.WithAlpha(0f))),
+            dustPsEnabled = true,
+        });
+    }
+
+    /// <summary>A lamp that blinks on and off every <paramref name="seconds"/>: masts, cranes, warning posts.</summary>
+    public static Entity Beacon(Entity parent, string name, Vector3 at, Color color, float seconds, float intensity = 2.5f, float range = 16f)
+    {
+        var e = parent.Child(name, at: at);
+        e.Add(new MeshRenderer(new MeshBuilder().Sphere(Vector3.Zero, 0.25f, 8, 4, MeshBuilder.Glow(color)).ToMesh(name), Paints.VertexPaint) { CastShadows = false });
+        e.Add(new Light { Kind = LightKind.Point, Color = color, Intensity = intensity, Range = range });
+        e.Add(new LightBlink { blinkSpeed = seconds, llightOnIntensity = intensity, lightOffIntensity = intensity * 0.1f });
+        return e;
+    }
+
+    /// <summary>A steady point light, for glowing growths, signs and lamps.</summary>
+    public static Entity Glow(Entity parent, string name, Vector3 at, Color color, float intensity, float range)
+    {
+        var e = parent.Child(name, at: at);
+        e.Add(new Light { Kind = LightKind.Point, Color = color, Intensity = intensity, Range = range });
+        return e;
+    }
+
+    /// <summary>
+    /// A ring of rock just past the border, one every 12 m on every side, alternating two rows and staggered in and out
+    /// so it reads as broken rock rather than a row; <paramref name="at"/> is its distance from the centre.
+    /// </summary>
+    public static IEnumerable<PlacedPiece> Ring(float at, string a, string b)
+    {
+        const float step = 12f;
+        int n = 0;
+        for (float s = -at; s <= at + 0.1f; s += step, n++)
+        {
+            string first = n % 2 == 0 ? a : b, second = n % 2 == 0 ? b : a;
+            float o = n % 3 == 0 ? 3f : n % 3 == 1 ? -1f : 1.5f;
+            yield return new(first, new(s, 0f, at + o), n * 37f);
+            yield return new(second, new(s, 0f, -at - o), n * 53f);
+            yield return new(second, new(at + o, 0f, s), 90f + n * 29f);
+            yield return new(first, new(-at - o, 0f, s), 90f + n * 41f);
+        }
+    }
+
+    /// <summary>The rows mirrored across the north-south axis: the east base from the west one.</summary>
+    public static IEnumerable<PlacedPiece> Mirrored(IEnumerable<PlacedPiece> rows)
+    {
+        foreach (var r in rows) yield return r with { At = r.At with { X = -r.At.X }, Turn = -r.Turn };
     }
 }

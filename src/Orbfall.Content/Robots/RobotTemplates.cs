@@ -75,6 +75,9 @@ public static class RobotTemplates
         Dress(root, bodyRoot, heads);
         // The body rests its animation while no camera sees it.
         bodyRoot.Find(RobotBones.Chest)!.Add(new VisibilityChecker());
+        // Its ability slots with the class ability of its own frame, and what it drops when it falls.
+        RobotAbilities.Arm(root, finder, row.Id);
+        Bonuses.Arm(root, 60f, 2);
     }
 
     /// <summary>Hangs the row's gear on its bones; it moves with them and takes the body paint with the rest.</summary>

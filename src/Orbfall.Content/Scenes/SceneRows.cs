@@ -14,6 +14,11 @@ public static class SceneRows
         new() { sceneName = BootKeys.ConsentScene, sceneTitle = "ConsentSceneTitle" },
         new() { sceneName = BootKeys.StartUpScene, sceneTitle = "StartUpSceneTitle" },
         new() { sceneName = BootKeys.MenuScene, sceneTitle = "MenuSceneTitle" },
-        new() { sceneName = DesertOutpostLevel.SceneName, sceneTitle = "DesertOutpostSceneTitle" },
+        new() { sceneName = DesertOutpostLevel.SceneName, sceneTitle = "DesertOutpostSceneTitle", mapSprite = DesertOutpostLevel.Map },
+        new() { sceneName = PolarStationLevel.SceneName, sceneTitle = "PolarStationSceneTitle", mapSprite = PolarStationLevel.Map },
+        new() { sceneName = RefineryYardLevel.SceneName, sceneTitle = "RefineryYardSceneTitle", mapSprite = RefineryYardLevel.Map },
+        new() { sceneName = AlienCanyonLevel.SceneName, sceneTitle = "AlienCanyonSceneTitle", mapSprite = AlienCanyonLevel.Map },
+        new() { sceneName = HarbourLevel.SceneName, sceneTitle = "HarbourSceneTitle", mapSprite = HarbourLevel.Map },
+        new() { sceneName = RuinedCityLevel.SceneName, sceneTitle = "RuinedCitySceneTitle", mapSprite = RuinedCityLevel.Map },
     ];
 }

@@ -20,13 +20,14 @@ public static partial class MenuScene
         var gdpr = new GDPRmanager();
         MainScreen(root, menu);
         CampaignScreen(root);
-        Placeholder(root, UIScreen.UIScreenType.MenuArmoryUI, "MenuArmory", "ArmoryBody");
+        ArmoryScreen(root);
         Placeholder(root, UIScreen.UIScreenType.MenuMultiplayerUI, "MenuOnline", "OnlineBody");
         SupportScreen(root, menu);
         SettingsScreen(root, menu, settings);
         TopBar(root, menu);
         Popups(root, menu, gdpr);
         Notices(root);
+        Covers(root, gdpr);
         BuiltInAds.ClipView = AdClipView.Build;
         root.Add(settings);
         root.Add(new RemoteSettingsManager());

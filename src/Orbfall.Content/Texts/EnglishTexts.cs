@@ -21,6 +21,11 @@ public static class EnglishTexts
         ["StartUpSceneTitle"] = "Starting",
         ["MenuSceneTitle"] = "Main menu",
         ["DesertOutpostSceneTitle"] = "DESERT OUTPOST",
+        ["PolarStationSceneTitle"] = "POLAR STATION",
+        ["RefineryYardSceneTitle"] = "REFINERY YARD",
+        ["AlienCanyonSceneTitle"] = "ALIEN CANYON",
+        ["HarbourSceneTitle"] = "HARBOUR",
+        ["RuinedCitySceneTitle"] = "RUINED CITY",
         // Consent screen
         ["ConsentHeading"] = "YOUR DATA",
         ["ConsentBody"] = "Orbfall keeps your progress and settings on this computer. It sends nothing anywhere unless "

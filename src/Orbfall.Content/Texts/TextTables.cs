@@ -4,11 +4,31 @@ namespace Orbfall.Content;
 public static class TextTables
 {
     /// <summary>Every English text by key: the game's own, the menu's and the missions'.</summary>
-    public static Dictionary<string, string> English { get; } = Join(EnglishTexts.Rows, MenuTexts.English, MissionTexts.English, MatchTexts.English,
+    public static Dictionary<string, string> English { get; } = Join(
+        EnglishTexts.Rows,
+        MenuTexts.English,
+        MissionTexts.English,
+        MatchTexts.English,
+        WeaponTexts.English,
+        ModTexts.English,
+        GrenadeTemplates.English,
+        MeleeCatalogue.English,
+        AbilityTexts.English,
+        ArmoryTexts.English,
         BodyTexts.English);
 
     /// <summary>Every Chinese text by key.</summary>
-    public static Dictionary<string, string> Chinese { get; } = Join(ChineseTexts.Rows, MenuTexts.Chinese, MissionTexts.Chinese, MatchTexts.Chinese,
+    public static Dictionary<string, string> Chinese { get; } = Join(
+        ChineseTexts.Rows,
+        MenuTexts.Chinese,
+        MissionTexts.Chinese,
+        MatchTexts.Chinese,
+        WeaponTexts.Chinese,
+        ModTexts.Chinese,
+        GrenadeTemplates.Chinese,
+        MeleeCatalogue.Chinese,
+        AbilityTexts.Chinese,
+        ArmoryTexts.Chinese,
         BodyTexts.Chinese);
 
     public static void Register()

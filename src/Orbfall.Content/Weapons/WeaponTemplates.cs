@@ -1,77 +1,101 @@
 namespace Orbfall.Content;
 
 /// <summary>
-/// Builds the guns of <see cref="WeaponRows"/> and the projectiles they fire: one builder for guns, one for each way a
+/// Builds the guns of <see cref="WeaponRows"/> and what they fire: one builder for guns and one for each way a
 /// projectile travels. A gun is its kit model, a barrel end at the kit's muzzle with the flash on it, its shot and
-/// reload sounds and its tuned <see cref="ShooterBullet"/>; projectiles carry their tracer and impacts by surface.
+/// reload sounds and its tuned gun component: a bullet gun, a beam gun whose beam hangs on the barrel, or a mortar.
 /// </summary>
-public static class WeaponTemplates
+public static partial class WeaponTemplates
 {
     static readonly Material Flare = new("Gun flare", Shading.Additive);
 
-    /// <summary>Seconds a hitscan tracer takes to fade once it reaches the hit.</summary>
-    const float TracerFade = 0.05f;
-
-    /// <summary>Metres per second a hitscan tracer appears to fly.</summary>
-    const float TracerSpeed = 300f;
+    /// <summary>Projectiles lie on a layer that no ray of a shot sees and that touches neither other shots nor actors' bodies.</summary>
+    const int ShotLayer = Layers.Projectile;
 
     public static void Register()
     {
+        RegisterEffects();
         foreach (var gun in WeaponRows.Guns)
         {
-            var shot = Templates.Get(gun.Shot.Name) ?? Templates.Register(Projectile(gun.Shot));
+            var shot = gun.Shot.IsBeam ? null : Shot(gun.Shot, Reach(gun.Shot));
             var shell = gun.Shell > 0 ? Templates.Get(ShellName(gun.Shell)) ?? Templates.Register(Shell(gun.Shell)) : null;
             Templates.Register(Gun(gun, shot, shell));
         }
     }
 
-    static Template Gun(GunRow row, Template shot, Template? shell) => new(row.Template, gun =>
+    // A shot that several guns fire reaches as far as the longest of them; a gun with a range pattern cuts it shorter.
+    static float Reach(ShotRow shot) => WeaponRows.Guns.Where(g => g.Shot == shot).Max(g => g.Range);
+
+    /// <summary>The template of a shot, registered with its child shots the first time a gun names it.</summary>
+    internal static Template Shot(ShotRow row, float reach)
     {
-        var model = Guns.Build(new MeshBuilder(), row.Model, PartPaint.Gun(row.Glow)).ToMesh(row.Template);
-        gun.Child("Body").Add(new MeshRenderer(model, Paints.VertexPaint));
+        if (Templates.Get(row.Name) is { } known) return known;
+        var child = row.Child is null ? null : Shot(row.Child, reach);
+        return Templates.Register(Projectile(row, child, reach));
+    }
+
+    static Template Gun(GunRow row, Template? shot, Template? shell) => new(row.Template, gun =>
+    {
+        var barrel = Model(gun, row, shell is not null, out var body);
+        var grip = gun.Child("LeftHandGrip", at: Guns.ForeGrip(row.Model));
+        var shooter = gun.Add(Shooter(row, barrel, shot, shell));
+        ModFitting.Fit(gun, row, body, shot);
+        shooter.leftHandPositions = [grip];
+        shooter.reloadAudio = gun.Child("Reload").Add(Voice("reload", maxDistance: 20f, loop: false));
+        if (!row.Twin) return;
+        // The left hand's pistol: the same gun, which fires in turn with the right one.
+        var twin = gun.Child("Twin");
+        var twinBarrel = Model(twin, row, shell is not null, out _);
+        var second = twin.Add(Shooter(row, twinBarrel, shot, shell));
+        shooter.synchronisedWeapon = twin;
+        second.reloadAudio = shooter.reloadAudio;
+    });
+
+    // The mesh, the muzzle with its flash, the casing port and the shot's voice; returns the barrel end.
+    static Entity Model(Entity gun, GunRow row, bool casings, out Entity body)
+    {
+        var model = Guns.Build(new MeshBuilder(), ModFitting.BodyOf(row.Model), PartPaint.Gun(row.Glow)).ToMesh(row.Template);
+        body = gun.Child("Body");
+        body.Add(new MeshRenderer(model, Paints.VertexPaint));
         var barrel = gun.Child("BarrelEnd", at: Guns.Muzzle(row.Model));
         barrel.Child("ShootParticle").Add(MuzzleFlash(Effect(EffectTemplates.MuzzleFlashes, row.Flash)));
         // Casings leave the right side of the receiver, thrown out along the ejection point's x axis, up and back a little.
-        if (shell is not null)
+        if (casings)
             gun.Child("ShellOut", at: new Vector3(row.Model.ReceiverHeight * 0.3f, row.Model.ReceiverHeight * 0.8f, row.Model.ReceiverLength * 0.45f),
                 euler: new Vector3(0f, 20f, -35f));
-        gun.Add(Voice(row.Sound, maxDistance: 70f));
-        var reload = gun.Child("Reload").Add(Voice("reload", maxDistance: 20f));
-        var grip = gun.Child("LeftHandGrip", at: Guns.ForeGrip(row.Model));
-        gun.Add(new ShooterBullet
-        {
-            weaponId = row.Id,
-            weaponType = row.Pose,
-            bulletPrefab = shot,
-            bulletsAtOnce = 1,
-            damage = row.Damage,
-            fireRate = row.Rate,
-            clipSize = row.Clip,
-            reloadTime = row.Reload,
-            burstSize = row.Burst,
-            burstCooldownTime = row.BurstCooldown,
-            shootHeat = row.Heat,
-            spreadX = row.Spread,
-            spreadY = row.Spread,
-            distance = row.Range,
-            damageReducePattern = row.DamageReducePattern,
-            startAmmo = row.StartAmmo,
-            infiniteAmmo = row.InfiniteAmmo,
-            recoilValuesMin = row.RecoilMin,
-            recoilValuesMax = row.RecoilMax,
-            randomSoundPitch = true,
-            reloadAudio = reload,
-            leftHandPositions = [grip],
-            shellPrefab = shell,
-        });
-    });
+        gun.Add(Voice(row.Sound, maxDistance: 70f, loop: Looping(row.Sound)));
+        return barrel;
+    }
 
-    static Template Projectile(ShotRow row) => row.Kind switch
+    // Flames and beams hum for as long as they fire.
+    static bool Looping(string sound) => sound is "flame_loop" or "beam_loop";
+
+    static Shooter Shooter(GunRow row, Entity barrel, Template? shot, Template? shell)
     {
-        ShotKind.Hitscan => Hitscan(row),
-        ShotKind.Rocket => Rocket(row),
-        _ => Straight(row),
-    };
+        Shooter gun = row.Shot.IsBeam ? new ShooterBeam { bulletStatic = Beam(barrel, row) }
+            : row.Shot.Kind == ShotKind.MortarShell ? new ShooterMortarSimple { bulletPrefab = shot, bulletsAtOnce = 1, timeToTarget = row.Flight, chaoticSpread = false }
+            : new ShooterBullet { bulletPrefab = shot, bulletsAtOnce = 1, spreadX = row.Spread, spreadY = row.Spread, shellPrefab = shell };
+        gun.weaponId = row.Id;
+        gun.weaponType = row.Pose;
+        gun.damage = row.Damage;
+        gun.fireRate = row.Rate;
+        gun.clipSize = row.Clip;
+        gun.reloadTime = row.Reload;
+        gun.burstSize = row.Burst;
+        gun.burstCooldownTime = row.BurstCooldown;
+        gun.shootHeat = row.Heat;
+        gun.distance = row.Range;
+        gun.damageReducePattern = row.DamageReducePattern;
+        gun.startAmmo = row.StartAmmo;
+        gun.infiniteAmmo = row.InfiniteAmmo;
+        gun.recoilValuesMin = row.RecoilMin;
+        gun.recoilValuesMax = row.RecoilMax;
+        gun.randomSoundPitch = !Looping(row.Sound);
+        gun.loopShootSound = Looping(row.Sound);
+        // A mortar's shell lands where the shooter's did: the message carries the aim point.
+        gun.rpcSendPosition = gun.rpcSendRotation = row.Shot.Kind is ShotKind.MortarStrike or ShotKind.AirStrike or ShotKind.Barrage;
+        return gun;
+    }
 
     static string ShellName(float length) => $"shell_{(int)MathF.Round(length * 1000f)}mm";
 
@@ -87,59 +111,19 @@ public static class WeaponTemplates
         e.Add(new ShellLifetime { maxLifeTime = 1f, force = 0.2f });
     });
 
-    // A glowing rocket with a long smoky trail; it bursts on contact or at the end of its range.
-    static Template Rocket(ShotRow row) => new(row.Name, e =>
-    {
-        var tint = Effect(EffectTemplates.Tracers, row.Tracer);
-        var body = new MeshBuilder()
-            .Capsule(Vector3.Zero, 0.06f, 0.34f, 8, Paints.GunmetalLightColor)
-            .Cone(new Vector3(0f, -0.2f, 0f), 0.07f, 0.08f, 6, MeshBuilder.Glow(tint.Tint))
-            .ToMesh(row.Name);
-        e.Child("Round", euler: new Vector3(90f, 0f, 0f)).Add(new MeshRenderer(body, Paints.VertexPaint) { CastShadows = false });
-        var trail = e.Add(new TrailRenderer(Flare) { Time = 0.45f, StartWidth = 0.2f, EndWidth = 0.02f });
-        trail.StartColor = Paints.AmberColor;
-        trail.EndColor = new Color(0.5f, 0.5f, 0.5f, 0f);
-        e.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
-        var rocket = e.Add(new BulletHomingMissile
-        {
-            bulletSpeed = row.Speed,
-            destroyWithDelay = true,
-            explosionRadius = row.BlastRadius,
-            damageReduceDecreasePow = row.BlastFalloff,
-        });
-        Stamp(rocket, row);
-    });
-
-    static Template Hitscan(ShotRow row) => new(row.Name, e =>
-    {
-        var tint = Effect(EffectTemplates.Tracers, row.Tracer);
-        var tracer = e.Child("Tracer");
-        var line = tracer.Add(new LineRenderer(Flare) { UseWorldSpace = false, StartWidth = tint.Size, EndWidth = tint.Size * 0.3f });
-        line.StartColor = tint.Tint;
-        line.EndColor = tint.Tint.WithAlpha(0f);
-        line.PositionCount = 2;
-        line.SetPosition(1, new Vector3(0f, 0f, -6f));
-        Stamp(e.Add(new BulletFast { fakeBullet = tracer, fadeTime = TracerFade, fakeBuletSpeed = TracerSpeed }), row);
-    });
-
-    // The round glows and leaves a fading trail; it hides at once on a hit and goes back to the pool once the trail is gone.
-    static Template Straight(ShotRow row) => new(row.Name, e =>
-    {
-        var tint = Effect(EffectTemplates.Tracers, row.Tracer);
-        var round = new MeshBuilder().Capsule(Vector3.Zero, 0.05f, 0.3f, 8, MeshBuilder.Glow(tint.Tint)).ToMesh(row.Name);
-        e.Child("Round", euler: new Vector3(90f, 0f, 0f)).Add(new MeshRenderer(round, Paints.VertexPaint) { CastShadows = false });
-        var trail = e.Add(new TrailRenderer(Flare) { Time = 0.25f, StartWidth = 0.12f, EndWidth = 0f });
-        trail.StartColor = tint.Tint;
-        trail.EndColor = tint.Tint.WithAlpha(0f);
-        e.Add(new SphereCollider { Radius = 0.08f, IsTrigger = true });
-        Stamp(e.Add(new BulletSlow { bulletSpeed = row.Speed, destroyWithDelay = true }), row);
-    });
-
-    static void Stamp(Bullet bullet, ShotRow row)
+    /// <summary>The tuning every projectile takes from its row: damage type, push, shake, reach and its impacts by surface.</summary>
+    static void Stamp(Bullet bullet, ShotRow row, float reach)
     {
         bullet.damageType = row.DamageType;
         bullet.stopForce = row.StopForce;
         bullet.camShakeCoeff = row.Shake;
+        bullet.shootDistance = reach;
+        bullet.bulletSpeed = row.Speed;
+        if (row.BlastRadius > 0)
+        {
+            bullet.explosionRadius = row.BlastRadius;
+            bullet.damageReduceDecreasePow = row.BlastFalloff;
+        }
         bullet.hitEffectPrefab = Required(row.Impacts.Default);
         bullet.hitEffectPrefabWall = Required(row.Impacts.Stone);
         bullet.hitEffectPrefabSnow = Required(row.Impacts.Snow);
@@ -166,12 +150,14 @@ public static class WeaponTemplates
         Material = Flare,
     };
 
-    static AudioSource Voice(string sound, float maxDistance) =>
-        new() { Clip = Sounds.Get(sound), SpatialBlend = 1f, MinDistance = 2f, MaxDistance = maxDistance };
+    static AudioSource Voice(string sound, float maxDistance, bool loop) =>
+        new() { Clip = Sounds.Get(sound), SpatialBlend = 1f, MinDistance = 2f, MaxDistance = maxDistance, Loop = loop };
 
     static EffectRow Effect(EffectRow[] rows, string name) =>
         Array.Find(rows, r => r.Name == name) ?? throw new InvalidOperationException($"No effect row is named \"{name}\"; see EffectTemplates for the names.");
 
     static Template Required(string name) =>
         Templates.Get(name) ?? throw new InvalidOperationException($"The effect \"{name}\" is not registered; register EffectTemplates before WeaponTemplates.");
+
+    static Color Tint(ShotRow row) => Effect(EffectTemplates.Tracers, row.Tracer).Tint;
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Material = Orbfall.Engine.Material;
 using Mesh = Orbfall.Engine.Mesh;
@@ -8,6 +9,8 @@ namespace Orbfall.Desktop.Rendering;
 /// <summary>
 /// The engine's meshes on the graphics card, keyed by mesh and re-uploaded when a mesh's version moves on. Indices are
 /// 16-bit there, so a larger mesh goes up as several pieces. Meshes no renderer drew for a while are released.
+/// Meshes built alike (each copy of a robot builds its own parts) share one upload and one instanced batch: see
+/// <see cref="Canonical"/>.
 /// </summary>
 sealed unsafe class MeshCache : IDisposable
 {
@@ -15,6 +18,8 @@ sealed unsafe class MeshCache : IDisposable
     const int IdleFrames = 600;
 
     readonly Dictionary<Mesh, Entry> entries = [];
+    readonly Dictionary<Mesh, Alias> aliases = [];
+    readonly Dictionary<(int Hash, int Vertices, int Triangles), List<Mesh>> byContent = [];
     readonly List<Mesh> idle = [];
     int frame;
 
@@ -38,11 +43,51 @@ sealed unsafe class MeshCache : IDisposable
         return e.Pieces;
     }
 
+    /// <summary>
+    /// The first mesh seen with the same vertices, normals, uvs, colours and triangles as this one, or the mesh itself.
+    /// Compared once per mesh and version; a representative that changes afterwards stops standing for the others.
+    /// </summary>
+    public Mesh Canonical(Mesh mesh)
+    {
+        if (aliases.TryGetValue(mesh, out var a) && a.Version == mesh.Version && a.Of.Version == a.OfVersion)
+        {
+            a.LastUsed = frame;
+            return a.Of;
+        }
+        var key = (Hash(mesh), mesh.VertexCount, mesh.TriangleCount);
+        if (!byContent.TryGetValue(key, out var same)) byContent[key] = same = [];
+        Mesh of = mesh;
+        foreach (var m in same)
+        {
+            if (m == mesh || !Alike(m, mesh)) continue;
+            of = m;
+            break;
+        }
+        if (of == mesh && !same.Contains(mesh)) same.Add(mesh);
+        aliases[mesh] = new Alias { Of = of, Version = mesh.Version, OfVersion = of.Version, LastUsed = frame, Key = key };
+        return of;
+    }
+
+    static int Hash(Mesh mesh)
+    {
+        var h = new HashCode();
+        h.AddBytes(MemoryMarshal.AsBytes(mesh.Vertices.AsSpan()));
+        h.AddBytes(MemoryMarshal.AsBytes(mesh.Triangles.AsSpan()));
+        h.AddBytes(MemoryMarshal.AsBytes(mesh.Colors.AsSpan()));
+        return h.ToHashCode();
+    }
+
+    static bool Alike(Mesh a, Mesh b) =>
+        a.Vertices.AsSpan().SequenceEqual(b.Vertices) && a.Triangles.AsSpan().SequenceEqual(b.Triangles)
+        && a.Normals.AsSpan().SequenceEqual(b.Normals) && a.Uvs.AsSpan().SequenceEqual(b.Uvs)
+        && a.Colors.AsSpan().SequenceEqual(b.Colors);
+
     /// <summary>Ends a frame, releasing meshes that have not been drawn for a while.</summary>
     public void EndFrame()
     {
         frame++;
         if (frame % 120 != 0) return;
+        SweepAliases();
         idle.Clear();
         foreach (var (mesh, e) in entries)
             if (frame - e.LastUsed > IdleFrames) idle.Add(mesh);
@@ -50,6 +95,22 @@ sealed unsafe class MeshCache : IDisposable
         {
             Release(entries[mesh]);
             entries.Remove(mesh);
+        }
+    }
+
+    /// <summary>Forgets meshes not looked up for a while, so that discarded copies are not kept alive.</summary>
+    void SweepAliases()
+    {
+        idle.Clear();
+        foreach (var (mesh, a) in aliases)
+            if (frame - a.LastUsed > IdleFrames) idle.Add(mesh);
+        foreach (var mesh in idle)
+        {
+            var key = aliases[mesh].Key;
+            aliases.Remove(mesh);
+            if (!byContent.TryGetValue(key, out var same)) continue;
+            same.Remove(mesh);
+            if (same.Count == 0) byContent.Remove(key);
         }
     }
 
@@ -147,6 +208,15 @@ sealed unsafe class MeshCache : IDisposable
     {
         foreach (var e in entries.Values) Release(e);
         entries.Clear();
+    }
+
+    sealed class Alias
+    {
+        public required Mesh Of;
+        public int Version;
+        public int OfVersion;
+        public int LastUsed;
+        public (int, int, int) Key;
     }
 
     sealed class Entry

@@ -26,7 +26,7 @@ public sealed unsafe partial class WorldRenderer
             if (material.IsTransparent) glass.Add((Vector3.Transform(r.WorldBounds.Center, view).Z, r));
             else
             {
-                solid.Add(r.Mesh, material, GlSpace.ToGl(r.Entity.LocalToWorld), frame);
+                solid.Add(meshes.Canonical(r.Mesh), material, GlSpace.ToGl(r.Entity.LocalToWorld), frame);
                 if (blobs) CollectBlob(r);
             }
         }
@@ -48,7 +48,7 @@ public sealed unsafe partial class WorldRenderer
             var material = r.SharedMaterial;
             if (!r.CastShadows || r.Mesh is null || material is null || material.IsTransparent || !cam.DrawsLayer(r.Entity.Layer)) continue;
             if (!box.Intersects(r.WorldBounds)) continue;
-            casters.Add(r.Mesh, material, GlSpace.ToGl(r.Entity.LocalToWorld), frame);
+            casters.Add(meshes.Canonical(r.Mesh), material, GlSpace.ToGl(r.Entity.LocalToWorld), frame);
         }
         shadow.Begin();
         Raylib.BeginMode3D(new Camera3D { Position = Vector3.Zero, Target = Vectors.Forward, Up = Vectors.Up, FovY = 60f });

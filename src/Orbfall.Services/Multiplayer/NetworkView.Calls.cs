@@ -40,6 +40,10 @@ public sealed partial class NetworkView
         Add(method, rule, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6)],
             a => handler((T1)a[0]!, (T2)a[1]!, (T3)a[2]!, (T4)a[3]!, (T5)a[4]!, (T6)a[5]!));
 
+    public void On<T1, T2, T3, T4, T5, T6, T7>(string method, CallSender rule, Action<T1, T2, T3, T4, T5, T6, T7> handler) =>
+        Add(method, rule, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7)],
+            a => handler((T1)a[0]!, (T2)a[1]!, (T3)a[2]!, (T4)a[3]!, (T5)a[4]!, (T6)a[5]!, (T7)a[6]!));
+
     /// <summary>The widest call the game sends: a shot with its flag, weapon, target, direction and position.</summary>
     public void On<T1, T2, T3, T4, T5, T6, T7, T8, T9>(string method, CallSender rule, Action<T1, T2, T3, T4, T5, T6, T7, T8, T9> handler) =>
         Add(method, rule, [typeof(T1), typeof(T2), typeof(T3), typeof(T4), typeof(T5), typeof(T6), typeof(T7), typeof(T8), typeof(T9)],

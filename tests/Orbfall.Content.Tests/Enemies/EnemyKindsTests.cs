@@ -19,7 +19,7 @@ public sealed class EnemyKindsTests
     }
 
     [Fact]
-    public void A_mite_rolls_up_to_its_prey_and_lights_its_charge_beside_it()
+    public void A_mite_rolls_up_to_its_prey_and_blows_itself_up_beside_it()
     {
         using var world = EnemyTemplateTests.Stage();
         var (mite, target) = Face("enemy_mite", new Vector3(0f, 0f, 14f));
@@ -34,9 +34,12 @@ public sealed class EnemyKindsTests
         }
         Assert.True(fuse.lit, $"the mite stopped {Vector3.Distance(mite.Position, target.Position)} m from its prey");
         Assert.True(Vector3.Distance(mite.Position, target.Position) <= fuse.fuseRange + 0.01f);
-        Assert.True(fuse.charge!.ActiveSelf);
+        var stats = mite.Get<CharacterStats>()!;
+        Assert.True(stats.MySearchableCharacter!.scIsKamikadze);
+        // The charge ends its carrier a frame later, in its death blast.
+        world.Step(3);
+        Assert.True(stats.deathAnim || !Entity.IsAlive(mite), "the mite outlived its charge");
         Assert.True(rolled, "the ball slid without rolling");
-        Assert.True(mite.Get<CharacterStats>()!.MySearchableCharacter!.scIsKamikadze);
     }
 
     [Fact]

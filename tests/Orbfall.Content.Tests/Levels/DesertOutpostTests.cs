@@ -6,26 +6,7 @@ public class DesertOutpostTests
 {
     static Vector3 PlayerSpawn => Scenes.FindByName("PlayerSpawnPosPVE")!.Position;
 
-    static TestWorld Load()
-    {
-        var world = new TestWorld();
-        Preferences.OpenInMemory();
-        CoreContent.Register();
-        Scenes.LoadNow(DesertOutpostLevel.SceneName);
-        world.Step(2);
-        return world;
-    }
-
-    /// <summary>Every object a match looks up in a level: named points, tagged points, typed points and the escort route.</summary>
-    static List<Entity> Markers()
-    {
-        string[] named = ["BaseSpawnPos1", "BaseSpawnPos2", "PlayerSpawnPosPVE", "PlayerSpawnPosAssault1", "PlayerSpawnPosAssault2"];
-        var all = named.Select(n => Scenes.FindByName(n) ?? throw new Xunit.Sdk.XunitException($"no {n}")).ToList();
-        all.AddRange(Scenes.FindAllWithTag(LevelKit.RespawnTag));
-        all.AddRange(SpawnPosition.spawnPositions.Select(p => p.Entity));
-        all.AddRange(WaypointEscort.waypointEscortList.Select(w => w.Entity));
-        return all.Distinct().ToList();
-    }
+    static TestWorld Load() => LevelWorld.Load(DesertOutpostLevel.SceneName);
 
     [Fact]
     public void A_respawned_robot_is_filmed_from_its_anchor_while_the_match_loop_plays_and_it_steps_on_sand()
@@ -60,39 +41,6 @@ public class DesertOutpostTests
         Scenes.Find<GameManager>()!.RespawnPlayer();
         world.Step(2);
         Assert.Equal(0f, Input.GetVirtualAxis(InputNames.HorizontalLook));
-    }
-
-    [Fact]
-    public void The_level_holds_the_markers_of_every_mode()
-    {
-        using var world = Load();
-        Assert.True(Scenes.FindAllWithTag(LevelKit.RespawnTag).Count >= 8);
-        Assert.Equal("BaseSpawnPos1", SpawnPosition.GetSpawnPosition(SpawnPosition.SpawnPositionType.BaseDefence)!.Name);
-        Assert.NotNull(SpawnPosition.GetPlayerEscortSpawnPosition());
-        Assert.NotEmpty(SpawnPosition.GetSpawnPositions(SpawnPosition.SpawnPositionType.EnemyDefence, 0));
-        int stops = WaypointEscort.waypointEscortList.Count;
-        Assert.True(stops >= 2, "the escort route needs at least two stops");
-        // Stage s heads for stop s; stages 1 to the last stop all need their attackers.
-        for (int stage = 1; stage < stops; stage++)
-            Assert.NotEmpty(SpawnPosition.GetSpawnPositions(SpawnPosition.SpawnPositionType.EnemyEscort, stage));
-        Assert.All(WaypointEscort.waypointEscortList, w => Assert.False(w.waypointVisualiser!.ActiveSelf));
-    }
-
-    [Fact]
-    public void Every_marker_stands_on_walkable_ground_reachable_from_the_player_spawn()
-    {
-        using var world = Load();
-        Assert.True(NavMesh.IsBaked);
-        var path = new NavPath();
-        foreach (var m in Markers())
-        {
-            var at = m.Position;
-            Assert.True(NavMesh.SamplePosition(at, out var hit, 1f), $"{m.Name} at {at} is off the walkable ground");
-            Assert.True(Vector2.Distance(new(at.X, at.Z), new(hit.Position.X, hit.Position.Z)) < 0.3f && MathF.Abs(at.Y - hit.Position.Y) < 0.3f,
-                $"{m.Name} at {at} is {hit.Position - at} from the nearest walkable ground");
-            Assert.True(NavMesh.CalculatePath(PlayerSpawn, at, path) && path.Status == NavPathStatus.Complete,
-                $"{m.Name} at {at} cannot be reached from the player spawn ({path.Status})");
-        }
     }
 
     [Theory]

@@ -6,7 +6,8 @@ namespace Orbfall.Content.Tests.Levels;
 /// health on the HUD and the enemies' health over their heads.</summary>
 public class MatchLevelTests
 {
-    static TestWorld Deploy()
+    /// <summary>The desert outpost with the player's robot deployed by the match.</summary>
+    internal static TestWorld Deploy()
     {
         var world = new TestWorld();
         Preferences.OpenInMemory();
@@ -38,7 +39,8 @@ public class MatchLevelTests
     {
         using var world = Deploy();
         InputFeed.SetWindow(focused: true, cursorCaptured: true);
-        var guns = PlayerSpawner.myActivePlayer!.GetAllInChildren<Shooter>(true);
+        // The held weapons; the ability slots carry guns of their own.
+        var guns = PlayerSpawner.myActivePlayer!.GetAllInChildren<Shooter>(true).Where(g => !g.specialWeapon).ToList();
         Assert.Equal([10, 0, 30], guns.Select(g => g.weaponId));
         var rifle = guns[0];
         Assert.True(rifle.Entity.ActiveInHierarchy);

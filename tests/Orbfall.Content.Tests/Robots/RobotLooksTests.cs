@@ -45,7 +45,7 @@ public sealed class RobotLooksTests
         if (row.Heads) Assert.Single(Looks.customHeads, h => h.ActiveSelf);
 
         InputFeed.SetWindow(focused: true, cursorCaptured: true);
-        var gun = body.GetAllInChildren<Shooter>().First(s => s.Entity.ActiveInHierarchy);
+        var gun = body.Get<WeaponManager>()!.ActiveShooter!;
         int clip = gun.ammoInClip;
         InputFeed.Press(PointerButton.Left);
         world.Run(0.5f);

@@ -4,7 +4,7 @@ namespace Orbfall.Content.Tests;
 
 public sealed class ArsenalTests
 {
-    public static TheoryData<int> StartingGuns => new(WeaponRows.Guns.Select(g => g.Id));
+    public static TheoryData<int> StartingGuns => new(0, 10, 30);
 
     static GunRow Row(int id) => WeaponRows.Guns.Single(g => g.Id == id);
 
@@ -17,15 +17,16 @@ public sealed class ArsenalTests
     }
 
     [Fact]
-    public void The_starting_guns_are_the_first_secondary_primary_and_special_and_none_looks_like_another()
+    public void The_arsenal_holds_every_weapon_id_and_no_gun_looks_like_another()
     {
-        Assert.Equal([0, 10, 30], WeaponRows.Guns.Select(g => g.Id));
+        Assert.Equal(Enumerable.Range(0, 45), WeaponRows.Guns.Select(g => g.Id));
         var shapes = WeaponRows.Guns.Select(g => g.Model with { Name = "" }).Concat(Guns.Rows.Select(s => s with { Name = "" })).ToList();
         Assert.Equal(shapes.Count, shapes.Distinct().Count());
-        // Each sounds, flashes and draws its shot in its own way.
-        Assert.Equal(3, WeaponRows.Guns.Select(g => g.Sound).Distinct().Count());
-        Assert.Equal(3, WeaponRows.Guns.Select(g => g.Flash).Distinct().Count());
-        Assert.Equal(3, WeaponRows.Guns.Select(g => g.Shot.Tracer).Distinct().Count());
+        // The starting three each sound, flash and draw their shot in their own way.
+        var starting = WeaponRows.Guns.Where(g => g.Id is 0 or 10 or 30).ToList();
+        Assert.Equal(3, starting.Select(g => g.Sound).Distinct().Count());
+        Assert.Equal(3, starting.Select(g => g.Flash).Distinct().Count());
+        Assert.Equal(3, starting.Select(g => g.Shot.Tracer).Distinct().Count());
     }
 
     [Theory]

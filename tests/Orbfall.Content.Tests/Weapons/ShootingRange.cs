@@ -1,4 +1,5 @@
 using Orbfall.Game;
+using Orbfall.Services;
 
 namespace Orbfall.Content.Tests;
 
@@ -19,9 +20,11 @@ sealed class ShootingRange
     public readonly WeaponManager Shooter;
     public readonly BoxCollider OwnChest;
 
-    public ShootingRange()
+    /// <param name="networked">The robot has a network identity, as one in a room does, so it can launch networked grenades.</param>
+    public ShootingRange(bool networked = false)
     {
         var robot = Entity.Create("Robot");
+        if (networked) robot.Add(new NetworkView());
         var agent = robot.Add(new NetworkAgent { teamId = 0, playerId = 0, actorId = 500 });
         agent.localControlBuffered = true;
         agent.isSetedUp = true;
@@ -42,6 +45,14 @@ sealed class ShootingRange
         Shooter.SetWeapon(weaponId);
         Shooter.WeaponChange(weaponId);
         return Assert.IsType<ShooterBullet>(Shooter.ActiveShooter);
+    }
+
+    /// <summary>Takes any weapon from the catalogue into the hand, whatever its kind, and makes it the active one.</summary>
+    public Shooter EquipAny(int weaponId)
+    {
+        Shooter.SetWeapon(weaponId);
+        Shooter.WeaponChange(weaponId);
+        return Shooter.ActiveShooter ?? throw new Xunit.Sdk.XunitException($"weapon {weaponId} gave no gun");
     }
 
     /// <summary>A hostile robot standing <paramref name="distance"/> metres ahead, its chest in the line of fire.</summary>

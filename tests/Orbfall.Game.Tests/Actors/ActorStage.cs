@@ -15,6 +15,15 @@ static class ActorStage
         return world;
     }
 
+    /// <summary>The stage with the offline room already made, for actors instantiated through the multiplayer service.</summary>
+    public static TestWorld CreateOffline()
+    {
+        var world = Create();
+        Tarnlink.OfflineMode = true;
+        Tarnlink.CreateRoom(new RoomOptions { Name = Tarnlink.OfflineRoomName });
+        return world;
+    }
+
     public static void Build(Entity e)
     {
         e.Add(new NetworkView());

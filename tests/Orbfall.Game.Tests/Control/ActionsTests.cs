@@ -9,7 +9,7 @@ public sealed class ActionsTests
         public readonly ActionsController Actions;
         public readonly WeaponManager Weapons;
         public readonly PlayerController Controller;
-        public readonly AbilityActivator Grenade = new() { activationTime = 1f, fireTime = 0.4f };
+        public readonly CountingAbility Grenade = new() { activationTime = 1f, fireTime = 0.4f, energyPrice = 0 };
         public readonly ActionProgressIndicator Bar;
 
         /// <summary>The primary gun: a clip of 5 with 3 left in it and a two-second reload.</summary>
@@ -28,8 +28,8 @@ public sealed class ActionsTests
             socket.Child("Pistol").Add(Pistol);
             var agent = root.Add(new NetworkAgent { isPlayer = true });
             Weapons = root.Add(new WeaponManager());
-            var abilities = root.Add(new AbilitiesManager());
-            abilities.slots[0] = Grenade;
+            root.Child("Grenade").Add(Grenade);
+            root.Add(new AbilitiesManager { abilityGranade = Grenade });
             Controller = root.Add(new PlayerController());
             Actions = root.Add(new ActionsController());
             Scenes.AddRoot(root);
@@ -39,6 +39,18 @@ public sealed class ActionsTests
         }
 
         public void Ask(ActionType type) => ButtonsListenerProbe.Raise(type);
+    }
+
+    /// <summary>An ability that counts its fire moments.</summary>
+    public sealed class CountingAbility : AbilityActivator
+    {
+        public int fired;
+
+        public override void Fire()
+        {
+            base.Fire();
+            fired++;
+        }
     }
 
     /// <summary>Raises the hub's action event as a button press does.</summary>

@@ -71,7 +71,7 @@ public sealed class SettingsTests
         var high = new Entity("HighWater");
         var low = new Entity("LowWater");
         var helper = new Entity("Graphics");
-        helper.Add(new GraphicsSettingsHelper { weatherEffect = weather, highSettingsWater = high, lowSettingsWater = low });
+        helper.Add(new GraphicsSettingsHelper { separateWeatherEffect = weather, highSettingsWater = high, lowSettingsWater = low });
         foreach (var x in new[] { weather, high, low, helper }) Scenes.AddRoot(x);
         Preferences.SetInt("graphicsQuality", stored);
         var settings = new Entity("Settings");

@@ -50,7 +50,7 @@ public sealed class TrajectoryTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_mortar_lobs_its_shell_onto_the_aim_point_and_no_nearer_than_eight_metres(bool replayed)
+    public void A_mortar_lobs_its_shell_onto_the_aim_point(bool replayed)
     {
         using var world = new TestWorld { FrameTime = 0.02f };
         Physics.Gravity = G;
@@ -60,10 +60,11 @@ public sealed class TrajectoryTests
             e.Add(new Rigidbody { Mass = 1 });
             e.Add(new Bullet());
         });
-        var mortar = new ShooterMortarSimple { weaponId = 10, fireRate = 30, timeToTarget = 1.5f, bulletPrefab = shell, chaoticSpread = false, bulletsAtOnce = 1 };
+        var mortar = new ShooterMortarSimple { weaponId = 10, fireRate = 30, timeToTarget = 1.5f, bulletPrefab = shell, chaoticSpread = false, bulletsAtOnce = 1, distance = 20 };
         Armoury.LocalPlayer(mortar);
-        // Without a target of its own the mortar aims at the nearest distance it throws.
-        var aim = replayed ? new Vector3(6, 0, 20) : mortar.Entity.Position + mortar.Entity.Forward * ShooterMortarSimple.MinShootDistance;
+        // Without a computer mind behind it, and with nothing in the way, the mortar lands its shell at its range along the barrel.
+        var barrel = mortar.barrelEndTransform!;
+        var aim = replayed ? new Vector3(6, 0, 20) : barrel.Position + barrel.Forward * mortar.distance;
 
         mortar.Shoot(Quaternion.Identity, replayed ? aim : Vector3.Zero, -1);
         world.Run(1.5f);

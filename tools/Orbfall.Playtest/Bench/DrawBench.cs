@@ -25,13 +25,14 @@ public sealed class DrawBench
     /// <summary>Stages and draws in a clean game the caller set up; false with <see cref="Problem"/> set.</summary>
     public bool Run()
     {
-        Engine.Quality.SetLevel(Quality);
         var fight = new SimBench();
         if (!fight.Stage())
         {
             Problem = fight.Problem;
             return false;
         }
+        // After the match is up: entering it applies the stored graphics setting, as it does for a player.
+        Game.SettingsManager.SetGraphics(Quality);
         Actors = fight.Fighting;
         using var host = new DesktopHost(new HostOptions { Width = Width, Height = Height, Quality = Quality, Frames = Frames, ReportTimings = true });
         host.Open();

@@ -142,7 +142,7 @@ public sealed class FighterBrain
     /// Moves the mouse so that the crosshair, the ray from the camera through the screen's middle, comes onto the
     /// point; without <paramref name="pitchToo"/> the view levels out. Gives the yaw and pitch still to turn, degrees.
     /// </summary>
-    static (float Yaw, float Pitch) Look(PlayerController me, Vector3 point, bool pitchToo)
+    internal static (float Yaw, float Pitch) Look(PlayerController me, Vector3 point, bool pitchToo)
     {
         var camera = Camera.Main?.Entity;
         var from = camera?.Position ?? me.Entity.Position;

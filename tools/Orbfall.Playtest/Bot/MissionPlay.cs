@@ -59,8 +59,11 @@ public sealed partial class MissionPlay
         }, ScreenPatience);
     }
 
+    /// <summary>The bot's hands, for runs that drive the match themselves.</summary>
+    internal Hands Hands => hands;
+
     /// <summary>One frame: the window's part, then the game's.</summary>
-    void Frame()
+    internal void Frame()
     {
         Hands.BeforeFrame();
         Runtime.Step(Step);

@@ -12,7 +12,7 @@ static class ShotsCommand
     public static Command Build(Option<int> seed)
     {
         var folder = new Argument<string>("DIR") { Description = "Folder the PNG files are written to." };
-        var command = new Command("shots", "Save every scene, model and screen as a PNG, in a window.") { folder };
+        var command = new Command("shots", "Save every scene, model and screen as a PNG, in a window, and contact sheets of the models, effects and screens.") { folder };
         command.SetAction(parse =>
         {
             using var run = new PlaytestRun(parse.GetValue(seed));
@@ -36,6 +36,7 @@ static class ShotsCommand
             host.Add(photographer);
             host.Run();
             run.Set("shots", photographer.Saved.Select(Path.GetFileName).OfType<string>());
+            run.Set("contactSheets", ContactSheet.Compose(dir, photographer.Saved).Select(Path.GetFileName).OfType<string>());
             return run.Finish(photographer.Saved.Count == shots.Count);
         });
         return command;

@@ -40,7 +40,8 @@ public static class ModelStage
     /// <summary>Places a template's instance on the floor and the camera where the whole of it shows, seen from front left.</summary>
     public static void Frame(Entity model)
     {
-        var renderers = model.GetAllInChildren<Renderer>();
+        // Only what shows: a hidden part, or a trail or line with nothing drawn yet, would stretch the frame.
+        var renderers = model.GetAllInChildren<MeshRenderer>().Where(r => r.Enabled && r.Entity.ActiveInHierarchy && r.Mesh is { VertexCount: > 0 }).ToList();
         var camera = Scenes.Find<Camera>();
         if (renderers.Count == 0 || camera is null) return;
         var bounds = renderers[0].WorldBounds;

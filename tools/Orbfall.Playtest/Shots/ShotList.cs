@@ -25,19 +25,28 @@ public static class ShotList
         {
             var prototype = template.Prototype;
             if (prototype.GetInChildren<Renderer>(true) is not null)
-                shots.Add(Shot.Simple(FileFor(folder, "model", template.Name), ModelFrames, () => Spawn(template, screen: false)));
+                shots.Add(new Shot(FileFor(folder, "model", template.Name), () => Model(template)));
             else if (prototype.GetInChildren<Canvas>(true) is not null)
-                shots.Add(Shot.Simple(FileFor(folder, "screen", template.Name), ModelFrames, () => Spawn(template, screen: true)));
+                shots.Add(Shot.Simple(FileFor(folder, "screen", template.Name), ModelFrames, () => Screen(template)));
         }
         return shots;
     }
 
-    static void Spawn(Template template, bool screen)
+    /// <summary>A model placed and framed, framed again once it has settled: a body may take its stance in its first frames.</summary>
+    static IEnumerable<ShotWait> Model(Template template)
     {
         Scenes.LoadNow(ModelStage.SceneName);
         var e = template.Spawn(Vector3.Zero, Quaternion.Identity);
-        if (screen) Open(e);
-        else ModelStage.Frame(e);
+        ModelStage.Frame(e);
+        yield return new ShotWait(ModelFrames);
+        if (Entity.IsAlive(e)) ModelStage.Frame(e);
+        yield return new ShotWait(2);
+    }
+
+    static void Screen(Template template)
+    {
+        Scenes.LoadNow(ModelStage.SceneName);
+        Open(template.Spawn(Vector3.Zero, Quaternion.Identity));
     }
 
     // A screen template usually waits hidden until the game calls for it; the picture shows it called for.

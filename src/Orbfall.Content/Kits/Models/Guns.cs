@@ -61,7 +61,17 @@ public static class Guns
                 b.ChamferBox(new Vector3(0f, h * 0.5f, back - 0.05f), new Vector3(w * 1.2f, h * 1.1f, 0.08f), 0.015f, paint.Joint);
                 break;
         }
-        var top = new Vector3(0f, h + 0.02f, len * 0.2f);
+        Sight(b, s, paint, SightMount(s));
+        return b;
+    }
+
+    /// <summary>Where a sight sits: on top of the receiver, a little forward of the grip.</summary>
+    public static Vector3 SightMount(GunSpec s) => new(0f, s.ReceiverHeight + 0.02f, s.ReceiverLength * 0.2f);
+
+    /// <summary>The gun's own sight with its foot at <paramref name="top"/>; a weapon that takes sight mods keeps it apart from the body.</summary>
+    public static MeshBuilder Sight(MeshBuilder b, GunSpec s, PartPaint paint, Vector3 top)
+    {
+        float w = MathF.Max(0.05f, s.ReceiverHeight * 0.55f);
         switch (s.Sight)
         {
             case SightKind.Holo:

@@ -13,7 +13,7 @@ public static partial class DesertOutpostLevel
     static void Light() => Look.Apply();
 
     /// <summary>A haze of fine dust drifting east over the whole outpost, thick enough to see against the shade.</summary>
-    static void Dust()
+    static Entity Dust()
     {
         var e = Entity.Create("Dust");
         e.LocalPosition = new Vector3(-HalfSize, 3f, 0f);
@@ -35,15 +35,11 @@ public static partial class DesertOutpostLevel
             MaxParticles = 300,
             Material = new Material("Dust", Shading.Transparent),
         });
+        return e;
     }
 
-    /// <summary>A warm beacon on top of the mast, seen from every lane.</summary>
-    static void Beacon()
-    {
-        var e = Entity.Create("Mast beacon");
-        e.LocalPosition = new Vector3(0f, 20.5f, 2f);
-        e.Add(new Light { Kind = LightKind.Point, Color = Tones.Glow, Intensity = 2.5f, Range = 18f });
-    }
+    /// <summary>A warm beacon blinking on top of the mast, seen from every lane.</summary>
+    static void Beacon(Entity level) => LevelKit.Beacon(level, "Mast beacon", new Vector3(0f, 20.5f, 2f), Tones.Glow, 1f, 2.5f, 18f);
 
     /// <summary>
     /// A fixed camera over the west base looking across all three routes. It stands in until a match puts the game

@@ -89,27 +89,8 @@ public static partial class DesertOutpostLevel
         new("Crate", new(32f, 0f, -44f), 5f),
     ];
 
-    /// <summary>Cliffs on every side just past the border, one every 12 m, so no edge of the world shows.</summary>
-    static IEnumerable<PlacedPiece> Cliffs()
-    {
-        const float at = HalfSize + 6f, step = 12f;
-        int n = 0;
-        for (float s = -at; s <= at + 0.1f; s += step, n++)
-        {
-            string a = n % 2 == 0 ? "Cliff" : "Cliff tall", b = n % 2 == 0 ? "Cliff tall" : "Cliff";
-            // Staggered in and out, so the ring reads as broken rock rather than a row.
-            float o = n % 3 == 0 ? 3f : n % 3 == 1 ? -1f : 1.5f;
-            yield return new(a, new(s, 0f, at + o), n * 37f);
-            yield return new(b, new(s, 0f, -at - o), n * 53f);
-            yield return new(b, new(at + o, 0f, s), 90f + n * 29f);
-            yield return new(a, new(-at - o, 0f, s), 90f + n * 41f);
-        }
-    }
+    /// <summary>Cliffs on every side just past the border, so no edge of the world shows.</summary>
+    static IEnumerable<PlacedPiece> Cliffs() => LevelKit.Ring(HalfSize + 6f, "Cliff", "Cliff tall");
 
-    static IEnumerable<PlacedPiece> Mirrored(IEnumerable<PlacedPiece> rows)
-    {
-        foreach (var r in rows) yield return r with { At = r.At with { X = -r.At.X }, Turn = -r.Turn };
-    }
-
-    static IEnumerable<PlacedPiece> Pieces => [.. WestBase, .. Mirrored(WestBase), .. NorthLane, .. Ridge, .. MiddleLane, .. SouthLane, .. Cliffs()];
+    static IEnumerable<PlacedPiece> Pieces => [.. WestBase, .. LevelKit.Mirrored(WestBase), .. NorthLane, .. Ridge, .. MiddleLane, .. SouthLane, .. Cliffs()];
 }

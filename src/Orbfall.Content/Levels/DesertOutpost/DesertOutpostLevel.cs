@@ -19,6 +19,12 @@ public static partial class DesertOutpostLevel
 
     static TerrainTones Tones => Paints.Terrain(LevelTheme.DesertOutpost);
 
+    static Sprite? map;
+
+    /// <summary>The level's plan from above, for the radar and the mission map.</summary>
+    public static Sprite Map => map ??= LevelMap.Draw("Map (desert outpost)", LevelTheme.DesertOutpost, HalfSize,
+        [LevelMap.Raised(new(-TerraceHalfLength, 0f, -42f), new(TerraceHalfLength, TerraceHeight, -24f), Tones)], LevelMap.Of(Pieces, Tones, HalfSize, OwnProps));
+
     public static void Register()
     {
         if (!Scenes.Exists(SceneName)) Scenes.Register(SceneName, Build);
@@ -33,8 +39,14 @@ public static partial class DesertOutpostLevel
         Navigation();
         LevelKit.Mark(level.Child("Markers"), Markers);
         LevelKit.Route(level.Child("EscortRoute"), EscortRoute, RouteRing());
-        Dust();
-        Beacon();
+        MarkerPlan.DropZone(level, new Vector3(-43f, 0f, -5f));
+        LevelKit.Surface(level, "Terrace rock", new(-TerraceHalfLength, TerraceHeight, -42f), new(TerraceHalfLength, TerraceHeight + 3f, -24f),
+            FootStepSurfaceZone.SurfaceType.Stone);
+        LevelBorder.Place(level, HalfSize, Tones.Glow);
+        // The haze is the outpost's weather: the graphics level shows or hides it.
+        LevelWeather.Switchboard(null, separate: Dust());
+        LevelKit.BaseLook(Color.Hex("#B89668"), Color.Hex("#FF8A3A"), Color.Hex("#D8B98A"));
+        Beacon(level);
         OverviewCamera();
         SceneMusic.Place("music_intense", "music_intense", FootStepSurfaceZone.SurfaceType.Sand, regularVolume: 0.5f);
         LevelKit.Match();

@@ -4,7 +4,7 @@ namespace Orbfall.Game;
 /// The fuse of a unit that blows itself up: on the copy that controls it, once the target its AI chose is within
 /// reach and in sight, it lights the charge it carries, and the charge ends the unit in its death blast.
 /// </summary>
-public sealed partial class KamikazeFuse : Component
+public sealed class KamikazeFuse : Component
 {
     /// <summary>Metres between the unit and its target at which the charge goes off.</summary>
     public float fuseRange = 3f;
@@ -12,7 +12,7 @@ public sealed partial class KamikazeFuse : Component
     /// <summary>Seconds between two looks at the target.</summary>
     public float checkPeriod = 0.1f;
 
-    /// <summary>The switched-off child that carries the charge.</summary>
+    /// <summary>The switched-off child that carries the charge (a <see cref="BulletKamikadze"/>).</summary>
     public Entity? charge;
 
     public Ai? ai;
@@ -47,10 +47,8 @@ public sealed partial class KamikazeFuse : Component
     {
         if (lit || charge is null) return;
         lit = true;
-        charge.SetActive(true);
-        Detonate(charge);
+        // The charge deals the carrier its lethal blast a frame after it is switched on.
+        if (charge.Get<BulletKamikadze>() is { } kamikaze) kamikaze.Detonate();
+        else charge.SetActive(true);
     }
-
-    /// <summary>Sets off the charge on the switched-on child (BulletKamikadze.Detonate), which deals the carrier its lethal blast.</summary>
-    partial void Detonate(Entity lit);
 }

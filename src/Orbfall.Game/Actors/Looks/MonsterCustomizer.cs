@@ -1,7 +1,7 @@
 namespace Orbfall.Game;
 
 /// <summary>Paints a monster by its damage type, two groups of renderers with a material list each, and shapes its wreck.</summary>
-public sealed partial class MonsterCustomizer : Component
+public sealed class MonsterCustomizer : Component
 {
     // Tuning, set on the template; each material list is indexed by the monster's damage type.
     public bool applyDamageType;
@@ -23,7 +23,7 @@ public sealed partial class MonsterCustomizer : Component
         monsterTypeId = newMonsterTypeId;
         Paint(renderers1, customMaterials1, "1");
         Paint(renderers2, customMaterials2, "2");
-        if (customMaterials1.Count > 0) LoadMonsterAmmo(newMonsterTypeId);
+        if (customMaterials1.Count > 0) weaponManager?.SetWeaponMonster(newMonsterTypeId);
     }
 
     void Paint(List<Renderer> group, List<Material> materials, string groupName)
@@ -37,9 +37,6 @@ public sealed partial class MonsterCustomizer : Component
         foreach (var r in group)
             if (Component.IsAlive(r)) r.SharedMaterial = materials[monsterTypeId];
     }
-
-    /// <summary>Gives the guns the monster's ammunition (WeaponManager.SetWeaponMonster).</summary>
-    partial void LoadMonsterAmmo(int ammoTypeId);
 
     /// <summary>On a wreck: the first group takes the material, and the wreck its uniform size when above 0.</summary>
     public void SetDeadBody(Material? material, float deadBodyScale)

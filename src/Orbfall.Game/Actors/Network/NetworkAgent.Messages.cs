@@ -22,7 +22,8 @@ public partial class NetworkAgent
         view.On<bool, short, short, short, short, short, short, short, short>(nameof(ShootRPC), CallSender.Owner, ShootRPC);
         view.On<bool, short>(nameof(ShootLightRPC), CallSender.Owner, ShootLightRPC);
         view.On<int, float, float>(nameof(ActionRPC), CallSender.Owner, ActionRPC);
-        view.On<int>(nameof(RewardRPC), CallSender.Owner, RewardRPC);
+        // A dispenser's reward is sent by the client of whoever it served: anyone may send it, and the handler checks it.
+        view.On<int>(nameof(RewardRPC), CallSender.Anyone, RewardRPC);
         view.On(nameof(PlayAnimationRPC), CallSender.Owner, PlayAnimationRPC);
         view.On<int>(nameof(CharacterDeath), CallSender.Owner, CharacterDeath);
     }
@@ -50,7 +51,7 @@ public partial class NetworkAgent
         if (Sends) View!.Rpc(nameof(ActionRPC), CallTarget.Others, _actionType, _actionTime, _fireTime);
     }
 
-    /// <summary>Sent by dispensers with no guard: the reward lands on the client whose player this actor is.</summary>
+    /// <summary>Sent by dispensers: the reward lands on the client whose player this actor is.</summary>
     public void SendRewardRPC(int _reward) => View?.Rpc(nameof(RewardRPC), CallTarget.All, _reward);
 
     public void SendAttackAnimationRPC()
@@ -104,6 +105,8 @@ public partial class NetworkAgent
 
     void RewardRPC(int _reward)
     {
+        // Only a dispenser pays, and only its fixed amount: any other reward is a forgery.
+        if (_reward != Dispencer.ServeReward || Entity.Get<Dispencer>() is null) return;
         if (PlayerSpawner.PlayerId != playerId) return;
         CurrencyExpManager.ChangeExperienceCount(_reward);
         AddMatchScore(_reward);

@@ -29,15 +29,22 @@ public partial class NetworkAgent
     partial void ReplayShot(bool specialWeapon, int weaponId, Quaternion direction, Vector3 position, int targetId)
     {
         // Ability guns replay through the ability slots, which keep their own network indices.
-        if (specialWeapon) return;
+        if (specialWeapon)
+        {
+            ReplayAbilityShot(weaponId, direction, position);
+            return;
+        }
         FindArms();
         weaponManager?.RecieveShootRPC(weaponId, direction, position, targetId);
     }
 
+    /// <summary>Hands an ability gun's shot to the ability slots (AbilitiesManager.RecieveShootRPC).</summary>
+    partial void ReplayAbilityShot(int weaponIndex, Quaternion direction, Vector3 position);
+
     partial void ApplyWeaponData(int id, int barrelAttachmentId, int laserSightId, int targetingSystemId, int ammoTypeId, int material)
     {
         FindArms();
-        weaponManager?.SetWeapon(id);
+        weaponManager?.SetWeaponFromPeer(id, barrelAttachmentId, laserSightId, targetingSystemId, ammoTypeId, material);
     }
 
     partial void ReplayAction(int actionId, float actionTime, float fireTime)

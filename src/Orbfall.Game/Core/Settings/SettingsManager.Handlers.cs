@@ -86,6 +86,16 @@ public sealed partial class SettingsManager
         EnableHighSettingsWater(heavy);
     }
 
+    /// <summary>
+    /// A scene's switchboard reports itself as it is made, since a match level has no settings screen to find it: the
+    /// stored graphics level is applied to it at once.
+    /// </summary>
+    public static void AdoptGraphicsSettingsHelper(GraphicsSettingsHelper helper)
+    {
+        gsh = helper;
+        SetGraphics(Preferences.GetInt(GraphicsQualityKey, 2));
+    }
+
     public static void EnableWeather(bool enable)
     {
         if (Component.IsAlive(gsh)) gsh.EnableWeather(enable);

@@ -35,7 +35,8 @@ public sealed partial class SettingsManager : Component
     public readonly string LOOK_SENSITIVITY = "lookSensitivity";
     public readonly string VOLUME_SOUNDS = "soundsVolume";
     public readonly string VOLUME_MUSIC = "musicVolume";
-    public readonly string GRAPHICS_QUALITY = "graphicsQuality";
+    public readonly string GRAPHICS_QUALITY = GraphicsQualityKey;
+    const string GraphicsQualityKey = "graphicsQuality";
     public readonly string DAMAGE_INDICATOR_MODE = "damageIndicatorMode";
     public readonly string ENABLE_THIRTY_FPS_MODE = "enable30FpsMode";
     public readonly string REGION_KEY_MANUAL = "TarnCloudManualRegion";

@@ -41,13 +41,19 @@ public static class CloudRecord
     /// </summary>
     public static void Merge(byte[] data)
     {
-        if (data.Length == 0) return;
+        // A first load that finds no record is still the first: the record this installation saves next holds its own
+        // crystals, and taking them back from it would refund whatever was bought meanwhile.
+        if (data.Length == 0)
+        {
+            CurrencyExpManager.ReadCloudDataCurr("");
+            return;
+        }
         string text = Encoding.ASCII.GetString(data);
         ItemUnlocksData.LoadData(true, text);
         var fields = text.Split('|');
         MissionDataContainer.ReadCloudData(fields.Length > 8 ? fields[8] : null);
         if (fields.Length > 9 && fields[9].Length > 0) CurrencyExpManager.ReadCloudDataExp(fields[9]);
         if (fields.Length > 10 && fields[10].Length > 0) EquipmentSetsContainer.ReadCloudData(fields[10]);
-        if (fields.Length > 11 && fields[11].Length > 0) CurrencyExpManager.ReadCloudDataCurr(fields[11]);
+        CurrencyExpManager.ReadCloudDataCurr(fields.Length > 11 ? fields[11] : "");
     }
 }

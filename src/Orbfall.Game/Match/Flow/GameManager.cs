@@ -73,6 +73,8 @@ public partial class GameManager : UIManager
     {
         RestartUiInput();
         FindComponents();
+        // The respawn screen's equipment-set panel is part of the match interface this manager sits on.
+        equipmentPanel ??= Entity.GetInChildren<EquipmentSetsVisualizer>(true)?.Entity;
         ShowSettingsScreen(false);
         StartRoutine(Opening());
         BindRespawnTabs();

@@ -11,8 +11,22 @@ public sealed class AdManager : Component, IRewardedVideoListener
     /// <summary>Seconds of real time from a clip's close to its reward.</summary>
     public const float RewardDelay = 0.5f;
 
-    /// <summary>The ads' application key: 48 hexadecimal digits, a setting.</summary>
-    public static string appKey => Services.Settings.GetString("ads.appKey", "5f3c9a1e7b2d4c6e8a0f1b3d5e7c9a2b4d6f8e0a1c3b5d7f");
+    public const string AppKeySetting = "ads.appKey", DefaultAppKey = "5f3c9a1e7b2d4c6e8a0f1b3d5e7c9a2b4d6f8e0a1c3b5d7f";
+
+    static bool appKeyReported;
+
+    /// <summary>The ads' application key: the setting, when it is 48 hexadecimal digits; else the default, said once.</summary>
+    public static string appKey
+    {
+        get
+        {
+            string key = Services.Settings.GetString(AppKeySetting, DefaultAppKey);
+            if (key.Length == 48 && key.All(char.IsAsciiHexDigit)) return key;
+            if (!appKeyReported) Log.Warning($"The setting \"{AppKeySetting}\" must be 48 hexadecimal digits; the default {DefaultAppKey} is used.");
+            appKeyReported = true;
+            return DefaultAppKey;
+        }
+    }
 
     public delegate void VideoAdLoaded(bool loaded);
 
@@ -27,6 +41,7 @@ public sealed class AdManager : Component, IRewardedVideoListener
     static AdManager() => Runtime.OnReset(static () =>
     {
         Instance = null;
+        appKeyReported = false;
         onVideoAdShowFinished = null;
         onVideoAdShowSkipped = null;
         onVideoAdLoaded = null;

@@ -14,8 +14,10 @@ public sealed partial class MenuManager
         switch (screen)
         {
             case UIScreen.UIScreenType.MenuLevelSelectUI or UIScreen.UIScreenType.MenuSupportUI or UIScreen.UIScreenType.MenuSettingsUI:
-            case UIScreen.UIScreenType.MenuArmoryUI:
                 ChangeMode(UIScreen.UIScreenType.Previous);
+                break;
+            case UIScreen.UIScreenType.MenuArmoryUI:
+                BackFromArmory();
                 break;
             case UIScreen.UIScreenType.MenuMultiplayerUI:
                 ChangeMode(UIScreen.UIScreenType.MenuMainUI);
@@ -28,6 +30,19 @@ public sealed partial class MenuManager
                 }
                 break;
         }
+    }
+
+    /// <summary>Back on the armory's overview leaves it; in a list or the mod panel it goes one armory level up.</summary>
+    void BackFromArmory()
+    {
+        var armory = Scenes.Find<ArmoryManager>();
+        if (armory is not null && armory.ActiveItemType != ArmoryManager.ItemType.Armory)
+        {
+            armory.CloseShop();
+            return;
+        }
+        ChangeMode(UIScreen.UIScreenType.Previous);
+        GameCamera.SetPosition(CameraStaticPosition.CameraPosType.DefaultCenter);
     }
 
     /// <summary>The back button shows everywhere but on the main screen with no popup open.</summary>

@@ -70,6 +70,8 @@ public sealed class UISingleScreenExpShop : UISingleScreenBase
     {
         CurrencyExpManager.ChangeCurrencyCount(-row.price);
         CurrencyExpManager.SetExperienceCount(ExperienceVisualizer.GetExpCount(row.level), true);
+        // A level-gated item shown behind the shop may now be for sale.
+        Scenes.Find<ArmoryManager>()?.ReselectItem();
     }
 
     static string Whole(int n) => n.ToString(CultureInfo.InvariantCulture);

@@ -10,12 +10,13 @@ public partial class Shooter
         if (clipSize <= 0 || totalAmmo <= 0)
         {
             if (infiniteAmmo || totalAmmo != 0) return true;
-            weaponManager?.AutoWeaponChange();
+            if (!specialWeapon) weaponManager?.AutoWeaponChange();
             return false;
         }
         if (ammoInClip <= 0)
         {
-            weaponManager?.InitiateAutomaticReload();
+            // An ability refills its guns at the start of its action.
+            if (!specialWeapon) weaponManager?.InitiateAutomaticReload();
             return false;
         }
         return true;
@@ -43,7 +44,7 @@ public partial class Shooter
             ammoInBurst = burstSize;
         }
         if (totalAmmo < 0) totalAmmo = 0;
-        else if (changeCount < 0 && totalAmmo > 0 && clipSize > 0 && ammoInClip <= 0) weaponManager?.InitiateAutomaticReload();
+        else if (changeCount < 0 && totalAmmo > 0 && clipSize > 0 && ammoInClip <= 0 && !specialWeapon) weaponManager?.InitiateAutomaticReload();
         if (!localControlPlayer || !weaponActive) return;
         if (changeCount < 0) weaponHeatAccumulated += shootHeat;
         ShowAmmo();

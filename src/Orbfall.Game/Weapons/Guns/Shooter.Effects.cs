@@ -37,6 +37,25 @@ public partial class Shooter
         PlayShotSound();
     }
 
+    /// <summary>Puts a new muzzle flash from the pool where the old one was, under the barrel end.</summary>
+    public void ReplaceShootParticles(Template flash)
+    {
+        var at = Vector3.Zero;
+        var turn = Quaternion.Identity;
+        if (Entity.IsAlive(shootParticlesObject))
+        {
+            at = shootParticlesObject.LocalPosition;
+            turn = shootParticlesObject.LocalRotation;
+            Entity.Destroy(shootParticlesObject);
+        }
+        var parent = barrelEndTransform ?? Entity;
+        var made = Pool.Spawn(flash, parent.Position, parent.Rotation, parent);
+        made.SetLocalPositionAndRotation(at, turn);
+        shootParticlesObject = null;
+        TakeMuzzleFlash(made);
+        if (loopingShootParticle && shootParticleSystem is not null) shootParticleSystem.EmissionEnabled = true;
+    }
+
     void PlayShotSound()
     {
         if ((loopShootSound && slaveShooter) || !SettingsManager.enableSounds || gunAudio is null) return;

@@ -16,7 +16,8 @@ public partial class Shooter
             if (weaponActive && value != weaponShootingFact)
             {
                 weaponShootingFact = value;
-                if (weaponManager is not null) weaponManager.ShootingFact = value;
+                // An ability's gun fires beside the held weapon and must not stream it as firing.
+                if (weaponManager is not null && !specialWeapon) weaponManager.ShootingFact = value;
                 if (!value) StopShotEffects();
             }
             else if (!weaponActive)
@@ -140,7 +141,7 @@ public partial class Shooter
         weaponActive = activate;
         if (activate)
         {
-            weaponManager?.SetShadowMesh(shadowMesh);
+            if (!specialWeapon) weaponManager?.SetShadowMesh(shadowMesh);
             weaponHeatAccumulatedSmooth = weaponHeatAccumulated;
             if (localControlPlayer && !slaveShooter)
             {
@@ -155,7 +156,10 @@ public partial class Shooter
 
     public void SetRenderingState(WeaponRenderState state, Entity? parent)
     {
-        foreach (var r in Entity.GetAllInChildren<MeshRenderer>(true)) r.Enabled = state is WeaponRenderState.ShowAll or WeaponRenderState.HideShadow;
+        // A fitted weapon knows which of its parts draw; its merged attachments stay off.
+        if (weaponCustomizer is not null) weaponCustomizer.SetRenderingState(state);
+        else
+            foreach (var r in Entity.GetAllInChildren<MeshRenderer>(true)) r.Enabled = state is WeaponRenderState.ShowAll or WeaponRenderState.HideShadow;
         if (parent is null) return;
         Entity.SetParent(parent, false);
         Entity.SetLocalPositionAndRotation(Vector3.Zero, Quaternion.Identity);

@@ -59,6 +59,7 @@ public partial class Shooter : Component
     public float distanceToCamera, dotToCamera;
     public float reloadTimeLeft, recievedBonusAmmoFloat;
     public WeaponMod.SightType sightType;
+    public WeaponCustomizer? weaponCustomizer;
     public NetworkAgent? networkAgent;
     public WeaponManager? weaponManager;
     public float shootLoopTimerCooldown, shootLoopTimer, burstCooldownTimeLeft;
@@ -73,6 +74,7 @@ public partial class Shooter : Component
     public Entity? ShootParticles { get => shootParticlesObject; set => shootParticlesObject = value; }
     public Vector3 BarrelEndOffset => barrelEndOffset;
     public WeaponMod.SightType SightType { get => sightType; set => sightType = value; }
+    public WeaponCustomizer? WeaponCustomizer { get => weaponCustomizer; set => weaponCustomizer = value; }
     public WeaponManager? WeaponManager => weaponManager;
 
     /// <summary>A slow gun whose shots travel by message; the other copies replay them instead of running the loop.</summary>
@@ -98,6 +100,25 @@ public partial class Shooter : Component
         CreatePool();
     }
 
+    /// <summary>
+    /// Binds a gun whose owner is not the weapon manager, such as an ability's: a given player controller makes it a
+    /// player's gun. Such a gun is <see cref="specialWeapon"/>, and its firing never touches the manager's flags.
+    /// </summary>
+    public void InitializeShooter(bool _localControlPlayer, NetworkAgent? _networkAgent, WeaponManager? _weaponManager,
+        PlayerController? _playerController, PlayerAnimationControl? _playerAnimationControl)
+    {
+        InitializeShooter(_localControlPlayer, _networkAgent, _weaponManager, _playerController is not null);
+        playerController = _playerController ?? playerController;
+        playerAnimationControl = _playerAnimationControl ?? playerAnimationControl;
+    }
+
+    /// <summary>Readies or stands down a gun that its own owner steps with <see cref="ManagedUpdate(bool)"/>, without parenting or showing it.</summary>
+    public void SetActiveForOwner(bool active)
+    {
+        weaponActive = active;
+        if (!active) StopFire();
+    }
+
     /// <summary>The gun kind's pools of projectiles and shells.</summary>
     public virtual void CreatePool() { }
 
@@ -112,6 +133,7 @@ public partial class Shooter : Component
         canSendRPC = fireRate < SlowFireRate;
         myTransform = Entity;
         gunAudio ??= Entity.Get<AudioSource>();
+        weaponCustomizer ??= Entity.Get<WeaponCustomizer>();
         if (gunAudio is not null)
         {
             startSoundPitch = gunAudio.Pitch;

@@ -15,10 +15,13 @@ public class ShooterBullet : Shooter
     public Vector3 rpcCoord;
     public float lastShootTime = float.NegativeInfinity;
 
+    /// <summary>The projectile flies on every copy as a networked object, made by the controlling copy alone.</summary>
+    public bool networkedBullet;
+
     public override void CreatePool()
     {
         if (slaveShooter) return;
-        if (bulletPrefab is not null) Pool.Prewarm(bulletPrefab, 1);
+        if (bulletPrefab is not null && !IsNetworked(bulletPrefab)) Pool.Prewarm(bulletPrefab, 1);
         if (shellPrefab is not null) Pool.Prewarm(shellPrefab, 1);
     }
 
@@ -26,7 +29,8 @@ public class ShooterBullet : Shooter
     public void SetBulletPrefab(Template template)
     {
         bulletPrefab = template;
-        Pool.Prewarm(template, 1);
+        networkedBullet = IsNetworked(template);
+        if (!networkedBullet) Pool.Prewarm(template, 1);
         bulletSpeed = LeadSpeed(template);
     }
 
@@ -35,7 +39,10 @@ public class ShooterBullet : Shooter
         if (initialized) return;
         base.FindComponents();
         bulletSpeed = LeadSpeed(bulletPrefab);
+        networkedBullet = IsNetworked(bulletPrefab);
     }
+
+    static bool IsNetworked(Template? template) => template?.Prototype.Get<NetworkAgentBullet>() is not null;
 
     static float LeadSpeed(Template? template) =>
         template?.Prototype.Get<Bullet>() is { } b ? (b.bulletSpeed <= SlowProjectileSpeed ? b.bulletSpeed : 90f) : 999f;
@@ -73,8 +80,8 @@ public class ShooterBullet : Shooter
         {
             barrelEndRotation = rpcBulletDir == Quaternion.Identity ? Spread(n) * barrel.Rotation : rpcBulletDir;
             barrelEndPosition = rpcBulletPos.Length() < 0.001f ? barrel.Position : rpcBulletPos;
-            bullet = Pool.Spawn(bulletPrefab, barrelEndPosition, barrelEndRotation);
-            bullet.Get<Bullet>()?.SetBullet(weaponId, networkAgent?.ActorId ?? -1, networkAgent?.PlayerIdAi ?? Bullet.ComputerSide,
+            bullet = networkedBullet ? SpawnNetworked(bulletPrefab) : Pool.Spawn(bulletPrefab, barrelEndPosition, barrelEndRotation);
+            bullet?.Get<Bullet>()?.SetBullet(weaponId, networkAgent?.ActorId ?? -1, networkAgent?.PlayerIdAi ?? Bullet.ComputerSide,
                 networkAgent?.TeamIdAi ?? Bullet.ComputerSide, damage, damageReducePattern, distance, targetId);
         }
         PlayShootEffect(true);
@@ -84,9 +91,17 @@ public class ShooterBullet : Shooter
         if (ShootByRPC)
         {
             rpcRotation = rpcSendRotation ? barrelEndRotation : Quaternion.Identity;
-            rpcCoord = rpcSendPosition ? barrel.Position : Vector3.Zero;
+            // Where the round started: the barrel, or the point an aimed ability fired it from.
+            rpcCoord = rpcSendPosition ? barrelEndPosition : Vector3.Zero;
             networkAgent?.SendShootRPC(specialWeapon, WeaponArrayIndex, rpcRotation, rpcCoord, targetId);
         }
+    }
+
+    // Only the controlling copy makes a networked projectile; the network brings it to the others.
+    Entity? SpawnNetworked(Template template)
+    {
+        if (networkAgent is null || !networkAgent.LocalControlBuffered) return null;
+        return networkAgent.ClientSpawn(template.Name, false, barrelEndPosition, barrelEndRotation);
     }
 
     // The spread turns about world axes, after the barrel's own rotation.

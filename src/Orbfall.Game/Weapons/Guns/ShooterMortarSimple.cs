@@ -34,11 +34,23 @@ public class ShooterMortarSimple : ShooterBullet
         if (ShootByRPC) networkAgent?.SendShootRPC(specialWeapon, WeaponArrayIndex, hitRotationAim, hitPositionAim, targetId);
     }
 
+    /// <summary>What shells can land on: the ground and every hit zone.</summary>
+    static readonly int AimMask = LayerMask.Of(Layers.World, Layers.Stone, Layers.WorldExtra, Layers.Snow, Layers.Flesh, Layers.HitZone, Layers.HitZoneHard);
+
+    // A gun with no computer mind behind it lands its shell where its barrel points, or on the ground at its range.
+    Vector3 AimAlongBarrel()
+    {
+        var barrel = barrelEndTransform ?? Entity;
+        if (Physics.Raycast(barrel.Position, barrel.Forward, out var hit, distance, AimMask)) return hit.Point;
+        var far = barrel.Position + Vectors.Normalized(Vectors.Flat(barrel.Forward)) * distance;
+        return Physics.Raycast(far + Vectors.Up * 20f, Vectors.Down, out var ground, 60f, AimMask) ? ground.Point : far;
+    }
+
     void AimAtTarget()
     {
         ai ??= Entity.GetInParent<Ai>(true);
         var from = Entity.Position;
-        var target = ai?.TargetPositionCorrected ?? from + Entity.Forward * MinShootDistance;
+        var target = ai?.TargetPositionCorrected ?? AimAlongBarrel();
         shootDirection = target - from;
         shootDistance = MathF.Max(shootDirection.Length(), MinShootDistance);
         var unit = shootDirection == Vector3.Zero ? Entity.Forward : Vector3.Normalize(shootDirection);

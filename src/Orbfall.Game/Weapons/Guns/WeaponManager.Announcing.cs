@@ -30,6 +30,21 @@ public partial class WeaponManager
         ApplyWeaponMods(weaponId, barrelAttachmentId, laserSightId, targetingSystemId, ammoTypeId, materialId);
     }
 
+    /// <summary>
+    /// A weapon another copy announced. The ids come off the wire: a weapon the catalogue does not hold is ignored, and a
+    /// mod id outside its pack counts as no mod.
+    /// </summary>
+    public void SetWeaponFromPeer(int weaponId, int barrelAttachmentId, int laserSightId, int targetingSystemId, int ammoTypeId, int materialId)
+    {
+        if (ItemsStatsContainer.GetItemStats(ItemUnlocksData.ItemType.Weapon, weaponId) is null) return;
+        SetWeapon(weaponId, KnownMod(ItemUnlocksData.ModType.WeaponBarrelAttachment, barrelAttachmentId),
+            KnownMod(ItemUnlocksData.ModType.WeaponLaserSight, laserSightId), KnownMod(ItemUnlocksData.ModType.WeaponTargetingSystem, targetingSystemId),
+            KnownMod(ItemUnlocksData.ModType.WeaponAmmoType, ammoTypeId), KnownMod(ItemUnlocksData.ModType.WeaponMaterial, materialId));
+    }
+
+    static int KnownMod(ItemUnlocksData.ModType kind, int id) =>
+        ItemsStatsContainer.GetModsStatsPack(kind) is { } pack && id >= 0 && id < pack.Length ? id : 0;
+
     /// <summary>Fits the mods to the weapon's guns; will call WeaponCustomizer.SetShooter once weapon mods join the game.</summary>
     partial void ApplyWeaponMods(int weaponId, int barrelAttachmentId, int laserSightId, int targetingSystemId, int ammoTypeId, int materialId);
 

@@ -101,8 +101,9 @@ public partial class WeaponManager : Component
                 gun.InitializeShooter(false, networkAgent, this);
                 gun.Entity.SetActive(false);
                 RecordSlot(gun);
+                // Ability guns keep the numbers their slot gives them, which name the slot to other copies.
+                gun.WeaponArrayIndex = i;
             }
-            gun.WeaponArrayIndex = i;
             shootersAll.Add(gun);
         }
         weaponArrayIndex = guns.Count;

@@ -34,6 +34,9 @@ public partial class Bullet
         if (_disableAfterExplosion) DisableBullet();
     }
 
+    /// <summary>A place blast's damage coefficient at <paramref name="distance"/> metres: 1 at its centre, 0 at its radius and beyond.</summary>
+    public float BlastCoefficient(float distance) => explosionRadius > 0 ? MathF.Max(0f, 1f - distance / explosionRadius) : 0f;
+
     /// <summary>A blast without a direct hit, its victims struck at their centres; the fall-off is optional.</summary>
     public virtual void ExplodeSimple(Vector3 _explosionPos, Quaternion _explosionRot, bool _decreaseDamageWithDistance, bool _disableAfterExplosion)
     {
@@ -98,12 +101,14 @@ public partial class Bullet
                 victim = shieldActor;
                 explosionDistance = rcHit.Distance;
             }
-            else if (rcHit.Distance > distance)
+            // The ground under a robot's feet, where units stand their root, is no cover: what the ray meets within
+            // the candidate's own depth counts as the candidate.
+            else if (rcHit.Distance >= distance - halfDepth)
             {
                 victim = candidate.ScActorId;
                 explosionDistance = distance - halfDepth;
             }
-            // Something solid stands nearer than the candidate's centre.
+            // Something solid stands nearer than the candidate.
             else return false;
         }
         else
@@ -121,6 +126,6 @@ public partial class Bullet
         return true;
     }
 
-    /// <summary>The actor id of the shield a collider belongs to, or null; will ask the shield component (ForceField.ActorId) once shields join the game.</summary>
-    static int? ShieldActorId(Collider col) => null;
+    /// <summary>The actor id of the shield a collider belongs to, or null.</summary>
+    static int? ShieldActorId(Collider col) => col.Entity.Get<ForceField>()?.ActorId;
 }

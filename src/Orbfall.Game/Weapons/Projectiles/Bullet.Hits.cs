@@ -77,8 +77,9 @@ public partial class Bullet
         Pool.Spawn(hitEffect, _pos, _norm == Vector3.Zero ? Quaternion.Identity : Rotations.LookRotation(_norm));
     }
 
-    /// <summary>Whether a shield absorbed the hit, or null when the collider is no shield; will call ForceField.RecieveDamage(damage, hitPos, teamId, playerId) once shields join the game.</summary>
-    bool? ShieldTakesHit(Collider col, float damage, Vector3 hitPos) => null;
+    /// <summary>Whether a shield absorbed the hit, or null when the collider is no shield.</summary>
+    bool? ShieldTakesHit(Collider col, float damage, Vector3 hitPos) =>
+        col.Entity.Get<ForceField>() is { } shield ? shield.RecieveDamage(damage, hitPos, teamId, playerId) : null;
 
     // The components of a collider are looked up once per collider and shooter team, not once per hit.
     void CacheComponents(Collider otherCol, bool chooseEffect)
@@ -90,6 +91,14 @@ public partial class Bullet
         damageReciever = otherCol.Entity.Get<DamageReciever>();
         characterStats = damageReciever is null ? otherCol.Entity.Get<CharacterStats>() : null;
         if (chooseEffect) GetHitEffect(otherCol);
+    }
+
+    /// <summary>Whether a ray's hit landed on <paramref name="target"/> or on a part of it, such as a hit zone.</summary>
+    public static bool HitBelongsTo(in RaycastHit hit, Entity target)
+    {
+        for (var e = hit.Collider.Entity; e is not null; e = e.Parent)
+            if (e == target) return true;
+        return hit.Transform == target;
     }
 
     // Impacts nobody can see are not spawned; a point in the scene camera's view counts as seen.

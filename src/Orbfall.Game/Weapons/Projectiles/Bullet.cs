@@ -172,6 +172,20 @@ public partial class Bullet
         if (camShakeCoeff != 0 && listeners is not null) listeners(Entity.Position, camShakeCoeff, false);
     }
 
+    /// <summary>Turns the shot to face along its heading across the ground, for what is laid or called down level.</summary>
+    protected void LevelOut()
+    {
+        var flat = Vectors.Flat(Entity.Forward);
+        if (flat.LengthSquared() > 1e-6f) Entity.Rotation = Rotations.LookRotation(flat);
+    }
+
+    /// <summary>Where the ground lies under <paramref name="point"/>, searched from a little above it; the point itself when there is none.</summary>
+    protected Vector3 GroundUnder(Vector3 point, float below = 30f)
+    {
+        const float above = 2f;
+        return Physics.Raycast(point + Vectors.Up * above, Vectors.Down, out var ground, above + below, layerMaskUnhittable) ? ground.Point : point;
+    }
+
     /// <summary>Hands the shot back to its pool, facing forward again for the next use.</summary>
     protected void Recycle()
     {
@@ -179,7 +193,8 @@ public partial class Bullet
         Pool.Recycle(Entity);
     }
 
-    static void Prewarm(Template? template)
+    /// <summary>Makes one instance of a template in advance, when there is one.</summary>
+    protected static void Prewarm(Template? template)
     {
         if (template is not null) Pool.Prewarm(template, 1);
     }

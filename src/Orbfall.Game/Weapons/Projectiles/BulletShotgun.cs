@@ -17,7 +17,7 @@ public class BulletShotgun : Bullet
     public override void CreatePool()
     {
         base.CreatePool();
-        if (childBulletPrefab is not null) Pool.Prewarm(childBulletPrefab, 1);
+        Prewarm(childBulletPrefab);
     }
 
     /// <summary>Each child carries the shooter's identity, an equal share of the damage and the same range pattern.</summary>
@@ -30,12 +30,15 @@ public class BulletShotgun : Bullet
         for (int i = 0; i < childBulletsCount && childBulletPrefab is not null; i++)
         {
             childBulletDir = Rotations.Euler(ChildPitch(), ChildYaw(i), 0f);
-            bullet = Pool.Spawn(childBulletPrefab, Entity.Position, Entity.Rotation * childBulletDir);
+            bullet = Pool.Spawn(childBulletPrefab, ChildPosition(i), Entity.Rotation * childBulletDir);
             bullet.Get<Bullet>()?.SetBullet(weaponId, actorId, playerId, teamId, childBulletDamage, _damageReducePattern, _distance, targetId);
             childBulletNum++;
         }
         Recycle();
     }
+
+    /// <summary>Where child <paramref name="i"/> starts: at the spawner itself.</summary>
+    protected virtual Vector3 ChildPosition(int i) => Entity.Position;
 
     float ChildPitch() => chaoticSpread ? Rng.Range(-spreadX, spreadX) : 0f;
 

@@ -30,7 +30,7 @@ public class BulletSlow : Bullet
     {
         start = true;
         collided = false;
-        if (destroyWithDelay) Show(true);
+        if (destroyWithDelay) ShowFlying(true);
         myTrailRenderer?.Clear();
         UpdateManager.Register(this);
     }
@@ -70,7 +70,7 @@ public class BulletSlow : Bullet
     // Hidden and without a collider until the trail has faded.
     System.Collections.IEnumerator WaitBeforeDestroy()
     {
-        Show(false);
+        ShowFlying(false);
         waitBeforeDestroyTime = 0;
         while (waitBeforeDestroyTime < maxWaitBeforeDestroyTime)
         {
@@ -80,7 +80,8 @@ public class BulletSlow : Bullet
         Recycle();
     }
 
-    void Show(bool show)
+    /// <summary>Shows or hides the flying round: its mesh, line, collider and particles.</summary>
+    protected void ShowFlying(bool show)
     {
         if (myRenderer is not null) myRenderer.Enabled = show;
         if (myLineRenderer is not null) myLineRenderer.Enabled = show;

@@ -79,15 +79,16 @@ static class FightPeer
     public static float PlatformYaw(int actorId) =>
         Agent(actorId)?.componentFinder?.weaponPlatformHorizontal is { } p ? p.EulerAngles.Y : float.NaN;
 
-    /// <summary>Which way the barrel of the robot's gun in the hands points in this copy, x y z.</summary>
+    /// <summary>Which way the barrel of the robot's gun in the hands points in this copy, x y z; ability guns are not in the hands.</summary>
     public static float[] Muzzle(int actorId)
     {
-        var gun = Agent(actorId)?.Entity.GetAllInChildren<Shooter>().FirstOrDefault(s => s.Entity.ActiveInHierarchy);
+        var gun = Agent(actorId)?.Entity.GetAllInChildren<Shooter>().FirstOrDefault(s => s.Entity.ActiveInHierarchy && !s.specialWeapon);
         return gun?.barrelEndTransform?.Forward is { } f ? [f.X, f.Y, f.Z] : [];
     }
 
     /// <summary>Whether this copy's version of the robot's carbine has spawned a round.</summary>
-    public static bool RoundSpawned(int actorId) => Agent(actorId)?.Entity.GetInChildren<ShooterBullet>(true)?.bullet is not null;
+    public static bool RoundSpawned(int actorId) =>
+        Agent(actorId)?.Entity.GetAllInChildren<ShooterBullet>(true).FirstOrDefault(g => !g.specialWeapon)?.bullet is not null;
 
     /// <summary>Health and maximum health of the robot as its stats in this copy show them.</summary>
     public static float[] Health(int actorId) => Agent(actorId)?.characterStats is { } s ? [s.currentHealth, s.maxHealth] : [];
