@@ -104,11 +104,11 @@ public partial class PlayerController : ActorController
         TakeControl();
     }
 
-    /// <summary>Disabling stopped the target search and let go of the buttons: a body driven again (a second ride in a
-    /// vehicle) takes them up anew.</summary>
+    /// <summary>Disabling stopped the target search and let go of the buttons: the body played again (a second ride in a
+    /// vehicle) takes them up anew. A body shown again for looks alone (the armory's model) stays idle.</summary>
     protected override void OnEnable()
     {
-        if (started) TakeControl();
+        if (started && IsActiveBody()) TakeControl();
     }
 
     void TakeControl()
