@@ -1,11 +1,10 @@
-using System.Diagnostics;
 using System.Text.Json;
 using Xunit.Abstractions;
 
 namespace Orbfall.Playtest.Tests;
 
 /// <summary>
-/// The bot plays the first two missions from launch into the match, through clicks, keys and mouse alone: a player
+/// The bot plays the first two fights of the campaign from launch into the match, through clicks, keys and mouse alone: a player
 /// who fights deploys, walks to the enemies, wins, is paid and finds the next mission open, and one who only deploys
 /// and stands still kills none and loses. The four runs go at once, each in a process of its own, as CI runs the tool.
 /// </summary>
@@ -21,10 +20,10 @@ public class MissionBotTests(ITestOutputHelper output)
     {
         var runs = new (string Name, string[] Args)[]
         {
-            ("survive", ["mission", "0", "--seed", SurviveSeed, "--limit", Limit]),
-            ("survive idle", ["mission", "0", "--idle", "--limit", Limit]),
-            ("defence", ["mission", "1", "--seed", DefenceSeed, "--limit", Limit]),
-            ("defence idle", ["mission", "1", "--idle", "--limit", Limit]),
+            ("survive", ["mission", "1", "--seed", SurviveSeed, "--limit", Limit]),
+            ("survive idle", ["mission", "1", "--idle", "--limit", Limit]),
+            ("defence", ["mission", "2", "--seed", DefenceSeed, "--limit", Limit]),
+            ("defence idle", ["mission", "2", "--idle", "--limit", Limit]),
         };
         var ends = await Task.WhenAll(runs.Select(r => Task.Run(() => Run(r.Args))));
         var results = runs.Zip(ends, (r, end) => (r.Name, End: end)).ToList();
@@ -64,18 +63,5 @@ public class MissionBotTests(ITestOutputHelper output)
         Assert.Contains("mission 42", errors);
     }
 
-    (int Code, JsonElement Json, string Errors) Run(string[] args)
-    {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Orbfall.Playtest.dll"), .. args])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var tool = Process.Start(start)!;
-        var errors = tool.StandardError.ReadToEndAsync();
-        var lines = tool.StandardOutput.ReadToEnd();
-        if (!tool.WaitForExit(600_000)) tool.Kill(entireProcessTree: true);
-        var last = lines.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).LastOrDefault() ?? "{}";
-        return (tool.ExitCode, JsonDocument.Parse(last).RootElement.Clone(), errors.Result);
-    }
+    static (int Code, JsonElement Json, string Errors) Run(string[] args) => ToolRun.Run(args);
 }

@@ -21,6 +21,7 @@ public static class CoreContent
         EnemyTemplates.Register();
         FirstRobot.Register();
         VehicleTemplates.Register();
+        BaseTemplates.Register();
         Templates.Register(NetworkScoreCounter.TemplateName, NetworkScoreCounter.Build);
     }
 }

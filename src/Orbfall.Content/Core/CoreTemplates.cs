@@ -27,6 +27,8 @@ public static class CoreTemplates
         loader.menuLoadingImage = UiKit.Panel(screen, "MenuArt", margin: 20f * UiTheme.Grid);
         loader.gameTitleText = Line(screen, "GameTitle", "ORBFALL", UiTheme.Title * 2f, 0.55f, 0.75f, UiTheme.Accent);
         loader.gameModeText = Line(screen, "GameMode", "", UiTheme.Heading, 0.66f, 0.74f, UiTheme.Accent);
+        var modeCaption = Line(screen, "GameModeCaption", "", UiTheme.Small, 0.74f, 0.78f, UiTheme.TextDim);
+        modeCaption.Entity.Add(new FixedTitleCaption { source = loader.gameModeText, caption = modeCaption });
         loader.sceneNameText = Line(screen, "SceneName", "", UiTheme.Title, 0.52f, 0.64f, UiTheme.TextMain);
         loader.loadingStatusText = Line(screen, "LoadingStatus", "", UiTheme.Body, 0.19f, 0.245f, UiTheme.TextDim);
         var caption = Line(screen, "LoadingCaption", "", UiTheme.Small, 0.145f, 0.19f, UiTheme.TextDim);

@@ -28,6 +28,6 @@ public static class DataTemplates
             vehicleStatsModels = VehicleCatalogue.Vehicles(),
             vehicleMaterialTypes = RobotPaints.Pack(),
         }));
-        Templates.Register(MissionDataContainer.TemplateName, e => e.Add(new MissionDataContainer { missionDataSingleplayer = MissionRows.Singleplayer }));
+        Templates.Register(MissionDataContainer.TemplateName, e => e.Add(new MissionDataContainer { missionDataSingleplayer = MissionRows.Singleplayer, missionDataMultiplayer = MissionRows.Multiplayer }));
     }
 }

@@ -85,6 +85,7 @@ public static partial class MatchCanvas
         // The ability buttons start hidden, where a scene search would not find them.
         finder.weaponSpecialButtonHelpers = AbilityButtons(hud);
         DroneModeButton(hud);
+        ModeBars(hud, finder);
         finder.vehicleButton = VehicleButton(hud);
         return hud;
     }

@@ -34,6 +34,7 @@ public static partial class MatchCanvas
         var respawnButton = Respawn(root);
         GameOver(root);
         MissionComplete(root);
+        Banners(root);
         TagTexts(root);
         finder.uiGameTimers = root.Add(new UIGameTimers { respawnButton = respawnButton, gameRestartCountDownPanel = RestartCountDown(hud, out var timer), gameRestartCountDownTimer = timer });
     }

@@ -17,6 +17,7 @@ public static class LevelScenes
     public static void Register()
     {
         DesertOutpostLevel.Register();
+        TutorialLevel.Register();
         PolarStationLevel.Register();
         RefineryYardLevel.Register();
         AlienCanyonLevel.Register();

@@ -20,6 +20,9 @@ public static class FirstRobot
     /// <summary>Registers every robot of <see cref="RobotRows"/> and its wreck; this one is the first of them.</summary>
     public static void Register() => RobotTemplates.Register();
 
+    /// <summary>Builds the trooper on an entity; the menu's backdrop robot is the same body with a mind of its own.</summary>
+    public static void Build(Entity root) => RobotTemplates.Build(root, RobotRows.Rows[0]);
+
     /// <summary>
     /// The look's yaw and pitch pivots, which carry the camera and the control aim point, and beside them the weapon
     /// platforms, which turn toward that point and carry the fact aim point the body and gun look at. The camera must not

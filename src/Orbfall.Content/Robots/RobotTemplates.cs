@@ -18,7 +18,8 @@ public static class RobotTemplates
         }
     }
 
-    static void Build(Entity root, RobotRow row)
+    /// <summary>Builds robot <paramref name="row"/> on an entity.</summary>
+    public static void Build(Entity root, RobotRow row)
     {
         var paint = PartPaint.Side(ally: true) with { Trim = row.Trim };
         root.Layer = Layers.ActorRoot;

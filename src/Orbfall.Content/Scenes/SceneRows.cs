@@ -15,6 +15,7 @@ public static class SceneRows
         new() { sceneName = BootKeys.StartUpScene, sceneTitle = "StartUpSceneTitle" },
         new() { sceneName = BootKeys.MenuScene, sceneTitle = "MenuSceneTitle" },
         new() { sceneName = DesertOutpostLevel.SceneName, sceneTitle = "DesertOutpostSceneTitle", mapSprite = DesertOutpostLevel.Map },
+        new() { sceneName = MissionRows.Tutorial, sceneTitle = "TutorialSceneTitle" },
         new() { sceneName = PolarStationLevel.SceneName, sceneTitle = "PolarStationSceneTitle", mapSprite = PolarStationLevel.Map },
         new() { sceneName = RefineryYardLevel.SceneName, sceneTitle = "RefineryYardSceneTitle", mapSprite = RefineryYardLevel.Map },
         new() { sceneName = AlienCanyonLevel.SceneName, sceneTitle = "AlienCanyonSceneTitle", mapSprite = AlienCanyonLevel.Map },

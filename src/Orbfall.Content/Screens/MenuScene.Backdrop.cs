@@ -12,19 +12,31 @@ public static partial class MenuScene
         ("Tower", new(14f, 0f, 26f), 0f), ("Wall", new(0f, 0f, 22f), 0f), ("Lamp", new(8f, 0f, 12f), 0f), ("Barrier", new(2f, 0f, 6f), 90f),
     ];
 
-    /// <summary>Robots on guard in the yard: where they stand, which way they face, which side's glow.</summary>
-    static readonly (Vector3 At, float Turn, bool Ally)[] Guards =
-    [
-        (new(1.2f, 0f, 4f), 200f, true), (new(3.2f, 0f, 5.5f), 160f, true), (new(-1.4f, 0f, 7f), 185f, false),
-    ];
-
     static readonly SceneLook Dusk = new(
         SkyTop: Color.Hex("#1B2440"), SkyHorizon: Color.Hex("#C87A52"), SkyBottom: Color.Hex("#3A3034"),
         Fog: Color.Hex("#7A5A54"), FogStart: 20f, FogEnd: 120f,
         AmbientSky: Color.Hex("#5A6A90"), AmbientGround: Color.Hex("#4A3A34"),
         Sun: Color.Hex("#FFB47A"), SunIntensity: 1.3f, SunEuler: new Vector3(18f, -130f, 0f));
 
-    /// <summary>A lit yard at dusk behind the menu, until the backdrop match runs there.</summary>
+    /// <summary>Name of the backdrop robot: the first robot with a mind of its own, which the match set-up wakes in the menu.</summary>
+    public const string BackdropRobot = "menu_robot";
+
+    /// <summary>Where the computer robots of the backdrop arrive, round the yard's centre, and where the robot starts.</summary>
+    static readonly Vector3[] Arrivals = [new(-16f, 0f, 30f), new(16f, 0f, 32f), new(-18f, 0f, 8f), new(18f, 0f, 12f)];
+
+    static readonly Vector3 RobotStart = new(0f, 0f, 12f);
+
+    /// <summary>Half the width of the yard's flat floor, in metres; the ground rises beyond it.</summary>
+    const float FloorHalfWidth = 22f;
+
+    public static void RegisterBackdrop() => Templates.Register(new Template(BackdropRobot, e =>
+    {
+        FirstRobot.Build(e);
+        // Off until the set-up wakes it: a player's robot is driven by its controller instead.
+        e.Add(new Ai { scanRadius = 45f, shootRadiusMax = 30f, rotationSpeed = 240f, alwaysMove = true, Enabled = false });
+    }));
+
+    /// <summary>A lit yard at dusk behind the menu where a live fight runs: the player's robot against the computer's.</summary>
     static void Backdrop()
     {
         Dusk.Apply();
@@ -37,34 +49,28 @@ public static partial class MenuScene
             e.LocalPosition = at;
             e.LocalEulerAngles = new Vector3(0f, turn, 0f);
             e.Add(new MeshRenderer(Props.Build(new MeshBuilder(), propSpec, Yard).ToMesh(prop), Paints.VertexPaint));
+            e.Add(new BoxCollider { Size = propSpec.Size, Center = new Vector3(0f, propSpec.Size.Y * 0.5f, 0f) });
         }
-        foreach (var (at, turn, ally) in Guards) Guard(at, turn, ally);
         LevelKit.MainCamera(new Vector3(-3.5f, 2.4f, -3f), new Vector3(2.5f, 1.4f, 8f), 50f, 300f);
+        BackdropMatch();
     }
 
-    /// <summary>A robot standing at ease with its rifle held low across the body.</summary>
-    static void Guard(Vector3 at, float turn, bool ally)
+    /// <summary>The fight behind the menu: walkable floor, the arrival points, the match set-up and the robot's deployment.</summary>
+    static void BackdropMatch()
     {
-        var paint = PartPaint.Side(ally);
-        Mesh Part(string name, Func<MeshBuilder, MeshBuilder> build) => build(new MeshBuilder()).ToMesh(name);
-        var root = Entity.Create(ally ? "Ally Guard" : "Enemy Guard");
-        root.LocalPosition = at;
-        root.LocalEulerAngles = new Vector3(0f, turn, 0f);
-        var body = root.Child("Body", at: new Vector3(0f, 0.9f, 0f));
-        body.Add(new MeshRenderer(Part("Torso", b => RobotParts.Torso(b, RobotParts.Torsos[ally ? 2 : 1], paint)), Paints.VertexPaint));
-        body.Child("Head", at: new Vector3(0f, 0.54f, 0f), euler: new Vector3(8f, 0f, 0f))
-            .Add(new MeshRenderer(Part("Head", b => RobotParts.Head(b, RobotParts.Heads[ally ? 3 : 7], paint)), Paints.VertexPaint));
-        var thigh = Part("Thigh", b => RobotParts.Limb(b, RobotParts.Limbs[2], paint));
-        var shin = Part("Shin", b => RobotParts.Limb(b, RobotParts.Limbs[3], paint));
-        var arm = Part("Arm", b => RobotParts.Limb(b, RobotParts.Limbs[0], paint));
-        foreach (float x in (float[])[-1f, 1f])
+        var floor = Entity.Create("Yard floor");
+        floor.LocalPosition = new Vector3(0f, -0.5f, 16f);
+        floor.Add(new BoxCollider { Size = new Vector3(2f * FloorHalfWidth, 1f, 60f) });
+        Entity.Create("Navigation").Add(new NavMeshSurface
         {
-            var leg = body.Child("Thigh", at: new Vector3(x * 0.14f, -0.06f, 0f), euler: new Vector3(0f, 0f, x * 4f));
-            leg.Add(new MeshRenderer(thigh, Paints.VertexPaint));
-            leg.Child("Shin", at: new Vector3(0f, -0.42f, 0f)).Add(new MeshRenderer(shin, Paints.VertexPaint));
-            body.Child("Arm", at: new Vector3(x * 0.36f, 0.44f, 0f), euler: new Vector3(-35f, 0f, x * -18f)).Add(new MeshRenderer(arm, Paints.VertexPaint));
-        }
-        body.Child("Gun", at: new Vector3(0.05f, 0.1f, 0.32f), euler: new Vector3(20f, -30f, 0f))
-            .Add(new MeshRenderer(Part("Gun", b => Guns.Build(b, Guns.Rows[ally ? 2 : 4], PartPaint.Gun(paint.Glow))), Paints.VertexPaint));
+            Settings = new NavBakeSettings { AgentRadius = 0.5f, CellSize = 0.3f, LayerMask = 1 << Layers.World },
+        });
+        var markers = Entity.Create("Markers");
+        markers.Child(PlayerSpawner.SpawnPosPVE, at: RobotStart);
+        for (int i = 0; i < Arrivals.Length; i++) markers.Child("Respawn " + i, at: Arrivals[i]).Tag = LevelKit.RespawnTag;
+        var match = Entity.Create("Backdrop match");
+        match.Add(new NetworkView());
+        var spawner = match.Add(new PlayerSpawner { defaultPlayerPrefab = BackdropRobot });
+        match.Add(new BackdropDeploy { playerSpawner = spawner });
     }
 }

@@ -35,6 +35,9 @@ public static partial class MenuScene
         manager.levelPicture = picture.Add(new Image { PreserveAspect = true, RaycastTarget = false });
         manager.modeText = Line(details, "Mode", UiTheme.Body, -39f * G, 4f * G, UiTheme.TextMain);
         manager.difficultyText = Line(details, "Difficulty", UiTheme.Body, -43f * G, 4f * G, UiTheme.TextMain);
+        // The mode's and difficulty's titles read the same in every language; a caption names them at the line's end.
+        Caption(details, manager.modeText, -39f * G);
+        Caption(details, manager.difficultyText, -43f * G);
         manager.missionBriefText = Line(details, "Brief", UiTheme.Small, -48f * G, 12f * G, UiTheme.TextDim);
         manager.missionBriefText.Alignment = TextAnchor.UpperLeft;
         var hint = Say(details, "MissionMapHint", UiTheme.Small, TextAnchor.MiddleCenter);
@@ -49,6 +52,13 @@ public static partial class MenuScene
     }
 
     /// <summary>A text across the details panel, its top a distance below the panel's top.</summary>
+    static void Caption(Entity panel, Text source, float top)
+    {
+        var caption = Line(panel, source.Entity.Name + " Caption", UiTheme.Body, top, 4f * G, UiTheme.TextDim);
+        caption.Alignment = TextAnchor.MiddleRight;
+        caption.Entity.Add(new FixedTitleCaption { source = source, caption = caption });
+    }
+
     static Text Line(Entity panel, string name, float size, float top, float height, Color colour)
     {
         var t = UiKit.Label(panel, "", size, TextAnchor.MiddleLeft, name);

@@ -11,6 +11,8 @@ public class MatchLevelTests
     {
         var world = new TestWorld();
         Preferences.OpenInMemory();
+        // The first fight of the campaign: mission 0 is the tutorial, which sends no enemies.
+        Preferences.SetInt(MissionDataContainer.ACTIVE_MISSION, 1);
         CoreContent.Register();
         Scenes.LoadNow(DesertOutpostLevel.SceneName);
         world.Step(30);

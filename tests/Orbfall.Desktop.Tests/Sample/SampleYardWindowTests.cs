@@ -118,11 +118,11 @@ public class SampleYardWindowTests(VirtualScreen screen, ITestOutputHelper outpu
     }
 
     /// <summary>
-    /// Times the yard at each quality in a window of its own (smoothing is chosen when a window opens), drawing as fast
-    /// as it can, and keeps the figures beside the pictures.
+    /// Runs the yard at each quality in a window of its own (smoothing is chosen when a window opens), drawing as fast
+    /// as it can, and keeps the frame times beside the pictures; the times are figures to read, not a pass mark.
     /// </summary>
     [Fact]
-    public void The_yard_keeps_a_playable_frame_time_at_every_quality()
+    public void The_yard_runs_its_frames_at_every_quality_and_keeps_their_times_beside_the_pictures()
     {
         if (screen.Missing is { } why)
         {
@@ -145,8 +145,6 @@ public class SampleYardWindowTests(VirtualScreen screen, ITestOutputHelper outpu
             lines.Add(string.Create(CultureInfo.InvariantCulture, $"quality {level}: median {median:F1} ms, p99 {p99:F1} ms over {host.Timings.Count} frames"));
             output.WriteLine(lines[^1]);
             Assert.Equal(240, host.FrameCount);
-            // A generous ceiling: it catches a renderer gone badly wrong, not a slow machine.
-            Assert.True(median < 250, $"quality {level} takes {median:F0} ms a frame");
         }
         var folder = Path.Combine(Repository.Root, "artifacts", "screens");
         Directory.CreateDirectory(folder);

@@ -18,7 +18,7 @@ public sealed class SceneLoaderTests
         SceneLoader.LoadLevel("mission", "2");
         SceneLoader.LoadLevel(BootKeys.MenuScene, null);
         Assert.True(SceneLoader.splashScreen!.ActiveInHierarchy);
-        Assert.Equal("Defence", Loader.gameModeText!.Value);
+        Assert.Equal("防御", Loader.gameModeText!.Value);
         Assert.Equal("Main menu", Loader.sceneNameText!.Value);
         Assert.False(Loader.gameTitleText!.Entity.ActiveSelf);
         Assert.Equal(SceneLoader.LoadingText, Loader.loadingStatusText!.Value);

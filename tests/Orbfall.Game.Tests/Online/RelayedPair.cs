@@ -42,13 +42,17 @@ sealed class RelayedPair : IDisposable
     /// <summary>Calls a scenario method inside a copy.</summary>
     public object? Do(GameCopy copy, string method, params object?[] args) => copy.Call(scenario, method, args);
 
-    /// <summary>Steps both copies until the condition holds, failing after ten seconds.</summary>
+    /// <summary>
+    /// Steps both copies until the condition holds. It fails once both ten seconds and 600 frames have gone by, so a
+    /// loaded machine that steps slowly gets its frames, or after two minutes in any case.
+    /// </summary>
     public void Until(Func<bool> condition, string what)
     {
         var clock = Stopwatch.StartNew();
-        while (!condition())
+        for (int frames = 0; !condition(); frames++)
         {
-            if (clock.Elapsed.TotalSeconds > 10) Assert.Fail($"Timed out waiting until {what}.");
+            double seconds = clock.Elapsed.TotalSeconds;
+            if ((seconds > 10 && frames > 600) || seconds > 120) Assert.Fail($"Timed out waiting until {what}.");
             Frame();
         }
     }

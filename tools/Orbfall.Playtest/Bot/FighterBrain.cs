@@ -36,24 +36,37 @@ public sealed class FighterBrain
     readonly NavPath path = new();
     readonly Hands hands;
     SearchableCharacter? target;
-    float repathIn, strafeFor, healIn, stuckFor, sidestepFor;
+    float repathIn, strafeFor, healIn, reloadIn, stuckFor, sidestepFor;
     Vector3 stuckFrom;
     bool strafeLeft;
     int corner;
 
     public FighterBrain(Hands hands) => this.hands = hands;
 
+    /// <summary>Metres from the robot beyond which an enemy is left to come closer while the robot guards.</summary>
+    const float GuardRadius = 22f;
+
+    /// <summary>Where the robot keeps to, when set: the escorted carrier, say. Enemies far from it are let come.</summary>
+    public Func<Vector3?>? Guard { get; init; }
+
     /// <summary>One frame's decision for the robot <paramref name="me"/>, of team <paramref name="team"/>.</summary>
     public void Think(PlayerController me, int team, float dt)
     {
         var at = me.Entity.Position;
         repathIn -= dt;
-        if (repathIn <= 0f || !Alive(target))
+        if (repathIn <= 0f || !(Alive(target) || target is { scIsBase: true } && BaseStanding(target)))
         {
             repathIn = RepathSeconds;
             target = Nearest(at, team);
             corner = 1;
             if (target is not null) NavMesh.CalculatePath(at, target.Entity.Position, path);
+        }
+        // An enemy within reach is fought; otherwise the robot closes up on what it guards, gun ready.
+        if (Guard?.Invoke() is { } guard && (target is null || Vector3.Distance(target.Entity.Position, at) > GuardRadius)
+            && Flat(guard - at).Length() > GuardRadius * 0.4f)
+        {
+            WalkTo(me, guard, sprint: false, dt);
+            return;
         }
         if (target is null)
         {
@@ -75,6 +88,7 @@ public sealed class FighterBrain
         cone = MathF.Min(cone, FireCone * 2f);
         hands.Fire(inSight && MathF.Abs(yawError) < cone && MathF.Abs(pitchError) < cone);
         Heal(me, dt);
+        Reload(me, dt);
     }
 
     /// <summary>Taps the heal key when health runs low; the game decides whether a heal is ready.</summary>
@@ -87,21 +101,43 @@ public sealed class FighterBrain
         hands.Tap(Key.H);
     }
 
+    /// <summary>Taps the reload key when the clip has run dry; the game decides whether a reload can start.</summary>
+    void Reload(PlayerController me, float dt)
+    {
+        reloadIn -= dt;
+        if (reloadIn > 0f || me.weaponManager?.activeShooter is not { ammoInClip: <= 0 }) return;
+        reloadIn = HealRetry;
+        hands.Tap(Key.R);
+    }
+
     static bool Alive(SearchableCharacter? sc) =>
         Component.IsAlive(sc) && sc.Entity.ActiveInHierarchy && sc.scPower > 0 && (sc.csCharacterStats?.currentHealth ?? 1f) > 0f;
 
+    /// <summary>Metres within which a fighting enemy comes before an enemy base.</summary>
+    const float BaseAfter = 25f;
+
+    /// <summary>The nearest enemy that fights; an enemy base only when no fighter is near, since bases count no power.</summary>
     static SearchableCharacter? Nearest(Vector3 at, int team)
     {
-        SearchableCharacter? best = null;
-        float bestDistance = float.MaxValue;
+        SearchableCharacter? best = null, enemyBase = null;
+        float bestDistance = float.MaxValue, baseDistance = float.MaxValue;
         foreach (var sc in CharacterStats.searhableCharacters)
         {
-            if (sc.scTeamId == team || sc.scTeamId == -999 || !Alive(sc)) continue;
+            if (sc.scTeamId == team || sc.scTeamId == -999) continue;
             float d = Vector3.DistanceSquared(at, sc.Entity.Position);
+            if (sc.scIsBase && BaseStanding(sc))
+            {
+                if (d < baseDistance) (enemyBase, baseDistance) = (sc, d);
+                continue;
+            }
+            if (!Alive(sc)) continue;
             if (d < bestDistance) (best, bestDistance) = (sc, d);
         }
-        return best;
+        return enemyBase is not null && (best is null || bestDistance > BaseAfter * BaseAfter) ? enemyBase : best;
     }
+
+    static bool BaseStanding(SearchableCharacter sc) =>
+        Component.IsAlive(sc) && sc.Entity.ActiveInHierarchy && (sc.csCharacterStats?.currentHealth ?? 1f) > 0f;
 
     /// <summary>The scenery's layers: what hides an enemy.</summary>
     static readonly int Scenery = (1 << Layers.World) | (1 << Layers.Stone) | (1 << Layers.WorldExtra) | (1 << Layers.Snow);
@@ -185,8 +221,34 @@ public sealed class FighterBrain
         Go(way, me.correctedControlDirectionV3.Y);
     }
 
+    /// <summary>
+    /// Walks the nav path to a goal with the view turned along the way, sprinting when asked; gives the flat metres
+    /// still to go.
+    /// </summary>
+    public float WalkTo(PlayerController me, Vector3 goal, bool sprint, float dt)
+    {
+        var at = me.Entity.Position;
+        repathIn -= dt;
+        if (repathIn <= 0f)
+        {
+            repathIn = RepathSeconds;
+            corner = 1;
+            NavMesh.CalculatePath(at, goal, path);
+        }
+        var corners = path.Corners;
+        while (corner < corners.Count - 1 && Flat(corners[corner] - at).Length() < 1f) corner++;
+        var next = corner < corners.Count ? corners[corner] : goal;
+        var way = Flat(next - at);
+        if (Stuck(at, dt)) way = Vector3.Cross(Vectors.Up, way);
+        // Sprinting runs only near the view's forward, so the view leads the way.
+        if (way.LengthSquared() > 0.0001f) Look(me, way, pitchToo: false);
+        hands.Fire(false);
+        Go(way, me.correctedControlDirectionV3.Y, sprint);
+        return Flat(goal - at).Length();
+    }
+
     /// <summary>Presses the keys that walk along a world direction, seen from the view's yaw; zero stands still.</summary>
-    void Go(Vector3 way, float viewYaw)
+    void Go(Vector3 way, float viewYaw, bool sprint = false)
     {
         if (way.LengthSquared() < 0.0001f)
         {
@@ -194,8 +256,9 @@ public sealed class FighterBrain
             return;
         }
         float a = Wrap(MathF.Atan2(way.X, way.Z) * 180f / MathF.PI - viewYaw);
-        Span<Key> keys = stackalloc Key[2];
+        Span<Key> keys = stackalloc Key[3];
         int n = 0;
+        if (sprint && MathF.Abs(a) < 30f) keys[n++] = Key.LeftShift;
         if (MathF.Abs(a) < 67.5f) keys[n++] = Key.W;
         else if (MathF.Abs(a) > 112.5f) keys[n++] = Key.S;
         if (a > 22.5f && a < 157.5f) keys[n++] = Key.D;

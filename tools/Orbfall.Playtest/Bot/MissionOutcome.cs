@@ -22,6 +22,9 @@ public sealed record MissionOutcome
     /// <summary>The mission after this one is open on the map now.</summary>
     public bool NextUnlocked { get; init; }
 
+    /// <summary>The tutorial's stages the bot completed, in order; empty in other modes.</summary>
+    public string[] StagesDone { get; init; } = [];
+
     /// <summary>Where the bot got stuck on the way, when it did.</summary>
     public string Stuck { get; init; } = "";
 }

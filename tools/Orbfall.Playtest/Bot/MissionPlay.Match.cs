@@ -7,7 +7,7 @@ public sealed partial class MissionPlay
     /// <summary>Game seconds between two tries of the respawn button while it is on screen.</summary>
     const double RespawnRetry = 0.5;
 
-    int deaths;
+    int deaths, kills;
 
     /// <summary>Frames between two trace lines.</summary>
     public int TraceEvery { get; init; } = 600;
@@ -18,15 +18,19 @@ public sealed partial class MissionPlay
         var flow = GameManagerOf()!;
         // The game's own announcement of the robot's death, as the HUD hears it.
         CharacterStats.OnPlayerDestroyed += () => deaths++;
+        // Every kill by the local player pays its reward, in every mode; the score counter counts kills only in some.
+        NetworkAgent.OnSendKillEnergyReward += _ => kills++;
         int crystalsBefore = CurrencyExpManager.GetCurrencyCount();
         double nextRespawnTry = 0;
         while (!flow.GameIsOver && TimeLeft)
         {
             var me = LocalRobot();
             bool alive = me is not null;
-            if (alive && !idle) brain.Think(me!, PlayerSpawner.TeamId, Step);
+            if (alive && !idle && TutorialCoach.Running) coach.Think(me!, PlayerSpawner.TeamId, Step);
+            else if (alive && !idle) brain.Think(me!, PlayerSpawner.TeamId, Step);
             else if (!alive) hands.LetGo();
             if (Trace is not null && frames % TraceEvery == 0) Trace(Describe(flow, me));
+            NoteTutorialStage();
             if (!alive && OnScreen(flow, UIScreen.UIScreenType.GameRespawnUI) && Seconds >= nextRespawnTry)
             {
                 nextRespawnTry = Seconds + RespawnRetry;
@@ -41,7 +45,6 @@ public sealed partial class MissionPlay
 
     MissionOutcome Outcome(GameManager flow, int crystalsBefore)
     {
-        var counter = PlayerSpawner.myScoreCounter;
         var director = Scenes.Find<Director>();
         return new MissionOutcome
         {
@@ -49,12 +52,25 @@ public sealed partial class MissionPlay
             Mode = Mode(),
             Result = !flow.GameIsOver ? "timeout" : flow.Win ? "won" : "lost",
             Waves = director?.stageNum ?? 0,
-            Kills = counter?.kills ?? 0,
+            Kills = kills,
             Deaths = deaths,
             Seconds = Seconds,
             CurrencyPaid = CurrencyExpManager.GetCurrencyCount() - crystalsBefore,
             NextUnlocked = NextMissionOpen(),
+            StagesDone = [.. stagesDone],
         };
+    }
+
+    readonly List<string> stagesDone = [];
+    DirectorTutorial.TutorialStage? stageSeen;
+
+    /// <summary>Notes each tutorial stage once the next one has begun, or the tutorial is won.</summary>
+    void NoteTutorialStage()
+    {
+        if (DirectorTutorial.instance is not { } tutorial) return;
+        var now = tutorial.currentTutorialStageData is null ? (DirectorTutorial.TutorialStage?)null : tutorial.currentTutorialStage;
+        if (stageSeen is { } seen && (now != seen || tutorial.GameOver) && !stagesDone.Contains(seen.ToString())) stagesDone.Add(seen.ToString());
+        stageSeen = now;
     }
 
     /// <summary>The mission that this one opens is now playable: this one has a rating.</summary>
@@ -85,7 +101,8 @@ public sealed partial class MissionPlay
             + (Physics.Raycast(me.Entity.Position, Vector3.Normalize(close.Entity.Position + Vector3.UnitY - me.Entity.Position), out var block, Vector3.Distance(close.Entity.Position, me.Entity.Position), hitTriggers: false) ? $" blocked by {block.Collider.Entity.Name} layer {block.Collider.Entity.Layer} at {block.Point:0.0}" : " clear");
         var gun = me?.weaponManager?.activeShooter?.barrelEndTransform;
         string gunOff = gun is null || me?.controlLookAt is null ? "" : $" gun off aim {Vectors.Angle(gun.Forward, me.controlLookAt.Position - gun.Position):0.0} deg";
-        return gunOff + $"{Seconds:0.0}s scale {Time.TimeScale} dt {Time.DeltaTime:0.000} screen {flow.activeUiScreen?.screenType} wave {Scenes.Find<Director>()?.stageNum} {robot}; {enemies.Count} enemies{nearest}; kills {PlayerSpawner.myScoreCounter?.kills}"
+        string stage = DirectorTutorial.instance is { } tutorial ? $"stage {tutorial.currentTutorialStage} done {tutorial.stageComplete} " : "";
+        return stage + gunOff + $"{Seconds:0.0}s scale {Time.TimeScale} dt {Time.DeltaTime:0.000} screen {flow.activeUiScreen?.screenType} wave {Scenes.Find<Director>()?.stageNum} {robot}; {enemies.Count} enemies{nearest}; kills {PlayerSpawner.myScoreCounter?.kills}"
             + $" | hud {KeyboardMouseControls.HudActive} popup {KeyboardMouseControls.PopupOpen} focus {Input.HasFocus} captured {Input.CursorCaptured} W {Input.GetKey(Key.W)} dz {me?.direction_z} look {me?.correctedControlDirectionV3} shooting {me?.IsShooting} speed {me?.speed}"
             + $" | gun {me?.weaponManager?.activeShooter?.Entity.Name} clip {me?.weaponManager?.activeShooter?.ammoInClip} total {me?.weaponManager?.activeShooter?.totalAmmo}"
             + $" | enemy health {string.Join(",", enemies.Select(e => e.csCharacterStats?.currentHealth.ToString("0") ?? "?"))} bullets {Scenes.FindAll<Bullet>().Count}";

@@ -17,6 +17,7 @@ public sealed partial class MissionPlay
     readonly double limitSeconds;
     readonly Hands hands = new();
     readonly FighterBrain brain;
+    readonly TutorialCoach coach;
     long frames;
 
     public MissionPlay(int missionId, bool idle, double limitSeconds)
@@ -24,7 +25,8 @@ public sealed partial class MissionPlay
         this.missionId = missionId;
         this.idle = idle;
         this.limitSeconds = limitSeconds;
-        brain = new FighterBrain(hands);
+        brain = new FighterBrain(hands) { Guard = EscortedCarrier };
+        coach = new TutorialCoach(hands, brain);
     }
 
     /// <summary>Receives a line on the match every <see cref="TraceEvery"/> frames, when set.</summary>
@@ -86,6 +88,14 @@ public sealed partial class MissionPlay
     {
         double end = Seconds + seconds;
         while (Seconds < end) Frame();
+    }
+
+    /// <summary>In the escort mode, where the escorted carrier is; otherwise none.</summary>
+    static Vector3? EscortedCarrier()
+    {
+        if (PlayerSpawner.MyGameMode != PlayerSpawner.GameMode.Escort) return null;
+        var carrier = CharacterStats.searhableCharacters.Find(sc => Component.IsAlive(sc) && sc.scPlayerId == DirectorEscort.EscortedBaseId && sc.scIsBase);
+        return carrier?.Entity.Position;
     }
 
     MissionOutcome Stuck(string where) => new()

@@ -38,6 +38,7 @@ static class MissionCommand
             run.Set("seconds", outcome.Seconds);
             run.Set("currencyPaid", outcome.CurrencyPaid);
             run.Set("nextUnlocked", outcome.NextUnlocked);
+            if (outcome.StagesDone.Length > 0) run.Set("stagesDone", outcome.StagesDone);
             return run.Finish(outcome.Result is "won" or "lost" or "timeout");
         });
         return command;

@@ -56,6 +56,8 @@ public partial class NetworkAgent
         int me = PlayerSpawner.PlayerId;
         // Once the match is over nothing counts: no score, kill, death, experience or energy.
         if (Scenes.Find<GameManager>() is { GameIsOver: true }) return;
+        // Nor does the fight behind the menu, which the player only watches.
+        if (ObjectFinder.DemoMode) return;
         if (killerId == me)
         {
             RaiseKillReward(reward);

@@ -28,19 +28,24 @@ public static class GameModeTable
     public static readonly string?[] DifficultyNames = ["简单", "普通", "困难", null];
 
     /// <summary>
-    /// A mode's title in the player's language, for screens: the text keyed "GameMode" and the mode's name, or the
-    /// table's own title where the language has none.
+    /// The caption in the player's language for a text that ends with a mode's or a difficulty's fixed title: the text
+    /// keyed "GameMode" or "Difficulty" and the row's name, or empty where the language has none or reads the title as
+    /// it stands.
     /// </summary>
-    public static string ShownModeTitle(int mode) =>
-        Shown($"GameMode{(GameMode)mode}", SceneLoader.GetGameModeTitle(mode));
+    public static string CaptionOf(string text)
+    {
+        for (int i = 0; i < Modes.Length; i++)
+            if (Modes[i].translatedName is { Length: > 0 } name && text.EndsWith(name, StringComparison.Ordinal))
+                return Caption($"GameMode{(GameMode)Modes[i].id}", name);
+        for (int i = 0; i < DifficultyNames.Length; i++)
+            if (DifficultyNames[i] is { Length: > 0 } name && text.EndsWith(name, StringComparison.Ordinal))
+                return Caption($"Difficulty{(PlayerSpawner.Difficulty)i}", name);
+        return "";
+    }
 
-    /// <summary>A difficulty's title in the player's language, keyed "Difficulty" and its name, as <see cref="ShownModeTitle"/>.</summary>
-    public static string ShownDifficultyTitle(int difficulty) =>
-        Shown($"Difficulty{(PlayerSpawner.Difficulty)difficulty}", SceneLoader.GetDifficultyTitle(difficulty));
-
-    static string Shown(string key, string? fallback)
+    static string Caption(string key, string title)
     {
         string text = LocalisationManager.Translate(key);
-        return text.Length > 0 ? text : fallback ?? "";
+        return text == title ? "" : text;
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class SceneLoader
         var entry = GetSceneDataByName(sceneName);
         bool menu = sceneName == MenuScene;
         SetText(sceneNameText, menu ? "" : LocalisationManager.Translate(entry?.sceneTitle ?? ""));
-        SetText(gameModeText, menu ? "" : GameModeTable.ShownModeTitle(GameUtilities.ParseInt(modeId)));
+        SetText(gameModeText, menu ? "" : GetGameModeTitle(modeId) ?? "");
         menuLoadingImage?.Entity.SetActive(menu);
         gameTitleText?.Entity.SetActive(menu);
         if (backgroundImage is not null) backgroundImage.Sprite = entry?.sceneSprite;

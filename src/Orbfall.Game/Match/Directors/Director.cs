@@ -129,6 +129,21 @@ public partial class Director : TarnlinkBehaviour, ITarnlinkObservable
         }
     }
 
+    /// <summary>The scene's "Respawn" points, each turned level to face the players' point.</summary>
+    protected static Entity[] RespawnPointsFacingPlayers()
+    {
+        Entity[] points = [.. Scenes.FindAllWithTag(DirectorPVE.RespawnTag)];
+        var centre = Scenes.FindByName(PlayerSpawner.SpawnPosPVE);
+        if (centre is null) return points;
+        foreach (var point in points)
+        {
+            var toCentre = centre.Position - point.Position;
+            toCentre.Y = 0f;
+            if (toCentre != Vector3.Zero) point.Rotation = Rotations.LookRotation(toCentre, Vectors.Up);
+        }
+        return points;
+    }
+
     /// <summary>Shuffles in place: each place takes a uniform pick of itself and the places after it.</summary>
     public static void ShuffleArray(Entity[] items) => Shuffle(items);
 

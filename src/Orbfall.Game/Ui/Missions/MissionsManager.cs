@@ -96,8 +96,8 @@ public sealed class MissionsManager : Component
     void ShowMission()
     {
         if (missionData is null) return;
-        if (modeText is not null) modeText.Value = mode + GameModeTable.ShownModeTitle((int)missionData.gameMode);
-        if (difficultyText is not null) difficultyText.Value = difficulty + GameModeTable.ShownDifficultyTitle((int)missionData.difficulty);
+        if (modeText is not null) modeText.Value = mode + SceneLoader.GetGameModeTitle(missionData.gameMode);
+        if (difficultyText is not null) difficultyText.Value = difficulty + SceneLoader.GetDifficultyTitle(missionData.difficulty);
         SetText(missionTitleText, Translated(missionData.missionName));
         SetText(placeText, Translated(missionData.sceneData?.sceneTitle ?? ""));
         SetText(missionBriefText, LocalisationManager.Translate(missionData.missionName + BriefSuffix));

@@ -74,9 +74,9 @@ public sealed class ModPanelTests
         world.Back();
         world.Back();
 
-        // The heavy launcher offers a single barrel: no tab, so the rifle's mod and price must not stay behind.
+        // Special weapon 33 offers no mod at all: no tab, so the rifle's mod and price must not stay behind.
         world.OpenKind(armory, ArmoryManager.ItemType.Special);
-        world.PressItem(armory, 30);
+        world.PressItem(armory, 33);
         world.Press(armory.btnCustomize);
         Assert.False(panel.HasTab);
         Assert.False(panel.modControls!.ActiveSelf);

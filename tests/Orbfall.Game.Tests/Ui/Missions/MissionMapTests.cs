@@ -45,10 +45,11 @@ public sealed class MissionMapTests
         Assert.Equal(first.selectedColor, first.Entity.Get<Image>()!.Color);
         Assert.Equal(-first.mapCoordsTransform!.AnchoredPosition, map.mapRectTransform!.AnchoredPosition);
         Assert.Equal(first.mapCoordsTransform.AnchoredPosition, map.markerRectTransform!.AnchoredPosition);
-        Assert.Equal("Mode: Survive", map.modeText!.Value);
-        Assert.Equal("Difficulty: Easy", map.difficultyText!.Value);
-        Assert.Equal("DUST HOLD", map.missionTitleText!.Value);
-        Assert.Equal("DESERT OUTPOST", map.placeText!.Value);
+        // The campaign opens with the tutorial on its training ground.
+        Assert.Equal("Mode: 教程", map.modeText!.Value);
+        Assert.Equal("Difficulty: 简单", map.difficultyText!.Value);
+        Assert.Equal("BOOT CAMP", map.missionTitleText!.Value);
+        Assert.Equal("TRAINING GROUND", map.placeText!.Value);
         Assert.NotNull(map.levelPicture!.Sprite);
         Assert.False(Mission(map, 1).ratingImage?.Enabled ?? false);
     }
@@ -109,8 +110,8 @@ public sealed class MissionMapTests
         Assert.Equal((true, false), (next.available, Locked(next)));
         Assert.True(Locked(Mission(map, 2)));
         Assert.Same(next, map.selectedLevelButton);
-        Assert.Equal("Mode: Defence", map.modeText!.Value);
-        Assert.Equal("Difficulty: Medium", map.difficultyText!.Value);
+        Assert.Equal("Mode: 生存", map.modeText!.Value);
+        Assert.Equal("Difficulty: 简单", map.difficultyText!.Value);
         world.Run(0.1f);
         Assert.True(next.unlockedImage!.Entity.ActiveInHierarchy);
         Assert.False(won.unlockedImage!.Entity.ActiveSelf);
@@ -121,7 +122,7 @@ public sealed class MissionMapTests
     {
         var (world, map) = OpenMap(() =>
         {
-            foreach (var (id, stars) in new[] { (0, 1), (1, 3), (2, 2) }) Preferences.SetInt(MissionDataContainer.RatingKey(id), stars);
+            foreach (var mission in MissionRows.Rows) Preferences.SetInt(MissionDataContainer.RatingKey(mission.Id), mission.Id == 1 ? 3 : 2);
         });
         using var _w = world;
         Assert.Null(map.selectedLevelButton);
@@ -142,7 +143,7 @@ public sealed class MissionMapTests
         world.Run(1.1f);
         Assert.False(map.moveCorRunning);
         Assert.True(Vector2.Distance(map.mapRectTransform.AnchoredPosition, target2) < 2f);
-        Assert.Equal("LAST LIGHT", map.missionTitleText!.Value);
+        Assert.Equal("OUTPOST WALL", map.missionTitleText!.Value);
     }
 
     [Fact]
@@ -170,12 +171,15 @@ public sealed class MissionMapTests
             Scenes.Register(MissionRows.DesertOutpost, _ => Scenes.AddRoot(new Entity("Level")));
         if (alreadyInRoom)
         {
+            // The menu's backdrop match sits in the offline room: the player has gone on to a room of another name.
+            Services.Tarnlink.LeaveRoom();
+            world.Step();
             Services.Tarnlink.OfflineMode = true;
             Services.Tarnlink.CreateRoom(new Net.RoomOptions { Name = "practice" });
         }
         Assert.Same(Mission(map, 1), map.selectedLevelButton);
         map.startMissionButton!.Get<Button>()!.OnClick.Invoke();
-        Assert.Equal((1, (int)PlayerSpawner.GameMode.Defence), (Preferences.GetInt("ActiveMission"), Preferences.GetInt("GameMode")));
+        Assert.Equal((1, (int)PlayerSpawner.GameMode.Survive), (Preferences.GetInt("ActiveMission"), Preferences.GetInt("GameMode")));
         Assert.True(Services.Tarnlink.OfflineMode);
         Assert.Equal(alreadyInRoom ? "practice" : "oflineRoom", Services.Tarnlink.CurrentRoom!.Name);
         Assert.Same(Mission(map, 1).missionData, MissionDataContainer.GetMissionData());
