@@ -1,8 +1,9 @@
 namespace Orbfall.Game;
 
 /// <summary>
-/// Brings the player's equipped vehicle onto the field, parked beside the robot, when the robot first stands in a
-/// match; a robot spawned while the vehicle it brought still stands (one leaving that vehicle, or a respawn) brings no other.
+/// Brings the player's equipped vehicle onto the field, parked beside the robot, when the robot first stands in a match
+/// against the computer side; a robot spawned while the vehicle it brought still stands (one leaving that vehicle, or a
+/// respawn) brings no other.
 /// </summary>
 public class VehicleCaller : Component
 {
@@ -21,7 +22,8 @@ public class VehicleCaller : Component
 
     protected override void OnStart()
     {
-        if (ObjectFinder.DemoMode || ObjectFinder.TutorialMode || Called is not null) return;
+        // Versus matches are fought on foot: a vehicle parked beside every robot would crowd the fight.
+        if (ObjectFinder.DemoMode || ObjectFinder.TutorialMode || PlayerSpawner.pvpGameMode || Called is not null) return;
         if (PlayerSpawner.myActivePlayer != Entity || Entity.Get<NetworkAgent>() is not { LocalControlBuffered: true }) return;
         CallVehicle(EquipmentSetsContainer.GetActiveEquipmentSetSafe().vh);
     }

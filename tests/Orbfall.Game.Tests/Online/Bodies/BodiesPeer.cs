@@ -25,6 +25,8 @@ static class BodiesPeer
         EquipmentSetsContainer.ModifyActiveEquipmentSet(ArmoryManager.ItemType.PlayerModel, robot);
         EquipmentSetsContainer.ModifyActiveEquipmentSet(ArmoryManager.ItemType.Vehicle, vehicle);
         PlayerSpawner.Instance!.PlayerSpawn(new Vector3(x, FirstRobot.GunHeight, z), Quaternion.Identity);
+        // A versus match brings no vehicle by itself: the robot calls its own, as a class ability would.
+        PlayerSpawner.myActivePlayer!.Get<VehicleCaller>()!.CallVehicle(vehicle);
         KeyboardMouseControls.HudActive = true;
         InputFeed.SetWindow(focused: true, cursorCaptured: true);
         return PlayerSpawner.myActivePlayer!.Get<NetworkAgent>()!.ActorId;
