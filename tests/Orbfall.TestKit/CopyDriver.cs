@@ -23,6 +23,9 @@ public static class CopyDriver
         }
     }
 
+    /// <summary>An error this copy is expected to log, by a fragment of its text.</summary>
+    public static void ExpectError(string fragment) => world?.ExpectError(fragment);
+
     public static void Stop()
     {
         world?.Dispose();

@@ -11,4 +11,5 @@ root.Subcommands.Add(BenchCommands.Build(seed));
 root.Subcommands.Add(MissionCommand.Build(seed));
 root.Subcommands.Add(ArsenalCommand.Build(seed));
 root.Subcommands.Add(ScreensCommand.Build(seed));
+root.Subcommands.Add(OnlineCommand.Build(seed));
 return root.Parse(args).Invoke();

@@ -12,7 +12,7 @@ public static class ModeDirectorTemplates
     public const string ArrivalFlash = "fx_explosion_electric";
 
     /// <summary>Name of the neutral bonus dispenser's template.</summary>
-    public const string BonusDispenser = "dispenser_health_neutral";
+    public const string BonusDispenser = Deployables.NeutralHealth;
 
     public static void Register()
     {

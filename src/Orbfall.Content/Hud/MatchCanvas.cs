@@ -18,6 +18,7 @@ public static partial class MatchCanvas
     {
         Templates.Register(Name, Build);
         Templates.Register(HealthBarName, HealthBarTemplate);
+        LobbyMatchHud.Register();
     }
 
     public static void Build(Entity root)
@@ -30,6 +31,7 @@ public static partial class MatchCanvas
         WorldOverlays(root, finder);
         var hud = Hud(root, finder);
         var layout = Layout(root, hud);
+        LobbyMatchHud.Build(root, hud);
         Pause(root, layout);
         var respawnButton = Respawn(root);
         GameOver(root);

@@ -25,7 +25,7 @@ public static partial class MenuScene
     }
 
     /// <summary>A closed popup of a kind with its translated title; the close button and the back key close it.</summary>
-    static (T Popup, Entity Body) Popup<T>(Entity canvas, string title, Vector2 size)
+    internal static (T Popup, Entity Body) Popup<T>(Entity canvas, string title, Vector2 size)
         where T : UISingleScreenBase, new()
     {
         T? popup = null;

@@ -33,7 +33,7 @@ public static partial class MenuScene
         Profile(choices.Entity, menu, screen.Get<UIScreenSettings>()!);
     }
 
-    static Entity Area(Entity parent, string name, Vector2 min, Vector2 max)
+    internal static Entity Area(Entity parent, string name, Vector2 min, Vector2 max)
     {
         var e = Entity.Create(name, parent);
         e.Add(new UiRect { SizeDelta = Vector2.Zero }).Anchor(min, max);

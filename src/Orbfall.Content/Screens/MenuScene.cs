@@ -21,7 +21,7 @@ public static partial class MenuScene
         MainScreen(root, menu);
         CampaignScreen(root);
         ArmoryScreen(root);
-        Placeholder(root, UIScreen.UIScreenType.MenuMultiplayerUI, "MenuOnline", "OnlineBody");
+        LobbyScreen.Build(root, menu);
         SupportScreen(root, menu);
         SettingsScreen(root, menu, settings);
         TopBar(root, menu);
@@ -38,20 +38,20 @@ public static partial class MenuScene
     }
 
     /// <summary>A text shown in English until the translation of its key replaces it.</summary>
-    static Text Say(Entity parent, string key, float size = UiTheme.Body, TextAnchor align = TextAnchor.MiddleCenter) =>
+    internal static Text Say(Entity parent, string key, float size = UiTheme.Body, TextAnchor align = TextAnchor.MiddleCenter) =>
         Key(UiKit.Label(parent, English(key), size, align), key);
 
     /// <summary>The English text of a key, which every other language falls back to.</summary>
-    static string English(string key) => TextTables.English[key];
+    internal static string English(string key) => TextTables.English[key];
 
-    static Text Key(Text text, string key)
+    internal static Text Key(Text text, string key)
     {
         text.Entity.Name = key;
         text.Entity.Tag = LocalisationManager.TranslatableTag;
         return text;
     }
 
-    static Button Press(Entity parent, string key, Vector2 at, Vector2 size, Action onClick)
+    internal static Button Press(Entity parent, string key, Vector2 at, Vector2 size, Action onClick)
     {
         var b = UiKit.Button(parent, English(key), at, size, onClick);
         Key(b.Entity.GetInChildren<Text>()!, key);
@@ -69,7 +69,7 @@ public static partial class MenuScene
     }
 
     /// <summary>A titled panel placed on a screen, anchored at a point with a size in grid steps.</summary>
-    static Entity Window(Entity parent, string name, Vector2 anchor, Vector2 at, Vector2 size)
+    internal static Entity Window(Entity parent, string name, Vector2 anchor, Vector2 at, Vector2 size)
     {
         var panel = UiKit.Panel(parent, name).Entity;
         panel.Get<UiRect>()!.Place(anchor, at, size);
@@ -85,7 +85,7 @@ public static partial class MenuScene
     }
 
     /// <summary>An accent title along a panel's top.</summary>
-    static Text Heading(Entity panel, string key)
+    internal static Text Heading(Entity panel, string key)
     {
         var t = Say(panel, key, UiTheme.Heading, TextAnchor.MiddleLeft);
         t.Rect!.Anchor(new Vector2(0f, 1f), Vector2.One).Pivot = new Vector2(0.5f, 1f);

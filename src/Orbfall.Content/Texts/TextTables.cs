@@ -15,6 +15,7 @@ public static class TextTables
         MeleeCatalogue.English,
         AbilityTexts.English,
         ArmoryTexts.English,
+        LobbyTexts.English,
         BodyTexts.English);
 
     /// <summary>Every Chinese text by key.</summary>
@@ -29,6 +30,7 @@ public static class TextTables
         MeleeCatalogue.Chinese,
         AbilityTexts.Chinese,
         ArmoryTexts.Chinese,
+        LobbyTexts.Chinese,
         BodyTexts.Chinese);
 
     public static void Register()

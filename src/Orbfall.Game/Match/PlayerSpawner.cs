@@ -44,7 +44,11 @@ public partial class PlayerSpawner : TarnlinkBehaviour
         ButtonsListener.PlayerModelChangeEvent += PlayerSpawn;
         // Only the master names the scene everyone plays.
         View?.On<string>(LoadMySceneCall, CallSender.Master, LoadMyScene);
+        RegisterOnlineCalls();
     }
+
+    /// <summary>Registers the calls of online play: quick chat.</summary>
+    partial void RegisterOnlineCalls();
 
     protected override void OnDisable() => StopAllRoutines();
 

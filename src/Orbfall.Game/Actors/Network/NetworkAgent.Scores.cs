@@ -19,6 +19,7 @@ public partial class NetworkAgent
                 AddRoomScore(1);
             }
             else if (playerId == me) counter?.AddKDeaths(1);
+            NetworkMsgVisualizer.ShowKillMessage(killerId, playerId, teamId, KillRow(killerId, me));
             if (Tarnlink.IsMasterClient && Scenes.Find<Director>() is { } director) director.UpdateTeamScore(teamId, 1);
             return;
         }
@@ -41,6 +42,12 @@ public partial class NetworkAgent
                 break;
         }
     }
+
+    /// <summary>The kill-feed row of a player's death: the local player's kill, its death to another player, or any other.</summary>
+    KillMessage.KillMessageType KillRow(int killerId, int me) =>
+        killerId == me ? KillMessage.KillMessageType.MyFrag
+        : playerId == me && killerId > Director.AiEnemyPlayerIdValue ? KillMessage.KillMessageType.MeFragged
+        : KillMessage.KillMessageType.Regular;
 
     /// <summary>A dispenser's reward for this client's own actor: the match score and the local score counter.</summary>
     partial void AddMatchScore(int score)

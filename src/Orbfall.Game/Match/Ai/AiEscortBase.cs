@@ -39,12 +39,6 @@ public class AiEscortBase : Ai
         navMeshAgent.SetDestination(tp);
     }
 
-    /// <summary>The guard slow-down switch, which Ai.SlowDownProtector will take over once the guard modes land.</summary>
-    void SlowDownEscort(bool slowDown)
-    {
-        if (!slowDonwnOnDisabledProtectorMode || slowDown == slownedDown) return;
-        slownedDown = slowDown;
-        protectorSpeedCoeff = slowDown ? 0.5f : 1f;
-        ApplyMovingSpeed();
-    }
+    /// <summary>The guard slow-down switch: half speed while no ally is near or an enemy is close.</summary>
+    void SlowDownEscort(bool slowDown) => SlowDownProtector(slowDown);
 }

@@ -20,7 +20,9 @@ public sealed partial class MenuManager
                 BackFromArmory();
                 break;
             case UIScreen.UIScreenType.MenuMultiplayerUI:
-                ChangeMode(UIScreen.UIScreenType.MenuMainUI);
+                // The lobby steps back through its own panels first.
+                if (Scenes.Find<MultiplayerUIManager>() is { } lobby) lobby.ActivateMainMultiplayerScreen();
+                else ChangeMode(UIScreen.UIScreenType.MenuMainUI);
                 break;
             default:
                 if (screen == defaultScreen && exitDialogPanel is { ScreenActivated: false })

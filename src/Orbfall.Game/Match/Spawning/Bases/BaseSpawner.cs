@@ -192,6 +192,13 @@ public abstract partial class BaseSpawner : TarnlinkBehaviour, ITarnlinkObservab
         RescaleShield(shieldFactor);
     }
 
-    /// <summary>Will rescale the base's networked force field to its start value times the factor, keeping its share.</summary>
-    partial void RescaleShield(float factor);
+    /// <summary>Rescales the base's networked force field to its start value times the factor, keeping its share.</summary>
+    void RescaleShield(float factor)
+    {
+        var field = Entity.GetInChildren<ForceFieldNetworked>(true);
+        if (field is null || field.startHp <= 0f) return;
+        float share = field.maxHp > 0f ? field.hp / field.maxHp : 1f;
+        field.maxHp = field.startHp * factor;
+        field.hp = field.maxHp * share;
+    }
 }

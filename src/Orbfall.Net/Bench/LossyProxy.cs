@@ -2,12 +2,12 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Orbfall.Net.Tests;
+namespace Orbfall.Net;
 
 /// <summary>A UDP proxy on loopback that drops a share of the datagrams each way and holds the rest back for a while, from a seed.</summary>
 /// <remarks>Each client gets its own upstream socket, so the relay sees one address per client as it would over the internet.
 /// The jitter lets later datagrams overtake earlier ones.</remarks>
-sealed class LossyProxy : IDisposable
+public sealed class LossyProxy : IDisposable
 {
     readonly Socket front = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
     readonly IPEndPoint target;

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Net;
+using Orbfall.Net;
+using Orbfall.TestKit;
+
+namespace Orbfall.Playtest;
+
+/// <summary>The players of one online playtest and their relay; stepped together, a frame each in turn.</summary>
+sealed class OnlineMatch(int modeIndex, int players, double loss, double delayMs, int seed)
+{
+    public int Players { get; } = players;
+
+    /// <summary>Receives a line on each player every ten game seconds, when set.</summary>
+    public Action<string>? Trace { get; init; }
+
+    public OnlineOutcome Play(double limitSeconds)
+    {
+        using var relay = new Relay(new RelayOptions { Seed = seed });
+        var relayPoint = relay.Start(new IPEndPoint(IPAddress.Loopback, 0));
+        using var proxy = loss > 0 || delayMs > 0 ? new LossyProxy(relayPoint, loss, delayMs, delayMs * 0.2, seed) : null;
+        var point = proxy?.EndPoint ?? relayPoint;
+        string settings = $$"""{ "relay": "{{point}}", "relayTimeoutMs": 10000 }""";
+        var copies = new List<GameCopy>();
+        var clock = Stopwatch.StartNew();
+        string problem = "";
+        double seconds = 0;
+        try
+        {
+            for (int i = 0; i < Players; i++)
+            {
+                var copy = new GameCopy("player" + (i + 1), seed + i);
+                copy.Call(typeof(OnlineBot), nameof(OnlineBot.Start), settings, "Pilot" + (i + 1), i == 0, modeIndex, Players);
+                copies.Add(copy);
+            }
+            while (seconds < limitSeconds)
+            {
+                bool hostReady = (bool)copies[0].Call(typeof(OnlineBot), nameof(OnlineBot.InMatch))!;
+                bool allDone = true;
+                foreach (var copy in copies)
+                {
+                    copy.Call(typeof(OnlineBot), nameof(OnlineBot.Frame), hostReady);
+                    copy.Step(1, OnlineBot.Step);
+                    allDone &= (string)copy.Call(typeof(OnlineBot), nameof(OnlineBot.Stage))! == "restarted";
+                }
+                seconds += OnlineBot.Step;
+                if (Trace is not null && (int)(seconds / OnlineBot.Step) % 600 == 0)
+                    foreach (var copy in copies) Trace($"{seconds:0}s {copy.Name}: {copy.Call(typeof(OnlineBot), nameof(OnlineBot.Describe))}");
+                if (allDone) break;
+                // The relay caps a client's rate: frames must not outrun the wall clock.
+                double ahead = seconds - clock.Elapsed.TotalSeconds;
+                if (ahead > 0.005) Thread.Sleep(TimeSpan.FromSeconds(Math.Min(ahead, 0.05)));
+            }
+        }
+        catch (InvalidOperationException e)
+        {
+            problem = e.Message;
+        }
+        var reports = copies.Select(c => (string[])c.Call(typeof(OnlineBot), nameof(OnlineBot.Report))!).ToList();
+        foreach (var c in copies) c.Dispose();
+        return OnlineOutcome.From(MultiplayerUIServerCreate(modeIndex), reports, seconds, problem);
+    }
+
+    static Game.PlayerSpawner.GameMode MultiplayerUIServerCreate(int index) => Game.MultiplayerUIServerCreate.OfferedModes[index];
+}
