@@ -43,6 +43,9 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
     RenderTexture2D scaled;
     int frame;
 
+    /// <summary>View and projection of the pass being drawn, clip depth 0..1, for culling the tiles of large meshes.</summary>
+    Matrix4x4 cullViewProjection;
+
     public WorldRenderer()
     {
         shadedSurface = new ShaderProgram("shadowed surface", Shaders.SurfaceVertex, Shaders.SurfaceFragment(sunShadow: true));
@@ -136,6 +139,7 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
         Rlgl.SetMatrixProjection(GlSpace.ToGl(projection));
         Rlgl.SetMatrixModelView(GlSpace.ToGl(view));
         SetSceneUniforms(cam, sun, shadows);
+        cullViewProjection = cam.ViewProjection;
         DrawSolid();
         if (cam.DrawSky) DrawSky(cam, sun, x, y, w, h);
         if (Quality.Level < 2) DrawBlobShadows();
