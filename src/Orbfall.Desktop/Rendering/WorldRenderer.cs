@@ -185,7 +185,6 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
         Raylib.BeginShaderMode(sky.Shader);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         // Corners in the viewport's own -1..1 space: the sky's program places them without the camera's matrices.
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(255, 255, 255, 255);
@@ -197,7 +196,6 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
         Rlgl.End();
         Rlgl.DrawRenderBatchActive();
         Raylib.EndShaderMode();
-        Rlgl.SetTexture(0);
         Rlgl.EnableDepthMask();
         Rlgl.EnableBackfaceCulling();
         DrawCalls++;
