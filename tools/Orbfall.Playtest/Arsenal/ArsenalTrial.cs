@@ -3,7 +3,7 @@ using Orbfall.Game;
 namespace Orbfall.Playtest;
 
 /// <summary>
-/// Tries one item in a match as a player would: equips it in the active set, enters the first mission from the menu,
+/// Tries one item in a match as a player would: equips it in the active set, enters a mission from the menu,
 /// clears the field but for one tough target standing ahead, then uses the item through the keys and mouse alone and
 /// watches for what it should do: hurt the target, heal or shield the robot, bring a unit or object of the player's
 /// side into the match, or put the player in another body.
@@ -22,10 +22,16 @@ public sealed class ArsenalTrial(ArsenalItem item)
     /// <summary>Game seconds of aiming at the target's chest before the aim drops to its feet, where a bouncing or falling round bursts.</summary>
     const double ChestSeconds = 4;
 
+    /// <summary>Metres from a parked vehicle within which the robot presses the key that gets in.</summary>
+    const float VehicleReach = 3f;
+
     /// <summary>The target's kind: a walker of the first tier, big enough to hit and slow to fall.</summary>
     const string TargetKind = "enemy_scrapper";
 
-    readonly MissionPlay play = new(0, idle: true, limitSeconds: 90);
+    /// <summary>The first mission after the tutorial, whose training ground dresses every player alike.</summary>
+    const int MissionId = 1;
+
+    readonly MissionPlay play = new(MissionId, idle: true, limitSeconds: 90);
     Entity? target;
     Baseline before;
 
@@ -47,7 +53,7 @@ public sealed class ArsenalTrial(ArsenalItem item)
         if (play.EnterMatch() is { } stuck) return Fail(stuck);
         if (!play.Deploy()) return Fail("the robot never deployed");
         Name = ItemsStatsContainer.GetItemStats(item.Kind, item.Id)?.name ?? "";
-        if (item.Kind == ArmoryManager.ItemType.PlayerModel && !WearsRobot()) return Fail("the equipped robot did not deploy");
+        if (item.Kind == ArmoryManager.ItemType.PlayerModel && !WearsRobot()) return Fail($"the equipped robot did not deploy: the body is {PlayerSpawner.myActivePlayer?.Name}, the catalogue names {ItemsStatsContainer.GetItemStats(item.Kind, item.Id)?.prefab}");
         ClearField();
         if (!PlaceTarget()) return Fail("no ground ahead for the target");
         Settle(0.5);
@@ -180,19 +186,30 @@ public sealed class ArsenalTrial(ArsenalItem item)
                 TapAndWatch(Key.Q);
                 break;
             case ArmoryManager.ItemType.SpecialAbility:
-                // A special ability charges with the kills a player makes; the trial starts with it charged.
+                // A special ability charges with the kills a player makes; the trial starts with it charged. An aimed
+                // one lands where the marker rests on the ground, so the view first rests at the target's feet.
                 if (Robot()?.Entity.Get<AbilitiesManager>()?.AbilitySpecial is { } special) special.AddEnergy(special.energyPrice);
-                TapAndWatch(Key.X);
+                For(1, () => Aimed(feet: true));
+                hands.Tap(Key.X);
+                double cast = play.Seconds;
+                // A beam or a volley along the aim wants the chest once the marker's landing had its time.
+                For(UseSeconds, () => Aimed(feet: play.Seconds - cast < ChestSeconds));
                 break;
             case ArmoryManager.ItemType.PlayerModel:
                 TapAndWatch(Key.C);
                 if (Seen().Length == 0) TapAndWatch(Key.H);
                 break;
             case ArmoryManager.ItemType.Vehicle:
-                // The equipped vehicle is brought onto the field beside the robot; the player walks in reach and gets in.
-                For(1, () => { });
-                hands.Tap(Key.E);
-                For(UseSeconds, () => { });
+                // The equipped vehicle is brought onto the field beside the robot; the player walks up to it and gets in.
+                For(UseSeconds, () =>
+                {
+                    if (Robot() is not { } me || Scenes.FindAll<VehicleAi>().FirstOrDefault(v => v.Entity.ActiveInHierarchy) is not { } ride) return;
+                    FighterBrain.Look(me, ride.Entity.Position, pitchToo: false);
+                    bool near = Vector3.Distance(me.Entity.Position, ride.Entity.Position) < VehicleReach;
+                    hands.HoldOnly(near ? [] : [Key.W]);
+                    if (near && play.Seconds % 1.0 < MissionPlay.Step) hands.Tap(Key.E);
+                });
+                hands.HoldOnly([]);
                 break;
         }
     }
@@ -242,7 +259,9 @@ public sealed class ArsenalTrial(ArsenalItem item)
     bool Aimed(bool feet = false)
     {
         if (Robot() is not { } me || Target() is not { } t) return false;
-        var point = feet ? t.Position : t.Get<SearchableCharacter>()?.aimAtTransform?.Position ?? t.Position + Vectors.Up;
+        // The feet: the ground a little short of the target, where a bouncing round or a strike's marker lands.
+        var point = feet ? t.Position + (me.Entity.Position - t.Position) with { Y = 0f } * 0.12f
+            : t.Get<SearchableCharacter>()?.aimAtTransform?.Position ?? t.Position + Vectors.Up;
         var (yaw, pitch) = FighterBrain.Look(me, point, pitchToo: true);
         return MathF.Abs(yaw) < 3f && MathF.Abs(pitch) < 3f;
     }
