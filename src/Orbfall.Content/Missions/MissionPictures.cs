@@ -9,7 +9,8 @@ namespace Orbfall.Content;
 public static class MissionPictures
 {
     /// <summary>Canvas units of the campaign map, drawn one pixel to a unit so it stays sharp in a 1280x720 layout.</summary>
-    public static readonly Vector2 MapSize = new(1280f, 880f);
+    // Wide enough that centring the outermost mission in the view still shows map to the view's edges.
+    public static readonly Vector2 MapSize = new(1840f, 1300f);
 
     static readonly Color Ink = new(0.03f, 0.05f, 0.07f, 1f);
     static readonly Color Line = new(0.2f, 0.85f, 1f, 0.10f);
@@ -95,17 +96,19 @@ public static class MissionPictures
         });
         var v = new VectorCanvas(canvas);
         float k = 100f / MathF.Min(w, h);
+        // Drawing units grow with the picture; rings and dashes keep the size they have on an 880-pixel map.
+        float s = 880f / MathF.Min(w, h);
         foreach (var row in MissionRows.Rows)
         {
             var from = Array.Find(MissionRows.Rows, r => r.Id == row.After);
             if (from is null) continue;
-            Dashes(v, ToPlan(from.MapPoint, w, h) * k, ToPlan(row.MapPoint, w, h) * k);
+            Dashes(v, ToPlan(from.MapPoint, w, h) * k, ToPlan(row.MapPoint, w, h) * k, s);
         }
         v.Fill(new Color(1f, 0.72f, 0.18f, 0.7f));
         foreach (var row in MissionRows.Rows)
         {
             var p = ToPlan(row.MapPoint, w, h) * k;
-            v.Ring(p.X, p.Y, 9f, 0.35f).Fill(new Color(0.2f, 0.85f, 1f, 0.35f));
+            v.Ring(p.X, p.Y, 9f * s, 0.35f * s).Fill(new Color(0.2f, 0.85f, 1f, 0.35f));
         }
         return canvas.ToTexture("Campaign map", repeat: false);
     }
@@ -113,17 +116,17 @@ public static class MissionPictures
     // The map's picture rows run down from the top, the layout's y up from the centre.
     static Vector2 ToPlan(Vector2 point, int w, int h) => new(w / 2f + point.X, h / 2f - point.Y);
 
-    static void Dashes(VectorCanvas v, Vector2 a, Vector2 b)
+    static void Dashes(VectorCanvas v, Vector2 a, Vector2 b, float scale)
     {
         float length = Vector2.Distance(a, b);
         // Leave the markers' own circle clear at both ends; units of the drawing.
-        const float Clear = 7f, Dash = 2.2f, Gap = 1.6f;
+        float Clear = 7f * scale, Dash = 2.2f * scale, Gap = 1.6f * scale;
         var d = (b - a) / length;
         for (float t = Clear; t + Dash < length - Clear; t += Dash + Gap)
         {
             var p = a + d * t;
             var q = a + d * (t + Dash);
-            v.Stroke([p.X, p.Y, q.X, q.Y], 0.7f);
+            v.Stroke([p.X, p.Y, q.X, q.Y], 0.7f * scale);
         }
     }
 

@@ -16,7 +16,7 @@ public static class MissionRows
     {
         int row = id / 6, col = id % 6;
         if (row % 2 == 1) col = 5 - col;
-        return new Vector2(-500f + col * 200f, 300f - row * 150f);
+        return new Vector2(-500f + col * 200f, 360f - row * 180f);
     }
 
     // Each mission opens the next. Rewards grow about a crystal a mission, so every three or four wins buy an item.
