@@ -20,6 +20,7 @@ public static class CoreContent
         AbilityContent.Register();
         EnemyTemplates.Register();
         FirstRobot.Register();
+        VehicleTemplates.Register();
         BaseTemplates.Register();
         Templates.Register(NetworkScoreCounter.TemplateName, NetworkScoreCounter.Build);
     }

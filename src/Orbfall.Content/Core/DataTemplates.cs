@@ -23,6 +23,10 @@ public static class DataTemplates
             meleeStatsModels = MeleeCatalogue.Melee(),
             droneStatsModels = DroneCatalogue.Drones(),
             specialAbilitiesStatsModels = AbilityCatalogue.Specials(),
+            characterStatsModels = RobotCatalogue.Characters(),
+            characterMaterialTypes = RobotPaints.Pack(),
+            vehicleStatsModels = VehicleCatalogue.Vehicles(),
+            vehicleMaterialTypes = RobotPaints.Pack(),
         }));
         Templates.Register(MissionDataContainer.TemplateName, e => e.Add(new MissionDataContainer { missionDataSingleplayer = MissionRows.Singleplayer, missionDataMultiplayer = MissionRows.Multiplayer }));
     }

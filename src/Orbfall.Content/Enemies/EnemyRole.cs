@@ -10,4 +10,7 @@ public enum EnemyRole
     Tank,
     Medic,
     Boss,
+    Kamikaze,
+    Beast,
+    Carrier,
 }

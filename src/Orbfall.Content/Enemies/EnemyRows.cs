@@ -1,6 +1,6 @@
 namespace Orbfall.Content;
 
-/// <summary>The computer side's units: two for each tier, the boss, the medic, and the base the players defend.</summary>
+/// <summary>The computer side's units by tier, the bosses, the medic, and the base the players defend.</summary>
 public static class EnemyRows
 {
     /// <summary>Weapon ids of computer guns start here, clear of the catalogue's.</summary>
@@ -22,7 +22,22 @@ public static class EnemyRows
         new("enemy_crusher", 4, EnemyRole.Tank, 1.4f, 4, 900f, 2.2f, 7, "bullet_launcher", 30f, 16f, 60f, 60f, 40f, 70f),
         new("enemy_reaper", 4, EnemyRole.Flyer, 1.3f, 4, 600f, 3.5f, 8, "bullet_rifle", 4f, 240f, 45f, 55f, 32f, 160f),
         new("enemy_colossus", 5, EnemyRole.Boss, 3f, 15, 2400f, 1.8f, 8, "bullet_rifle", 4f, 240f, 60f, 70f, 40f, 60f),
+        // Rolls at the nearest foe and blows itself up beside it; its gun is only the reach it closes to.
+        new("enemy_mite", 2, EnemyRole.Kamikaze, 0.7f, 1, 60f, 6.5f, 4, "bullet_pistol", 1f, 60f, 3f, 40f, 1.5f, 360f),
+        // Bounds in and bites: it must close to a few metres, but hits hard and fast.
+        new("enemy_prowler", 2, EnemyRole.Beast, 1f, 2, 260f, 5.5f, 5, "bullet_pistol", 14f, 70f, 3.5f, 40f, 2.5f, 300f),
+        new("enemy_gunship", 3, EnemyRole.Flyer, 1.5f, 3, 480f, 3.2f, 7, "bullet_launcher", 22f, 24f, 50f, 55f, 35f, 140f),
+        new("enemy_bastion", 3, EnemyRole.Turret, 1.4f, 3, 700f, 0f, 7, "bullet_launcher", 26f, 20f, 60f, 60f, 50f, 90f),
+        new("enemy_juggernaut", 4, EnemyRole.Tank, 1.6f, 4, 1300f, 2f, 8, "bullet_rifle", 5f, 300f, 45f, 55f, 30f, 60f),
+        new("enemy_ravager", 4, EnemyRole.Beast, 1.7f, 4, 900f, 4.8f, 5, "bullet_pistol", 35f, 50f, 4.5f, 45f, 3.5f, 200f),
+        // A hovering mothership that launches hornets from its bay and sweeps the ground with a rotary cannon.
+        new("enemy_carrier", 5, EnemyRole.Carrier, 3f, 15, 2600f, 1.6f, 8, "bullet_rifle", 3.5f, 200f, 55f, 70f, 40f, 50f),
+        // An alien brute three robots tall: slow, enormous and deadly up close.
+        new("enemy_behemoth", 5, EnemyRole.Beast, 3f, 15, 3200f, 3.2f, 5, "bullet_pistol", 60f, 40f, 7f, 60f, 5.5f, 120f),
     ];
+
+    /// <summary>The unit a carrier launches from its bay.</summary>
+    public const string CarrierLaunch = "enemy_hornet";
 
     /// <summary>Heals its side; the wave director sends it only where a stage plans medic power.</summary>
     public static readonly EnemyRow Medic =

@@ -8,10 +8,13 @@ public static partial class EnemyTemplates
 
     static EnemyFrame Body(Entity unit, Entity body, EnemyRow row) => row.Role switch
     {
-        EnemyRole.Spider => Spider(body, row),
-        EnemyRole.Flyer => Flyer(body, row),
+        EnemyRole.Spider => Spider(unit, body, row),
+        EnemyRole.Flyer => Flyer(unit, body, row),
         EnemyRole.Turret => Turret(body, row),
-        EnemyRole.Tank => Tank(body, row),
+        EnemyRole.Tank => Tank(unit, body, row),
+        EnemyRole.Kamikaze => Mite(unit, body, row),
+        EnemyRole.Beast => Beast(unit, body, row),
+        EnemyRole.Carrier => Carrier(unit, body, row),
         _ => Walker(unit, body, row),
     };
 
@@ -36,7 +39,7 @@ public static partial class EnemyTemplates
     }
 
     /// <summary>A low hull on four splayed legs.</summary>
-    static EnemyFrame Spider(Entity body, EnemyRow row)
+    static EnemyFrame Spider(Entity unit, Entity body, EnemyRow row)
     {
         var hull = body.Child("Hull", at: new Vector3(0f, 0.55f, 0f));
         Paint(hull, row.Name + " hull", b => b.ChamferBox(Vector3.Zero, new Vector3(0.8f, 0.32f, 0.9f), 0.06f, Hostile.Main, Hostile.Trim)
@@ -46,18 +49,23 @@ public static partial class EnemyTemplates
         Paint(platform.Child("Head", at: new Vector3(0f, 0f, 0.18f)), row.Name + " head", b => RobotParts.Head(b, RobotParts.Heads[2], Hostile));
         foreach (var (x, z) in new[] { (-1f, -1f), (1f, -1f), (-1f, 1f), (1f, 1f) })
         {
-            var leg = hull.Child("Leg", at: new Vector3(x * 0.38f, 0f, z * 0.35f), euler: new Vector3(z * -20f, 0f, x * -70f));
+            // Each leg swings on a hip of its own, upright, so the scuttle turns it about the hull's up axis.
+            var hip = hull.Child(EnemyMotions.SpiderHip(x, z), at: new Vector3(x * 0.38f, 0f, z * 0.35f));
+            var leg = hip.Child("Leg", euler: new Vector3(z * -20f, 0f, x * -70f));
             Paint(leg, row.Name + " leg", b => RobotParts.Limb(b, RobotParts.Limbs[6], Hostile));
             Paint(leg.Child("Foot", at: new Vector3(0f, -0.7f, 0f), euler: new Vector3(0f, 0f, x * 100f)), row.Name + " foot",
                 b => RobotParts.Limb(b, RobotParts.Limbs[7], Hostile));
         }
         HitZone(hull, Vector3.Zero, new Vector3(0.8f, 0.34f, 0.9f));
         var socket = platform.Child("GunSocketRight", at: new Vector3(0f, -0.11f, 0.42f));
+        // A body that only walks: its simple control writes the pace in m/s (5 x speed x 1/5) for the scuttle.
+        body.Add(new Animator(EnemyMotions.Spider()));
+        body.Add(new HumanoidAnimationControlSimple { actorSpeedCoeff = 5f / row.Size });
         return new EnemyFrame(hull, socket, body.Child("HealthBar", at: new Vector3(0f, 1.2f, 0f)), 0.9f, 0.6f, platform);
     }
 
     /// <summary>A drone hull between two thrust rings; it floats above the ground.</summary>
-    static EnemyFrame Flyer(Entity body, EnemyRow row)
+    static EnemyFrame Flyer(Entity unit, Entity body, EnemyRow row)
     {
         var hull = body.Child("Hull", at: new Vector3(0f, 0.3f, 0f));
         Paint(hull, row.Name + " hull", b => RobotParts.Torso(b, RobotParts.Torsos[2], Hostile));
@@ -68,6 +76,9 @@ public static partial class EnemyTemplates
         Paint(platform.Child("Eye", at: new Vector3(0f, 0f, 0.2f)), row.Name + " eye", b => RobotParts.Head(b, RobotParts.Heads[3], Hostile));
         HitZone(hull, new Vector3(0f, 0.23f, 0f), new Vector3(0.5f, 0.5f, 0.32f));
         var socket = platform.Child("GunSocketRight", at: new Vector3(0f, -0.15f, 0.32f));
+        // It banks into its turns and dips its nose as it speeds up; the body that banks is the one sampled, and it
+        // stays put as it turns, so a tilt never feeds itself.
+        unit.Add(new SpaceshipAnimationControl { krengenPlatform = body, tangagePlatform = hull });
         return new EnemyFrame(hull, socket, body.Child("HealthBar", at: new Vector3(0f, 1.1f, 0f)), 0.8f, 0.5f, platform);
     }
 
@@ -88,11 +99,22 @@ public static partial class EnemyTemplates
     }
 
     /// <summary>A heavy hull on two tracks with a launcher on top.</summary>
-    static EnemyFrame Tank(Entity body, EnemyRow row)
+    static EnemyFrame Tank(Entity unit, Entity body, EnemyRow row)
     {
+        var wheels = new List<Entity>();
         foreach (float x in (float[])[-1f, 1f])
-            Paint(body.Child("Track", at: new Vector3(x * 0.75f, 0.35f, 0f), euler: new Vector3(0f, 90f, 0f)), row.Name + " track",
-                b => RobotParts.Track(b, RobotParts.Tracks[1], Hostile));
+        {
+            var track = body.Child("Track", at: new Vector3(x * 0.75f, 0.35f, 0f), euler: new Vector3(0f, 90f, 0f));
+            Paint(track, row.Name + " track", b => RobotParts.Track(b, RobotParts.Tracks[1], Hostile));
+            foreach (float z in (float[])[-0.35f, 0.35f])
+            {
+                var hub = body.Child("Hub", at: new Vector3(x * 0.88f, 0.35f, z));
+                Paint(hub, row.Name + " hub", b => RobotParts.Wheel(b, new WheelSpec("Hub", 0.14f, 0.05f, 4), Hostile));
+                wheels.Add(hub);
+            }
+        }
+        // The tracks run and the hubs turn at its pace.
+        unit.Add(new TankTrackControl { rend = body.Find("Track")!.Get<MeshRenderer>(), wheels = wheels, speedCoeff = -1f / (MathF.Tau * 0.14f * row.Size) });
         var hull = body.Child("Hull", at: new Vector3(0f, 0.75f, 0f));
         Paint(hull, row.Name + " hull", b => b.ChamferBox(Vector3.Zero, new Vector3(1.2f, 0.5f, 1.5f), 0.08f, Hostile.Main, Hostile.Trim)
             .Box(new Vector3(0f, 0.26f, 0.5f), new Vector3(0.9f, 0.03f, 0.06f), MeshBuilder.Glow(Hostile.Glow)));

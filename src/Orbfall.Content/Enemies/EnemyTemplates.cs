@@ -31,7 +31,7 @@ public static partial class EnemyTemplates
             maxHealth = row.Health,
             currentHealth = row.Health,
             power = row.Power,
-            searchableCharacterType = Kind(row.Role),
+            searchableCharacterType = Kind(row),
             aimAtTransform = frame.AimAt,
             visCheckTransform = frame.AimAt,
             deadBody = IsWalker(row) ? Templates.Get(RobotWreck.NameOf(row.Name)) : null,
@@ -54,7 +54,9 @@ public static partial class EnemyTemplates
         Gun(frame.Socket, row);
         e.Add(new WeaponManager { primaryWeaponNum = GunId(row), secondaryWeaponNum = -2, specialWeaponNum = -2 });
         float height = frame.Height * row.Size;
-        e.Add(new NavMeshAgent { Speed = row.Speed, AngularSpeed = Math.Max(row.TurnSpeed, 1f), Radius = frame.Radius * row.Size, Height = height });
+        // Turrets stand where they were put: no agent, so nothing ever moves them.
+        if (row.Role != EnemyRole.Turret)
+            e.Add(new NavMeshAgent { Speed = row.Speed, AngularSpeed = Math.Max(row.TurnSpeed, 1f), Radius = frame.Radius * row.Size, Height = height });
         e.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
         e.Add(new CapsuleCollider
         {
@@ -68,9 +70,27 @@ public static partial class EnemyTemplates
         AddBrain(e, row);
         // Stronger units drop more often.
         Bonuses.Arm(e, 20f + 5f * row.Tier, 1);
+        if (row.Role != EnemyRole.Beast) DressByDamage(e, body);
         // A walker's body rests its animation while no camera sees it.
         if (frame.Animation is not null) frame.AimAt.Add(new VisibilityChecker());
     });
+
+    /// <summary>Plates tinted by the kind of damage a unit deals, index by damage type; type 0 keeps the plain paint.</summary>
+    static readonly Material[] DamageTints = [.. new[] { "#FFFFFF", "#FFB080", "#B8E4FF", "#FFE890", "#FF9080", "#B8FF90", "#D8A8FF", "#A8FFC8", "#D0D0D0" }
+        .Select((hex, i) =>
+        {
+            if (i == 0) return Paints.VertexPaint;
+            var m = new Material("Damage tint " + i) { Color = Color.Hex(hex) };
+            m.SetFloat("Gloss", 0.35f);
+            return m;
+        })];
+
+    /// <summary>A unit sent with a damage type wears its colour and loads its guns with it.</summary>
+    static void DressByDamage(Entity unit, Entity body)
+    {
+        var looks = unit.Add(new MonsterCustomizer { customMaterials1 = [.. DamageTints] });
+        looks.renderers1.AddRange(body.GetAllInChildren<MeshRenderer>(true).Where(r => r.SharedMaterial == Paints.VertexPaint));
+    }
 
     static bool IsWalker(EnemyRow row) => row.Role is EnemyRole.Walker or EnemyRole.Medic or EnemyRole.Boss;
 
@@ -80,12 +100,14 @@ public static partial class EnemyTemplates
 
     static int GunId(EnemyRow row) => EnemyRows.GunIdBase + Array.IndexOf(EnemyRows.Units, row) + 1;
 
-    /// <summary>Flyers keep to the air; everything else stands on the ground.</summary>
-    static float Hover(EnemyRow row) => row.Role == EnemyRole.Flyer ? 2.2f : 0f;
+    /// <summary>Flyers keep to the air, carriers higher still; everything else stands on the ground.</summary>
+    static float Hover(EnemyRow row) => row.Role switch { EnemyRole.Flyer => 2.2f, EnemyRole.Carrier => 4.5f, _ => 0f };
 
-    static SearchableCharacter.SearchableCharacterType Kind(EnemyRole role) => role switch
+    static SearchableCharacter.SearchableCharacterType Kind(EnemyRow row) => row.Role switch
     {
-        EnemyRole.Boss => SearchableCharacter.SearchableCharacterType.Boss,
+        EnemyRole.Boss or EnemyRole.Carrier => SearchableCharacter.SearchableCharacterType.Boss,
+        EnemyRole.Beast when row.Tier == 5 => SearchableCharacter.SearchableCharacterType.Boss,
+        EnemyRole.Kamikaze => SearchableCharacter.SearchableCharacterType.Kamikaze,
         EnemyRole.Medic => SearchableCharacter.SearchableCharacterType.Medic,
         _ => SearchableCharacter.SearchableCharacterType.Default,
     };

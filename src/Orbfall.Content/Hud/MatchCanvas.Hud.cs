@@ -86,6 +86,7 @@ public static partial class MatchCanvas
         finder.weaponSpecialButtonHelpers = AbilityButtons(hud);
         DroneModeButton(hud);
         ModeBars(hud, finder);
+        finder.vehicleButton = VehicleButton(hud);
         return hud;
     }
 

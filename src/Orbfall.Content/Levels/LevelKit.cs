@@ -119,9 +119,10 @@ public static class LevelKit
 
     /// <summary>
     /// The match objects every level holds: the set-up that spawns the director, the score counter and the local
-    /// robot, and the match's interface with the screen manager that runs the in-match flow.
+    /// robot (the equipped character, unless a template is named), and the match's interface with the screen manager
+    /// that runs the in-match flow.
     /// </summary>
-    public static void Match(string playerTemplate)
+    public static void Match(string? playerTemplate = null)
     {
         // The interface first: it holds the scene's finder, which the match set-up asks for as it is made.
         Templates.Spawn(MatchCanvas.Name, Vector3.Zero, Quaternion.Identity, ui => ui.Get<ObjectFinder>()!.gameManager = ui.Add(new GameManager()));

@@ -19,20 +19,34 @@ public static class RobotRig
     public static readonly LimbSpec UpperArm = new("Trooper upper arm", 0.34f, 0.13f);
     public static readonly LimbSpec Forearm = new("Trooper forearm", 0.32f, 0.12f, LimbStyle.Piston);
 
-    /// <summary>Builds the skeleton under <paramref name="body"/> and returns its control; <paramref name="socket"/> is the right hand's gun socket.</summary>
+    /// <summary>
+    /// Builds the skeleton under <paramref name="body"/> and returns its control; <paramref name="socket"/> is the right
+    /// hand's gun socket. With <paramref name="heads"/> the head bone carries every one of them, the first showing, and
+    /// <paramref name="heavyLegs"/> gives it the thick plated legs.
+    /// </summary>
     public static HumanoidAnimationControl Build(Entity body, TorsoSpec torso, HeadSpec headSpec, PartPaint paint, int zoneLayer, float topSpeed,
-        out Entity socket)
+        out Entity socket, HeadSpec[]? heads = null, bool heavyLegs = false)
     {
+        var thighSpec = RobotParts.Limbs[heavyLegs ? 4 : 2];
+        var shinSpec = RobotParts.Limbs[heavyLegs ? 5 : 3];
         var hips = body.Child(RobotBones.Hips, at: new Vector3(0f, HipHeight, 0f));
         Zone(hips, "PelvisZone", new Vector3(0f, -0.25f, 0f), new Vector3(0.42f, 0.6f, 0.3f), zoneLayer);
         foreach (var (side, x) in new[] { ("L", -1f), ("R", 1f) })
         {
-            var thigh = Part(hips, "Thigh" + side, new Vector3(x * 0.11f, -0.06f, 0f), b => RobotParts.Limb(b, RobotParts.Limbs[2], paint));
-            Part(thigh, "Shin" + side, new Vector3(0f, -0.42f, 0f), b => RobotParts.Limb(b, RobotParts.Limbs[3], paint));
+            var thigh = Part(hips, "Thigh" + side, new Vector3(x * 0.11f, -0.06f, 0f), b => RobotParts.Limb(b, thighSpec, paint));
+            Part(thigh, "Shin" + side, new Vector3(0f, -0.42f, 0f), b => RobotParts.Limb(b, shinSpec, paint));
         }
         var chest = Part(hips, RobotBones.Chest, new Vector3(0f, 0.02f, 0f), b => RobotParts.Torso(b, torso, paint));
         Zone(chest, "ChestZone", new Vector3(0f, torso.Chest.Y * 0.52f, 0f), torso.Chest + new Vector3(0f, 0.02f, 0f), zoneLayer);
-        var head = Part(chest, RobotBones.Head, new Vector3(0f, torso.Chest.Y + 0.02f, 0f), b => RobotParts.Head(b, headSpec, paint));
+        var head = heads is null
+            ? Part(chest, RobotBones.Head, new Vector3(0f, torso.Chest.Y + 0.02f, 0f), b => RobotParts.Head(b, headSpec, paint))
+            : chest.Child(RobotBones.Head, at: new Vector3(0f, torso.Chest.Y + 0.02f, 0f));
+        for (int i = 0; i < (heads?.Length ?? 0); i++)
+        {
+            var spec = heads![i];
+            var look = Part(head, HeadLookName(i), Vector3.Zero, b => RobotParts.Head(b, spec, paint));
+            look.SetActive(i == 0);
+        }
         Zone(head, "HeadZone", new Vector3(0f, 0.16f, 0f), headSpec.Size + new Vector3(0f, 0.02f, 0f), zoneLayer);
         var hand = new Entity[2];
         float shoulder = torso.Chest.X * 0.5f + 0.02f;
@@ -52,6 +66,9 @@ public static class RobotRig
         body.Add(control);
         return control;
     }
+
+    /// <summary>The name of the <paramref name="index"/>th head a robot can wear, under its head bone.</summary>
+    public static string HeadLookName(int index) => "HeadLook" + index;
 
     /// <summary>The rifle pose at the chest and its sprint pose low across the hips; other weapon types keep this one.</summary>
     static void HolderPoses(Entity body, HumanoidAnimationControl control)

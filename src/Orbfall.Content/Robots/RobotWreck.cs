@@ -40,6 +40,10 @@ public static class RobotWreck
                 b => RobotParts.Limb(b, RobotRig.Forearm, paint), centre: -RobotRig.Forearm.Length * 0.5f);
         }
         e.Add(new BodyWreck());
+        // The wreck takes the paint the robot wore, over its burnt plates.
+        var looks = new CharacterCustomizer();
+        looks.renderers.AddRange(e.GetAllInChildren<MeshRenderer>(true));
+        e.Add(looks);
     });
 
     /// <summary>A loose part: its mesh, a box round it (<paramref name="centre"/> is the box's height over the joint) and a falling body.</summary>

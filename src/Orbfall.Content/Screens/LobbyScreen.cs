@@ -53,10 +53,11 @@ public static partial class LobbyScreen
     /// <summary>Quick match, the server list and the room form, under the pilot's name.</summary>
     static Entity MainPanel(Entity lobby, NetworkLauncher launcher, MultiplayerUIManager panels)
     {
-        var panel = MenuScene.Window(lobby, "MainPanel", new Vector2(0.5f, 0.5f), new Vector2(0f, -4f * G), new Vector2(64f * G, 48f * G));
+        var panel = MenuScene.Window(lobby, "MainPanel", new Vector2(0.5f, 0.5f), new Vector2(0f, -4f * G), new Vector2(64f * G, 54f * G));
         MenuScene.Heading(panel, "LobbyMainTitle");
         var column = UiKit.Column(panel, "Buttons", 2f * G, TextAnchor.UpperCenter);
-        column.Padding = new Vector4(4f * G, 9f * G, 4f * G, 2f * G);
+        // Left, bottom, right, top: the pilot's name starts below the heading.
+        column.Padding = new Vector4(4f * G, 2f * G, 4f * G, 9f * G);
         var nameLine = Entity.Create("Name Line", column.Entity);
         nameLine.Add(new UiRect { SizeDelta = new Vector2(56f * G, 5f * G) });
         Say(nameLine, "LobbyPilotName", UiTheme.Body, TextAnchor.MiddleLeft).Rect!.Anchor(Vector2.Zero, new Vector2(0.38f, 1f));

@@ -15,7 +15,8 @@ public static class TextTables
         MeleeCatalogue.English,
         AbilityTexts.English,
         ArmoryTexts.English,
-        LobbyTexts.English);
+        LobbyTexts.English,
+        BodyTexts.English);
 
     /// <summary>Every Chinese text by key.</summary>
     public static Dictionary<string, string> Chinese { get; } = Join(
@@ -29,7 +30,8 @@ public static class TextTables
         MeleeCatalogue.Chinese,
         AbilityTexts.Chinese,
         ArmoryTexts.Chinese,
-        LobbyTexts.Chinese);
+        LobbyTexts.Chinese,
+        BodyTexts.Chinese);
 
     public static void Register()
     {

@@ -8,7 +8,7 @@ namespace Orbfall.Desktop.Rendering;
 
 /// <summary>
 /// The engine's meshes on the graphics card, keyed by mesh and re-uploaded when a mesh's version moves on. Indices are
-/// 16-bit there, so a larger mesh goes up as several pieces. Meshes no renderer drew for a while are released.
+/// 16-bit there, so a larger mesh goes up as several pieces, cut by <see cref="MeshTiles"/> so that they can be culled. Meshes no renderer drew for a while are released.
 /// Meshes built alike (each copy of a robot builds its own parts) share one upload and one instanced batch: see
 /// <see cref="Canonical"/>.
 /// </summary>
@@ -25,8 +25,11 @@ sealed unsafe class MeshCache : IDisposable
 
     public int Count => entries.Count;
 
-    /// <summary>The uploaded pieces of a mesh, current with its last change; empty for a mesh with no triangles.</summary>
-    public RMesh[] Get(Mesh mesh)
+    /// <summary>
+    /// The uploaded pieces of a mesh, current with its last change; empty for a mesh with no triangles. A large mesh
+    /// goes up in tiles, and <paramref name="tiles"/> gives each piece's bounds in the mesh's space; otherwise null.
+    /// </summary>
+    public RMesh[] Get(Mesh mesh, out Bounds[]? tiles)
     {
         if (!entries.TryGetValue(mesh, out var e))
         {
@@ -36,10 +39,11 @@ sealed unsafe class MeshCache : IDisposable
         if (e.Version != mesh.Version || e.Pieces is null)
         {
             Release(e);
-            e.Pieces = Upload(mesh);
+            (e.Pieces, e.Tiles) = Upload(mesh);
             e.Version = mesh.Version;
         }
         e.LastUsed = frame;
+        tiles = e.Tiles;
         return e.Pieces;
     }
 
@@ -114,15 +118,22 @@ sealed unsafe class MeshCache : IDisposable
         }
     }
 
-    static RMesh[] Upload(Mesh mesh)
+    static (RMesh[] Pieces, Bounds[]? Bounds) Upload(Mesh mesh)
     {
-        if (mesh.TriangleCount == 0) return [];
-        if (mesh.VertexCount <= MaxVertices) return [UploadPiece(mesh, mesh.Triangles, 0, mesh.Triangles.Length, null)];
+        if (mesh.TriangleCount == 0) return ([], null);
+        if (mesh.VertexCount <= MeshTiles.TiledAbove) return ([UploadPiece(mesh, mesh.Triangles, 0, mesh.Triangles.Length, null)], null);
         var pieces = new List<RMesh>();
+        var bounds = new List<Bounds>();
         var remap = new int[mesh.VertexCount];
         Array.Fill(remap, -1);
+        foreach (var (tris, _) in MeshTiles.Split(mesh)) UploadSplit(mesh, tris, remap, pieces, bounds);
+        return ([.. pieces], [.. bounds]);
+    }
+
+    /// <summary>Uploads triangles as pieces of at most <see cref="MaxVertices"/> vertices, each with its bounds.</summary>
+    static void UploadSplit(Mesh mesh, int[] tris, int[] remap, List<RMesh> pieces, List<Bounds> bounds)
+    {
         var used = new List<int>();
-        var tris = mesh.Triangles;
         int start = 0;
         while (start < tris.Length)
         {
@@ -145,10 +156,15 @@ sealed unsafe class MeshCache : IDisposable
                 end += 3;
             }
             pieces.Add(UploadPiece(mesh, tris, start, end - start, (remap, used)));
-            foreach (int v in used) remap[v] = -1;
+            var box = new Bounds(mesh.Vertices[used[0]], Vector3.Zero);
+            foreach (int v in used)
+            {
+                box.Encapsulate(mesh.Vertices[v]);
+                remap[v] = -1;
+            }
+            bounds.Add(box);
             start = end;
         }
-        return [.. pieces];
     }
 
     static RMesh UploadPiece(Mesh mesh, int[] tris, int first, int count, (int[] Remap, List<int> Used)? subset)
@@ -202,6 +218,7 @@ sealed unsafe class MeshCache : IDisposable
         if (e.Pieces is null) return;
         foreach (var p in e.Pieces) Raylib.UnloadMesh(p);
         e.Pieces = null;
+        e.Tiles = null;
     }
 
     public void Dispose()
@@ -224,5 +241,6 @@ sealed unsafe class MeshCache : IDisposable
         public int Version = -1;
         public int LastUsed;
         public RMesh[]? Pieces;
+        public Bounds[]? Tiles;
     }
 }

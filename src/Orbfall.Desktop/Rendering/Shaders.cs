@@ -58,8 +58,13 @@ static class Shaders
         }
         """;
 
-    public const string SurfaceFragment = $$"""
-        #version 330
+    /// <summary>
+    /// The lit surface program, with or without the sun's shadow map. Without it the map's reads and the light-space
+    /// position are left out of the program altogether, instead of being switched off by a uniform.
+    /// </summary>
+    public static string SurfaceFragment(bool sunShadow) => (sunShadow ? "#version 330\n#define SUN_SHADOW\n" : "#version 330\n") + SurfaceFragmentBody;
+
+    const string SurfaceFragmentBody = $$"""
         in vec3 fragPos;
         in vec3 fragNormal;
         in vec2 fragUv;
@@ -87,6 +92,7 @@ static class Shaders
         uniform int pointCount;
         out vec4 finalColor;
 
+        #ifdef SUN_SHADOW
         float sunShadow(vec3 n)
         {
             if (shadowOn < 0.5 || receiveShadow < 0.5) return 1.0;
@@ -102,6 +108,12 @@ static class Shaders
             }
             return seen * 0.25;
         }
+        #else
+        float sunShadow(vec3 n)
+        {
+            return 1.0;
+        }
+        #endif
 
         {{ToneAndFog}}
 
@@ -258,10 +270,10 @@ static class Shaders
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
         in vec4 vertexColor;
-        uniform mat4 mvp;
         void main()
         {
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            // On the far plane, where the depth test lets it through only where nothing has been drawn.
+            gl_Position = vec4(vertexPosition.xy, 1.0, 1.0);
         }
         """;
 

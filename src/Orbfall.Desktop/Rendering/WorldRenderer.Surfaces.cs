@@ -40,7 +40,8 @@ public sealed unsafe partial class WorldRenderer
         shadow.Aim(focus, sun.Direction);
         casters.Clear();
         // The culling test wants clip depth 0..1, unlike the map's own projection.
-        var box = Frustum.FromMatrix(shadow.View * Matrix4x4.CreateOrthographicLeftHanded(ShadowMap.Span, ShadowMap.Span, 0f, 220f));
+        cullViewProjection = shadow.View * Matrix4x4.CreateOrthographicLeftHanded(ShadowMap.Span, ShadowMap.Span, 0f, 220f);
+        var box = Frustum.FromMatrix(cullViewProjection);
         var all = GraphicsWorld.MeshRenderers;
         for (int i = 0; i < all.Count; i++)
         {
@@ -113,9 +114,13 @@ public sealed unsafe partial class WorldRenderer
 
     void DrawInstances(Mesh mesh, Raylib_cs.Material material, Matrix4x4* transforms, int count)
     {
-        var pieces = meshes.Get(mesh);
+        var pieces = meshes.Get(mesh, out var tiles);
+        // A tiled mesh drawn once leaves out the tiles outside the pass's view, tested in the mesh's own space.
+        bool cull = tiles is not null && count == 1;
+        var local = cull ? Frustum.FromMatrix(Matrix4x4.Transpose(transforms[0]) * cullViewProjection) : default;
         for (int i = 0; i < pieces.Length; i++)
         {
+            if (cull && !local.Intersects(tiles![i])) continue;
             Raylib.DrawMeshInstanced(pieces[i], material, transforms, count);
             DrawCalls++;
         }

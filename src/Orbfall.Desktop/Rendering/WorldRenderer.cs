@@ -19,7 +19,10 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
 
     const int MaxPointLights = 8;
 
-    readonly ShaderProgram surface;
+    readonly ShaderProgram shadedSurface;
+    readonly ShaderProgram plainSurface;
+    /// <summary>The surface program of the camera being drawn: <see cref="shadedSurface"/> when the sun's map is on.</summary>
+    ShaderProgram surface;
     readonly ShaderProgram depth;
     readonly ShaderProgram sky;
     readonly ShaderProgram effect;
@@ -40,14 +43,19 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
     RenderTexture2D scaled;
     int frame;
 
+    /// <summary>View and projection of the pass being drawn, clip depth 0..1, for culling the tiles of large meshes.</summary>
+    Matrix4x4 cullViewProjection;
+
     public WorldRenderer()
     {
-        surface = new ShaderProgram("surface", Shaders.SurfaceVertex, Shaders.SurfaceFragment);
+        shadedSurface = new ShaderProgram("shadowed surface", Shaders.SurfaceVertex, Shaders.SurfaceFragment(sunShadow: true));
+        plainSurface = new ShaderProgram("surface", Shaders.SurfaceVertex, Shaders.SurfaceFragment(sunShadow: false));
+        surface = plainSurface;
         depth = new ShaderProgram("shadow depth", Shaders.DepthVertex, Shaders.DepthFragment);
         sky = new ShaderProgram("sky", Shaders.SkyVertex, Shaders.SkyFragment);
         effect = new ShaderProgram("effect", Shaders.EffectVertex, Shaders.EffectFragment);
         bloom = new Bloom();
-        surface.SetSampler(ShaderLocationIndex.MapOcclusion, "shadowMap");
+        shadedSurface.SetSampler(ShaderLocationIndex.MapOcclusion, "shadowMap");
         surfaceMaterial = Raylib.LoadMaterialDefault();
         surfaceMaterial.Shader = surface.Shader;
         depthMaterial = Raylib.LoadMaterialDefault();
@@ -125,14 +133,15 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
         Rlgl.DrawRenderBatchActive();
         Rlgl.Viewport(0, 0, targetW, targetH);
         Clear(cam, first, x, y, w, h, targetH);
-        if (cam.DrawSky) DrawSky(cam, sun, x, y, w, h, targetH);
 
         Raylib.BeginMode3D(new Camera3D { Position = Vector3.Zero, Target = Vectors.Forward, Up = Vectors.Up, FovY = 60f, Projection = CameraProjection.Perspective });
         Rlgl.Viewport(x, y, w, h);
         Rlgl.SetMatrixProjection(GlSpace.ToGl(projection));
         Rlgl.SetMatrixModelView(GlSpace.ToGl(view));
         SetSceneUniforms(cam, sun, shadows);
+        cullViewProjection = cam.ViewProjection;
         DrawSolid();
+        if (cam.DrawSky) DrawSky(cam, sun, x, y, w, h);
         if (Quality.Level < 2) DrawBlobShadows();
         DrawGlass();
         DrawEffects(cam, sun);
@@ -155,7 +164,11 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
         _ = targetH;
     }
 
-    void DrawSky(Camera cam, Light? sun, int x, int y, int w, int h, int targetH)
+    /// <summary>
+    /// Fills what the solid surfaces left uncovered with the sky: drawn after them on the far plane under the depth
+    /// test, so only the sky's own pixels pay for its shading.
+    /// </summary>
+    void DrawSky(Camera cam, Light? sun, int x, int y, int w, int h)
     {
         float tan = MathF.Tan(cam.FieldOfView * 0.5f * Maths.Deg2Rad);
         var e = cam.Entity;
@@ -168,15 +181,30 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
         sky.Set("skyBottom", RenderSettings.SkyBottom);
         sky.Set("sunDir", sun?.Direction ?? -Vectors.Up);
         sky.Set("sunColor", sun is null ? Vector3.Zero : Rgb(sun.Color) * MathF.Min(sun.Intensity, 1.5f));
+        Rlgl.DrawRenderBatchActive();
         Raylib.BeginShaderMode(sky.Shader);
-        // Rectangles are placed from the top-left; the camera's rectangle is from the bottom-left.
-        Raylib.DrawRectangle(x, targetH - y - h, w, h, Raylib_cs.Color.White);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        // Corners in the viewport's own -1..1 space: the sky's program places them without the camera's matrices.
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        Rlgl.TexCoord2f(0f, 0f);
+        Rlgl.Vertex3f(-1f, -1f, 0f);
+        Rlgl.Vertex3f(1f, -1f, 0f);
+        Rlgl.Vertex3f(1f, 1f, 0f);
+        Rlgl.Vertex3f(-1f, 1f, 0f);
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
         Raylib.EndShaderMode();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
         DrawCalls++;
     }
 
     void SetSceneUniforms(Camera cam, Light? sun, bool shadows)
     {
+        surface = shadows ? shadedSurface : plainSurface;
+        surfaceMaterial.Shader = surface.Shader;
         surface.Set("sunDir", sun?.Direction ?? -Vectors.Up);
         surface.Set("sunColor", sun is null ? Vector3.Zero : Rgb(sun.Color) * sun.Intensity);
         surface.Set("ambientSky", RenderSettings.AmbientSky);
@@ -270,7 +298,8 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
         // The materials' shaders belong to the programs below, so only the map arrays are freed here.
         Raylib.MemFree(surfaceMaterial.Maps);
         Raylib.MemFree(depthMaterial.Maps);
-        surface.Dispose();
+        shadedSurface.Dispose();
+        plainSurface.Dispose();
         depth.Dispose();
         sky.Dispose();
         effect.Dispose();

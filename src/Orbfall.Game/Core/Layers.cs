@@ -48,6 +48,9 @@ public static class Layers
     /// <summary>Mines and other traps: they feel only actors' bodies and the world.</summary>
     public const int Trap = 3;
 
+    /// <summary>The trigger round a drivable vehicle; no ray of the game asks for it.</summary>
+    public const int VehicleTrigger = 4;
+
     /// <summary>Sets the contacts the game's layers need on top of the engine's all-touch default.</summary>
     public static void SetUpContacts()
     {

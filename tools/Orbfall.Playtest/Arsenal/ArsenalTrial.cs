@@ -17,7 +17,10 @@ public sealed class ArsenalTrial(ArsenalItem item)
     const float TargetDistance = 9f, MeleeDistance = 1.6f;
 
     /// <summary>Game seconds an item has to show its effect.</summary>
-    const double UseSeconds = 8;
+    const double UseSeconds = 12;
+
+    /// <summary>Game seconds of aiming at the target's chest before the aim drops to its feet, where a bouncing or falling round bursts.</summary>
+    const double ChestSeconds = 4;
 
     /// <summary>The target's kind: a walker of the first tier, big enough to hit and slow to fall.</summary>
     const string TargetKind = "enemy_scrapper";
@@ -103,6 +106,20 @@ public sealed class ArsenalTrial(ArsenalItem item)
         Scenes.Find<Director>()?.DirectorStop();
         foreach (var sc in CharacterStats.searhableCharacters.ToArray())
             if (sc.scTeamId != PlayerSpawner.TeamId && sc.scPower > 0) sc.Entity.SetActive(false);
+        // The robot's drone slot fights by itself; only a drone's own trial keeps it.
+        if (item.Kind != ArmoryManager.ItemType.SuppotDrone && Robot()?.Entity.Get<AbilitiesManager>()?.abilityDrone is { } drone)
+            drone.Entity.SetActive(false);
+        if (item.Kind != ArmoryManager.ItemType.Melee && Robot()?.Entity.Get<AbilitiesManager>()?.abilityMelee is { } melee)
+            melee.Entity.SetActive(false);
+        ParkVehicles();
+    }
+
+    /// <summary>The vehicle brought beside the robot guards it and would shoot the target; it stays only to be ridden.</summary>
+    void ParkVehicles()
+    {
+        if (item.Kind == ArmoryManager.ItemType.Vehicle) return;
+        foreach (var parked in Scenes.FindAll<VehicleAi>())
+            if (parked.Entity.ActiveInHierarchy) parked.Entity.SetActive(false);
     }
 
     bool PlaceTarget()
@@ -136,7 +153,14 @@ public sealed class ArsenalTrial(ArsenalItem item)
         {
             case ArmoryManager.ItemType.Primary:
                 TakeWeapon();
-                For(UseSeconds, () => hands.Fire(Aimed()));
+                double start = play.Seconds;
+                For(UseSeconds, () =>
+                {
+                    bool feet = play.Seconds - start > ChestSeconds;
+                    hands.Fire(Aimed(feet));
+                    // A mine waits for a unit to walk onto it: the target steps onto the nearest one laid.
+                    if (feet) StepOntoMine();
+                });
                 break;
             case ArmoryManager.ItemType.Grenade:
                 For(1, () => Aimed());
@@ -156,6 +180,8 @@ public sealed class ArsenalTrial(ArsenalItem item)
                 TapAndWatch(Key.Q);
                 break;
             case ArmoryManager.ItemType.SpecialAbility:
+                // A special ability charges with the kills a player makes; the trial starts with it charged.
+                if (Robot()?.Entity.Get<AbilitiesManager>()?.AbilitySpecial is { } special) special.AddEnergy(special.energyPrice);
                 TapAndWatch(Key.X);
                 break;
             case ArmoryManager.ItemType.PlayerModel:
@@ -197,6 +223,7 @@ public sealed class ArsenalTrial(ArsenalItem item)
         {
             if (Robot() is null && item.Kind != ArmoryManager.ItemType.Vehicle) return;
             each();
+            ParkVehicles();
             play.Frame();
             if (before.Body is not null && Seen().Length > 0 && play.Seconds > end - seconds + 1) return;
         }
@@ -204,11 +231,18 @@ public sealed class ArsenalTrial(ArsenalItem item)
 
     Entity? Target() => Entity.IsAlive(target) && target.ActiveInHierarchy ? target : null;
 
-    /// <summary>Turns the view onto the target; true once the crosshair is on it.</summary>
-    bool Aimed()
+    void StepOntoMine()
+    {
+        if (Target() is not { } t || t.Get<NavMeshAgent>() is not { } legs) return;
+        var mine = Scenes.FindAll<BulletMine>().Where(m => m.Entity.ActiveInHierarchy).MinBy(m => Vector3.Distance(m.Entity.Position, t.Position));
+        if (mine is not null && Vector3.Distance(mine.Entity.Position, t.Position) > 0.5f) legs.Warp(mine.Entity.Position);
+    }
+
+    /// <summary>Turns the view onto the target's chest, or its feet; true once the crosshair is on it.</summary>
+    bool Aimed(bool feet = false)
     {
         if (Robot() is not { } me || Target() is not { } t) return false;
-        var point = t.Get<SearchableCharacter>()?.aimAtTransform?.Position ?? t.Position + Vectors.Up;
+        var point = feet ? t.Position : t.Get<SearchableCharacter>()?.aimAtTransform?.Position ?? t.Position + Vectors.Up;
         var (yaw, pitch) = FighterBrain.Look(me, point, pitchToo: true);
         return MathF.Abs(yaw) < 3f && MathF.Abs(pitch) < 3f;
     }

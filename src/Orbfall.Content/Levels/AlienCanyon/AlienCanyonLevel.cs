@@ -57,7 +57,7 @@ public static partial class AlienCanyonLevel
         LevelKit.BaseLook(Color.Hex("#4A3A5A"), Color.Hex("#4DFFC3"), Color.Hex("#7A4E7E"));
         LevelKit.MainCamera(new Vector3(-54f, 15f, -30f), new Vector3(0f, 4f, 0f), 55f, 500f);
         SceneMusic.Place("music_calm", "music_intense", SurfaceType.Grass, regularVolume: 0.5f);
-        LevelKit.Match(FirstRobot.Name);
+        LevelKit.Match();
     }
 
     /// <summary>The crystal that hovers and turns over the spire: the landmark seen from every route.</summary>

@@ -49,7 +49,7 @@ public static partial class DesertOutpostLevel
         Beacon(level);
         OverviewCamera();
         SceneMusic.Place("music_intense", "music_intense", FootStepSurfaceZone.SurfaceType.Sand, regularVolume: 0.5f);
-        LevelKit.Match(FirstRobot.Name);
+        LevelKit.Match();
     }
 
     // Bakes the ground the robots walk; the dunes beyond the border are left out (see Ground).

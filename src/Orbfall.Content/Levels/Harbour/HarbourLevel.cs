@@ -61,7 +61,7 @@ public static partial class HarbourLevel
         LevelKit.BaseLook(Color.Hex("#3A6E9A"), Color.Hex("#FFE08A"), Color.Hex("#9BA39A"));
         LevelKit.MainCamera(new Vector3(-54f, 14f, -30f), new Vector3(0f, 3f, 0f), 55f, 600f);
         SceneMusic.Place("music_calm", "music_intense", SurfaceType.Stone, regularVolume: 0.5f);
-        LevelKit.Match(FirstRobot.Name);
+        LevelKit.Match();
     }
 
     // The quay is flat; past its south edge the ground drops to the sea bed, elsewhere the town rises gently.

@@ -58,7 +58,7 @@ public static partial class PolarStationLevel
         LevelKit.BaseLook(Color.Hex("#D8DEE6"), Color.Hex("#FF4A3A"), Color.Hex("#F4F8FC"));
         LevelKit.MainCamera(new Vector3(-54f, 14f, -30f), new Vector3(0f, 3f, 4f), 55f, 500f);
         SceneMusic.Place("music_calm", "music_intense", SurfaceType.Snow, regularVolume: 0.5f);
-        LevelKit.Match(FirstRobot.Name);
+        LevelKit.Match();
     }
 
     /// <summary>The ice shelf of the north route: packed snow on top, blue ice down its face.</summary>

@@ -60,7 +60,7 @@ public static partial class RefineryYardLevel
         LevelKit.BaseLook(Color.Hex("#5C5650"), Color.Hex("#FF8A2A"), Color.Hex("#857A6A"));
         LevelKit.MainCamera(new Vector3(-54f, 14f, -30f), new Vector3(0f, 3f, 0f), 55f, 500f);
         SceneMusic.Place("music_intense", "music_intense", SurfaceType.Stone, regularVolume: 0.45f);
-        LevelKit.Match(FirstRobot.Name);
+        LevelKit.Match();
     }
 
     /// <summary>Rain puddles on the yard: dark glossy patches whose footsteps splash.</summary>

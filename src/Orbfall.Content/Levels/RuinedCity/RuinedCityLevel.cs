@@ -60,7 +60,7 @@ public static partial class RuinedCityLevel
         LevelKit.BaseLook(Color.Hex("#3A3A48"), Pink, Color.Hex("#6D6A64"));
         LevelKit.MainCamera(new Vector3(-54f, 14f, -30f), new Vector3(0f, 3f, 0f), 55f, 500f);
         SceneMusic.Place("music_intense", "music_intense", SurfaceType.Stone, regularVolume: 0.45f);
-        LevelKit.Match(FirstRobot.Name);
+        LevelKit.Match();
     }
 
     /// <summary>The neon ring turning round the tower's top, and the hologram that always faces the viewer.</summary>

@@ -51,7 +51,7 @@ public static partial class TutorialLevel
         LevelKit.Mark(level.Child("Markers"), Markers);
         LevelKit.MainCamera(new Vector3(0f, 12f, -34f), new Vector3(0f, 0f, 4f), 55f, 400f);
         SceneMusic.Place("music_calm", "music_calm", FootStepSurfaceZone.SurfaceType.Stone, regularVolume: 0.5f);
-        LevelKit.Match(FirstRobot.Name);
+        LevelKit.Match();
         TutorialMarkers(scene);
     }
 }

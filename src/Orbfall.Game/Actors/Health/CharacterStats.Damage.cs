@@ -80,7 +80,7 @@ public partial class CharacterStats
 
     void ChangeOwnHealth(int n, bool withEffect)
     {
-        bool ownPlayer = isPlayer && !demoMode;
+        bool ownPlayer = isPlayer && !demoMode && IsPlayedBody;
         if (ownPlayer && n < 0)
         {
             ScreenFlash.VisualiseFlash(ScreenFlash.ScreenFlashType.DamageForward);

@@ -29,7 +29,7 @@ public partial class CharacterStats
         lastRot = weaponPlatform?.Rotation ?? battlePlatform?.Rotation ?? Entity.Rotation;
         if (deathEffect is not null) SpawnDeathEffect(deathEffect);
         if (deadBody is not null) SpawnDeadBody(deadBody);
-        if (isPlayer && (networkAgent?.LocalControlBuffered ?? true))
+        if (isPlayer && (networkAgent?.LocalControlBuffered ?? true) && IsPlayedBody)
         {
             OnPlayerDestroyed?.Invoke();
             ActionProgressIndicator.StopProgressIndicator();

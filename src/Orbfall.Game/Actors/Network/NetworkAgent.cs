@@ -189,7 +189,10 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
     public void ChangeControlMode(bool manual)
     {
         if (View is not { IsMine: true } view) return;
+        if (Entity.Get<PlayerController>() is { } controller) controller.Enabled = manual;
+        if (Entity.Get<Ai>() is { } ai) ai.Enabled = !manual;
         isPlayer = manual;
+        characterStats?.RebindHealthSlider();
         if (localControlBuffered) view.RpcBuffered(nameof(SetCharacterRPC), CallTarget.All, isPlayer, playerId, teamId, damageTypeId);
     }
 

@@ -39,15 +39,36 @@ public partial class ActionsController : Component
         lastRollTime = Time.Now - 5f;
     }
 
+    bool started, listening;
+
     protected override void OnStart()
     {
+        started = true;
         localControl = networkAgent?.LocalControlBuffered ?? true;
-        if (localControl) ButtonsListener.OnPlayerAction += PerfromAction;
+        Listen(localControl);
     }
 
-    protected override void OnDisable()
+    protected override void OnEnable()
     {
-        if (localControl) ButtonsListener.OnPlayerAction -= PerfromAction;
+        if (started) Listen(localControl);
+    }
+
+    protected override void OnDisable() => Listen(false);
+
+    void Listen(bool on)
+    {
+        if (on == listening) return;
+        listening = on;
+        if (on) ButtonsListener.OnPlayerAction += OnButtonAction;
+        else ButtonsListener.OnPlayerAction -= OnButtonAction;
+    }
+
+    /// <summary>The action buttons drive the body being played alone, never a parked vehicle or a robot left outside.</summary>
+    void OnButtonAction(ActionType actionType, bool fromUi, float actionTime, float fireTime)
+    {
+        var body = PlayerSpawner.myActivePlayer;
+        if (Entity.IsAlive(body) && playerController is not null && body != playerController.Entity) return;
+        PerfromAction(actionType, fromUi, actionTime, fireTime);
     }
 
     /// <summary>

@@ -49,12 +49,33 @@ public partial class CameraPositionController : Component
     protected override void OnStart()
     {
         localControl = playerController?.Entity.Get<NetworkAgent>()?.LocalControlBuffered ?? false;
-        if (localControl) UpdateManager.Register(this);
+        TakeCameraSlot();
     }
+
+    /// <summary>
+    /// Places the camera from now on, when this character is the local player's active body; a parked vehicle, or a
+    /// robot its driver left, never takes the slot from the body being played.
+    /// </summary>
+    public void TakeCameraSlot()
+    {
+        if (!localControl || playerController is null) return;
+        var body = PlayerSpawner.myActivePlayer;
+        // The menu's backdrop and the tests' robots have no spawner's body: they place the camera as before.
+        if (Entity.IsAlive(body) && body != playerController.Entity) return;
+        holder = this;
+        UpdateManager.Register(this);
+    }
+
+    /// <summary>The controller that took the slot last; any unregistration empties the slot, so only it may.</summary>
+    static CameraPositionController? holder;
+
+    static CameraPositionController() => Runtime.OnReset(static () => holder = null);
 
     protected override void OnDisable()
     {
-        if (localControl) UpdateManager.Unregister(this);
+        if (holder != this) return;
+        holder = null;
+        UpdateManager.Unregister(this);
     }
 
     /// <summary>0 no zoom, 1 over the shoulder, 2 first person; entering and leaving first person snaps.</summary>

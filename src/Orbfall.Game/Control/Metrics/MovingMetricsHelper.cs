@@ -35,6 +35,7 @@ public partial class MovingMetricsHelper : Component
     public Vector3 lookDirV3 = Vectors.Forward;
     public DynamicCrosshair? dynamicCrosshair;
     public NetworkTransformAgent? networkTransformAgent;
+    public TankTrackControl? tankTrackKontrol;
     public RaycastHit rcHit;
     public int speedId = Animator.StringToHash("Speed"), attackId = Animator.StringToHash("Attack");
     public int checkLayers = LayerMask.Of(Layers.World, Layers.Stone, Layers.WorldExtra, Layers.Snow);
@@ -51,6 +52,7 @@ public partial class MovingMetricsHelper : Component
         networkTransformAgent = Entity.Get<NetworkTransformAgent>();
         myTransform = Entity;
         animator ??= finder?.BodyAnimator() ?? Entity.Get<Animator>();
+        tankTrackKontrol = Entity.Get<TankTrackControl>();
         if (ObjectFinder.DemoMode) calculateWpRotSpeed = false;
         if (IsHumanoid(finder)) calculateWpRotAngle = true;
         if (animator is not null)
@@ -123,6 +125,7 @@ public partial class MovingMetricsHelper : Component
             linearMovingSpeed = 0f;
             movementVector = Vector3.Zero;
         }
+        if (tankTrackKontrol is not null) tankTrackKontrol.Speed = linearMovingSpeed;
         movingTimeCheckTime = 0f;
     }
 

@@ -134,9 +134,14 @@ public partial class PlayerController
     /// <summary>Calls <c>PlayerAnimationControl.SetZoomMode(firstPerson)</c>.</summary>
     partial void SetAnimationZoomMode(bool firstPerson);
 
-    /// <summary>Will call <c>CharacterCustomizer.EnableBodyRenderers(show)</c>; until then the body's mesh renderers are switched here.</summary>
+    /// <summary>Shows or hides the body and its head through its looks; a body without looks has its mesh renderers switched.</summary>
     void ShowBody(bool show)
     {
+        if (Entity.Get<CharacterCustomizer>() is { } looks)
+        {
+            looks.EnableBodyRenderers(show);
+            return;
+        }
         var body = componentFinder?.body;
         if (body is null) return;
         foreach (var renderer in body.GetAllInChildren<MeshRenderer>(true)) renderer.Enabled = show;

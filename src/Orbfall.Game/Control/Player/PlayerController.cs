@@ -96,7 +96,22 @@ public partial class PlayerController : ActorController
         oneFrameAgo = Entity.Position;
     }
 
+    bool started;
+
     protected override void OnStart()
+    {
+        started = true;
+        TakeControl();
+    }
+
+    /// <summary>Disabling stopped the target search and let go of the buttons: the body played again (a second ride in a
+    /// vehicle) takes them up anew. A body shown again for looks alone (the armory's model) stays idle.</summary>
+    protected override void OnEnable()
+    {
+        if (started && IsActiveBody()) TakeControl();
+    }
+
+    void TakeControl()
     {
         bool activeBody = IsActiveBody();
         if (activeBody) Scenes.Find<MyTouchPad>()?.CreateVirtualAxes();
@@ -110,6 +125,7 @@ public partial class PlayerController : ActorController
             SetZoom(zoomed);
         }
         FindNetworkAgent();
+        if (activeBody) cameraPositionController?.TakeCameraSlot();
     }
 
     void FindNetworkAgent()

@@ -31,6 +31,7 @@ public sealed class ObjectFinder : Component
     public Camera? mainCamera;
     public WeaponSpecialButtonHelper[]? weaponSpecialButtonHelpers;
     public MusicManager? musicManager;
+    public VehicleButton? vehicleButton;
 
     public bool demoMode;
     public bool levelLoaded;
@@ -92,6 +93,8 @@ public sealed class ObjectFinder : Component
     public static MenuManager? GetMenuManager() => Finder.menuManager;
 
     public static PlayerSpawner? GetPlayerSpawner() => Finder.playerSpawner;
+
+    public static VehicleButton? GetVehicleButton() => Finder.vehicleButton;
 
     public static Camera? GetCamera() => Finder.mainCamera;
 

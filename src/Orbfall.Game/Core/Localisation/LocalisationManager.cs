@@ -28,6 +28,14 @@ public sealed class LocalisationManager : Component
     /// <summary>The translation of a key, or the empty text when the data has none.</summary>
     public static string Translate(string key) => Instance.TranslateWord(key);
 
+    /// <summary>A catalogue name in the player's language: its translation where the tables key it, else the name itself.</summary>
+    public static string TranslateOrKeep(string name)
+    {
+        if (name.Length == 0) return name;
+        string text = Translate(name);
+        return text.Length > 0 ? text : name;
+    }
+
     public void Translate()
     {
         SelectSystemLanguage();

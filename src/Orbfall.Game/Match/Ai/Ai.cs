@@ -140,9 +140,19 @@ public partial class Ai : ActorController
         if (weaponPlatformSplitRotation) qWPVerticalStart = weaponPlatformVertical!.LocalRotation;
         maxFindNewTargetIterations = shootRadiusMax > AiTuning.LongRangeShootRadius ? AiTuning.RescanLimitLong : AiTuning.RescanLimitShort;
         accuracyCoeff = 1f - accuracy;
+        // Disabling stopped every routine: a unit switched on again (a vehicle its driver left) thinks anew.
+        if (started) BeginThinking();
     }
 
+    bool started;
+
     protected override void OnStart()
+    {
+        started = true;
+        BeginThinking();
+    }
+
+    void BeginThinking()
     {
         if (networkAgent is not null)
         {
@@ -171,7 +181,12 @@ public partial class Ai : ActorController
         thinkCooldownCorRunning = false;
         StartFire(false);
         if (networkAgent is not null) networkAgent.Shooting = false;
-        if (navMeshAgent is { IsActiveAndEnabled: true }) navMeshAgent.IsStopped = true;
+        if (navMeshAgent is { IsActiveAndEnabled: true })
+        {
+            navMeshAgent.IsStopped = true;
+            // A route left behind would pull back a body that a driver now moves by hand.
+            navMeshAgent.ResetPath();
+        }
         currentMovingSpeed = originalMovingSpeed;
         if (factLookAt is not null) factLookAt.LocalPosition = new Vector3(0f, 0f, AiTuning.IdleLookDistance);
     }

@@ -30,7 +30,7 @@ public sealed class ArmoryItemList : Component
         {
             b.armoryManager ??= armoryManager;
             var entry = ItemsStatsContainer.GetItemStats(itemType, b.itemId);
-            if (entry is not null) b.SetButtonValues(entry.price, entry.levelRequirement, entry.name, entry.image);
+            if (entry is not null) b.SetButtonValues(entry.price, entry.levelRequirement, LocalisationManager.TranslateOrKeep(entry.name), entry.image);
         }
     }
 
@@ -77,7 +77,7 @@ public sealed class ArmoryItemList : Component
         modsStats = ItemsStatsContainer.GetTotalModsStats(kind, EquipmentSetsContainer.ActiveEquipmentSetId, itemId, reload);
         var s = itemStats ?? new ItemStatsModel();
         var m = modsStats;
-        infoPanelType?.Initialize(s.name);
+        infoPanelType?.Initialize(LocalisationManager.TranslateOrKeep(s.name));
         infoPanelDamage?.Initialize(s.damage, m.damageBonus);
         infoPanelFireRate?.Initialize(s.fireRate, m.fireRateBonus);
         infoPanelRecoil?.Initialize(s.recoilMax, m.recoilBonus);

@@ -50,7 +50,7 @@ public sealed class EquipmentSetsVisualizer : Component
         var entry = ItemsStatsContainer.GetItemStats(kind, id);
         // An item without a picture keeps the slot's own mark.
         if (entry?.image is { } image) picture?.Sprite = image;
-        name?.Value = entry?.name ?? "";
+        name?.Value = LocalisationManager.TranslateOrKeep(entry?.name ?? "");
     }
 
     public void SetActiveEquipmentSetButton(int buttonId)

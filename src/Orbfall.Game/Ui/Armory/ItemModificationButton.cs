@@ -66,7 +66,7 @@ public sealed class ItemModificationButton : Component
         if (own || panelElements.Count == 0)
         {
             itemModsData = ItemsStatsContainer.GetModsStatsPack(itemType, itemId, modType) ?? [];
-            panelElements = [.. itemModsData.Select((m, i) => new WeaponModPanelElement(m.name, m.sprite, i, 0))];
+            panelElements = [.. itemModsData.Select((m, i) => new WeaponModPanelElement(LocalisationManager.TranslateOrKeep(m.name), m.sprite, i, 0))];
         }
         foreach (var e in panelElements)
         {

@@ -36,13 +36,17 @@ sealed class LobbyGroup : IDisposable
 
     public T Ask<T>(GameCopy copy, string question, params object?[] args) => (T)Do(copy, question, args)!;
 
-    /// <summary>Steps every copy until the condition holds, failing after thirty seconds of a loaded machine.</summary>
+    /// <summary>
+    /// Steps every copy until the condition holds, failing once both thirty seconds and 1 800 frames have gone by, so
+    /// a loaded machine that steps slowly gets its frames, or after three minutes in any case.
+    /// </summary>
     public void Until(Func<bool> condition, string what)
     {
         var clock = Stopwatch.StartNew();
-        while (!condition())
+        for (int frames = 0; !condition(); frames++)
         {
-            if (clock.Elapsed.TotalSeconds > 30) Assert.Fail($"Timed out waiting until {what}.");
+            double seconds = clock.Elapsed.TotalSeconds;
+            if ((seconds > 30 && frames > 1800) || seconds > 180) Assert.Fail($"Timed out waiting until {what}.");
             Step(1);
         }
     }

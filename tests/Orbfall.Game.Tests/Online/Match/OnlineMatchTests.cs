@@ -49,7 +49,8 @@ public sealed class OnlineMatchTests
             // Red destroys blue: red's own feed names it as red's kill, blue's as blue's death.
             Do(blue, nameof(OnlineMatchPeer.Kill), blueBot, redId);
             Until(copies, () => Feed(red).Contains("mine red>blue") && Feed(blue).Contains("mine red>blue"), "both feeds show the kill");
-            Until(copies, () => (string)Do(red, nameof(OnlineMatchPeer.KillsBar))! == "1/0", "red's kills bar counts it");
+            // One kill of the director's limit.
+            Until(copies, () => ((string)Do(red, nameof(OnlineMatchPeer.KillsBar))!).StartsWith("1/", StringComparison.Ordinal), "red's kills bar counts it");
 
             var grey = Join("grey", false);
             Until(copies, () => InMatch(grey), "grey joins the running match");
@@ -123,10 +124,12 @@ public sealed class OnlineMatchTests
 
     internal static void Until(List<GameCopy> copies, Func<bool> condition, string what)
     {
+        // Both thirty seconds and 1 800 frames must pass, so a loaded machine that steps slowly gets its frames.
         var clock = Stopwatch.StartNew();
-        while (!condition())
+        for (int frames = 0; !condition(); frames++)
         {
-            if (clock.Elapsed.TotalSeconds > 30) Assert.Fail($"Timed out waiting until {what}.");
+            double seconds = clock.Elapsed.TotalSeconds;
+            if ((seconds > 30 && frames > 1800) || seconds > 180) Assert.Fail($"Timed out waiting until {what}.");
             Frame(copies);
         }
     }

@@ -53,6 +53,6 @@ public partial class BaseSpawnerTeam : BaseSpawner
 
     public override void SetBaseMaterial() => TeamLook(Entity, teamId);
 
-    /// <summary>Will paint a body in its team's look through its CharacterCustomizer.SetCharacterMods(team, 0).</summary>
-    partial void TeamLook(Entity body, int team);
+    /// <summary>Paints a body in its team's look.</summary>
+    static void TeamLook(Entity body, int team) => body.Get<CharacterCustomizer>()?.SetCharacterMods(team, 0);
 }

@@ -1,0 +1,6 @@
+namespace Orbfall.Game;
+
+public partial class PlayerSpawner
+{
+    partial void LoadCharacterLooks(Entity body) => body.Get<CharacterCustomizer>()?.LoadCharacterMods();
+}
