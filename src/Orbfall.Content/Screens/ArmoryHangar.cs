@@ -85,7 +85,12 @@ public static class ArmoryHangar
     static void Still(Entity e)
     {
         if (e.Get<PlayerController>() is { } controller) controller.Enabled = false;
-        if (e.Get<NavMeshAgent>() is { } agent) agent.Enabled = false;
+        // A model on show never walks: it carries no agent, which would count as a unit standing off the yard's ground.
+        if (e.Get<NavMeshAgent>() is { } agent)
+        {
+            agent.Enabled = false;
+            agent.DestroySelf();
+        }
         if (e.Get<Ai>() is { } ai) ai.Enabled = false;
         if (e.Get<WeaponManager>() is { } weapons) weapons.sendWeaponSetRpc = false;
     }

@@ -15,6 +15,9 @@ public sealed class FighterBrain
     /// <summary>Metres: an enemy in sight further than this is walked to; a nearer one is shot standing.</summary>
     const float ApproachDistance = 32f;
 
+    /// <summary>Metres ahead along the way at which the walking view is aimed.</summary>
+    const float LeadDistance = 100f;
+
     /// <summary>Share of full health below which the robot heals, and game seconds between two tries.</summary>
     const float HealBelow = 0.45f, HealRetry = 3f;
 
@@ -240,8 +243,9 @@ public sealed class FighterBrain
         var next = corner < corners.Count ? corners[corner] : goal;
         var way = Flat(next - at);
         if (Stuck(at, dt)) way = Vector3.Cross(Vectors.Up, way);
-        // Sprinting runs only near the view's forward, so the view leads the way.
-        if (way.LengthSquared() > 0.0001f) Look(me, way, pitchToo: false);
+        // Sprinting runs only near the view's forward, so the view leads the way: the crosshair goes onto a point far
+        // along it, where the camera's offset from the robot no longer turns the heading.
+        if (way.LengthSquared() > 0.0001f) Look(me, at + Vector3.Normalize(way) * LeadDistance, pitchToo: false);
         hands.Fire(false);
         Go(way, me.correctedControlDirectionV3.Y, sprint);
         return Flat(goal - at).Length();

@@ -105,7 +105,9 @@ public sealed partial class MissionPlay
         return stage + gunOff + $"{Seconds:0.0}s scale {Time.TimeScale} dt {Time.DeltaTime:0.000} screen {flow.activeUiScreen?.screenType} wave {Scenes.Find<Director>()?.stageNum} {robot}; {enemies.Count} enemies{nearest}; kills {PlayerSpawner.myScoreCounter?.kills}"
             + $" | hud {KeyboardMouseControls.HudActive} popup {KeyboardMouseControls.PopupOpen} focus {Input.HasFocus} captured {Input.CursorCaptured} W {Input.GetKey(Key.W)} dz {me?.direction_z} look {me?.correctedControlDirectionV3} shooting {me?.IsShooting} speed {me?.speed}"
             + $" | gun {me?.weaponManager?.activeShooter?.Entity.Name} clip {me?.weaponManager?.activeShooter?.ammoInClip} total {me?.weaponManager?.activeShooter?.totalAmmo}"
-            + $" | enemy health {string.Join(",", enemies.Select(e => e.csCharacterStats?.currentHealth.ToString("0") ?? "?"))} bullets {Scenes.FindAll<Bullet>().Count}";
+            + $" | enemy health {string.Join(",", enemies.Select(e => e.csCharacterStats?.currentHealth.ToString("0") ?? "?"))} bullets {Scenes.FindAll<Bullet>().Count}"
+            + $" | bases {string.Join(",", Scenes.FindAll<BaseSpawner>().Select(b => $"{b.Entity.Name}@{b.Entity.Position:0} {b.Entity.Get<CharacterStats>()?.currentHealth:0}"))}"
+            + (Scenes.Find<AiEscortBase>() is { } carrier ? $" | carrier at {carrier.Entity.Position:0.0} health {carrier.Entity.Get<CharacterStats>()?.currentHealth:0} speed {carrier.navMeshAgent?.Velocity.Length():0.0}" : "");
     }
 
     static string MuzzleView(SearchableCharacter enemy, PlayerController me)

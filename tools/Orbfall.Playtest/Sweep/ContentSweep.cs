@@ -119,7 +119,7 @@ public sealed class ContentSweep(Action registerContent, TextKeys texts)
         foreach (var agent in agents)
         {
             if (!NavMesh.SamplePosition(agent.Entity.Position, out _, 2f))
-                Problems.Add($"{where}, {agent.Entity.Name}: the agent stands more than 2 m from walkable ground");
+                Problems.Add($"{where}, {agent.Entity.Name}: the agent stands more than 2 m from walkable ground, at {agent.Entity.Position:0.0}");
             else if (!NavMesh.CalculatePath(agent.Entity.Position, first, path) || path.Status != NavPathStatus.Complete)
                 Problems.Add($"{where}, {agent.Entity.Name}: cannot walk to {agents[0].Entity.Name}");
         }

@@ -28,11 +28,24 @@ public partial class Ai
     void PlanBesideGuarded(Vector3 root)
     {
         navMeshAgent!.IsStopped = false;
-        tp = protectableObjectTransform!.Position;
+        tp = KeepOff(root, protectableObjectTransform!);
         if (!Entity.IsAlive(targetTransform) || protectorRandomPositionRange <= 0f || !canSeeTarget) return;
         var away = root - targetPositionCorrected;
         if (away.Length() >= shootRadiusMax) return;
         tp += TurnAboutUp(Vectors.Normalized(Vectors.Flat(away)) * protectorRandomPositionRange * Rng.Range(0.6f, 1f), SideAngle(AiTuning.SideAngle));
+    }
+
+    /// <summary>
+    /// Where a guard stands by the guarded: a formation slot as it is; an actor that walks on the ground itself is
+    /// met at arm's length on the guard's side, so the guard never walks into it and shoves it along.
+    /// </summary>
+    Vector3 KeepOff(Vector3 root, Entity guarded)
+    {
+        var at = guarded.Position;
+        if (guarded.Get<NavMeshAgent>() is not { } other || navMeshAgent is null) return at;
+        var side = Vectors.Flat(root - at);
+        if (side.LengthSquared() < 1e-4f) side = -guarded.Forward;
+        return at + Vectors.Normalized(Vectors.Flat(side)) * (other.Radius + navMeshAgent.Radius + AiTuning.GuardGap);
     }
 
     /// <summary>A point at the unit's own distance from the world's origin, in a random direction round it.</summary>

@@ -68,4 +68,7 @@ public static class AiTuning
 
     /// <summary>Ratio of the walk lead: a target's speed is followed for half the walking time.</summary>
     public const float WalkLeadShare = 0.5f;
+
+    /// <summary>Metres a guard keeps between its edge and the edge of the actor it guards.</summary>
+    public const float GuardGap = 1f;
 }

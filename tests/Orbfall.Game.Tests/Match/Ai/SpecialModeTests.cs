@@ -34,6 +34,28 @@ public sealed class SpecialModeTests
     }
 
     [Fact]
+    public void A_guard_keeps_off_a_walking_base_it_guards_and_never_shoves_it_along()
+    {
+        using var world = AiYard.Create();
+        AiYard.Bake();
+        var carrier = AiYard.Spawn(world, AiYard.Dummy, new Vector3(0f, 0f, -6f), team: 0, player: 1);
+        carrier.Record().scIsBase = true;
+        const float crawl = 0.5f;
+        var drive = carrier.Entity.Add(new NavMeshAgent { Radius = 1.4f, Speed = crawl });
+        var guard = AiYard.Spawn(world, AiYard.Walker, new Vector3(0f, 0f, -10f), team: 0, player: 1);
+        guard.Unit().Protector = true;
+        world.Run(0.2f);
+        drive.SetDestination(new Vector3(0f, 0f, 8f));
+        world.Run(6f);
+
+        Assert.Same(carrier.Entity, guard.Unit().protectableObjectTransform);
+        float driven = carrier.Entity.Position.Z + 6f;
+        Assert.InRange(driven, crawl * 4f, crawl * 6f + 0.3f);
+        float apart = Vector3.Distance(guard.Entity.Position with { Y = 0f }, carrier.Entity.Position with { Y = 0f });
+        Assert.True(apart >= 1.4f + 0.4f, $"the guard stands {apart:0.00} m from the base's centre, inside it");
+    }
+
+    [Fact]
     public void A_hack_makes_a_unit_fight_for_the_hackers_side_until_the_first_of_overlapping_hacks_ends()
     {
         using var world = AiYard.Create();
