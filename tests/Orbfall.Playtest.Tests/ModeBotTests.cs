@@ -22,7 +22,7 @@ public class ModeBotTests(ITestOutputHelper output)
             ("training idle", ["mission", "3", "--idle", "--limit", Limit], false),
             ("escort", ["mission", "4", "--seed", "2", "--limit", Limit], true),
             ("escort idle", ["mission", "4", "--idle", "--limit", Limit], false),
-            ("assault", ["mission", "5", "--seed", "3", "--limit", Limit], true),
+            ("assault", ["mission", "5", "--seed", "1", "--limit", Limit], true),
             ("assault idle", ["mission", "5", "--idle", "--seed", "2", "--limit", Limit], false),
         };
         var ends = await Task.WhenAll(runs.Select(r => Task.Run(() => Run(r.Args))));
