@@ -130,8 +130,8 @@ public sealed class FighterBrain
     /// <summary>The nearest enemy that fights; an enemy base only when no fighter is near, since bases count no power.</summary>
     static SearchableCharacter? Nearest(Vector3 at, int team)
     {
-        SearchableCharacter? best = null, enemyBase = null;
-        float bestDistance = float.MaxValue, baseDistance = float.MaxValue;
+        SearchableCharacter? best = null, enemyBase = null, carrier = null;
+        float bestDistance = float.MaxValue, baseDistance = float.MaxValue, carrierDistance = float.MaxValue;
         foreach (var sc in CharacterStats.searhableCharacters)
         {
             if (sc.scTeamId == team || sc.scTeamId == -999) continue;
@@ -142,8 +142,12 @@ public sealed class FighterBrain
                 continue;
             }
             if (!Alive(sc)) continue;
+            if (sc.Entity.Get<CarrierBay>() is not null && d < carrierDistance) (carrier, carrierDistance) = (sc, d);
             if (d < bestDistance) (best, bestDistance) = (sc, d);
         }
+        // A carrier launches its flyers without end: within fire it comes before them, unless a fighter is close.
+        if (carrier is not null && carrierDistance < FireDistance * FireDistance && bestDistance > CloseQuarters * CloseQuarters)
+            (best, bestDistance) = (carrier, carrierDistance);
         // Within reach of the enemy base only a fighter at close quarters draws the fire off it: the base sends
         // units without end, and a robot that fights each of them never brings the base down.
         bool baseFirst = best is null || bestDistance > BaseAfter * BaseAfter
