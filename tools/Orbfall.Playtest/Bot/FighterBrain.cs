@@ -13,7 +13,7 @@ public sealed class FighterBrain
     const float RepathSeconds = 0.5f;
 
     /// <summary>Metres: an enemy in sight further than this is walked to; a nearer one is shot standing.</summary>
-    const float ApproachDistance = 32f;
+    const float ApproachDistance = 20f;
 
     /// <summary>Metres: an enemy in sight nearer than this is backed away from while shooting.</summary>
     const float StandOffDistance = 6f;
