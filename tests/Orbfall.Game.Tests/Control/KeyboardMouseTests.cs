@@ -48,6 +48,24 @@ public sealed class KeyboardMouseTests
     }
 
     [Fact]
+    public void Keys_still_steer_while_the_held_fire_button_presses_on_the_stick()
+    {
+        using var world = new TestWorld();
+        _ = new Hud();
+        InputFeed.Press(Key.W);
+        world.Step();
+        // The fire press with a captured cursor lands in the window's middle, on the stick's area.
+        JoystickAdvanced.touched = true;
+        InputFeed.Release(Key.W);
+        InputFeed.Press(Key.S);
+        world.Step();
+        Assert.Equal(-1f, Move().Y, 3);
+        InputFeed.Release(Key.S);
+        world.Step();
+        Assert.Equal(Vector2.Zero, Move());
+    }
+
+    [Fact]
     public void Mouse_look_is_a_running_total_of_counts_that_skips_the_first_delta_and_never_touches_the_pad()
     {
         using var world = new TestWorld();

@@ -13,7 +13,10 @@ public sealed class FighterBrain
     const float RepathSeconds = 0.5f;
 
     /// <summary>Metres: an enemy in sight further than this is walked to; a nearer one is shot standing.</summary>
-    const float ApproachDistance = 32f;
+    const float ApproachDistance = 20f;
+
+    /// <summary>Metres: an enemy in sight nearer than this is backed away from while shooting.</summary>
+    const float StandOffDistance = 6f;
 
     /// <summary>Metres ahead along the way at which the walking view is aimed.</summary>
     const float LeadDistance = 100f;
@@ -45,6 +48,9 @@ public sealed class FighterBrain
     int corner;
 
     public FighterBrain(Hands hands) => this.hands = hands;
+
+    /// <summary>The last frame's decision in words, for following a run.</summary>
+    public string Thought { get; private set; } = "";
 
     /// <summary>Metres from the robot beyond which an enemy is left to come closer while the robot guards.</summary>
     const float GuardRadius = 22f;
@@ -89,7 +95,9 @@ public sealed class FighterBrain
         // Within the target's width at its distance, or a few degrees.
         float cone = MathF.Max(FireCone * 0.5f, MathF.Atan2(0.6f, MathF.Max(distance, 0.1f)) * 180f / MathF.PI);
         cone = MathF.Min(cone, FireCone * 2f);
-        hands.Fire(inSight && MathF.Abs(yawError) < cone && MathF.Abs(pitchError) < cone);
+        bool fire = inSight && MathF.Abs(yawError) < cone && MathF.Abs(pitchError) < cone;
+        hands.Fire(fire);
+        Thought = $"target {target.Entity.Name} {distance:0.0} m sight {InSight(eye, aimAt)} reaches {ShotReaches(muzzle, aimAt, target)} yaw {yawError:0.0} pitch {pitchError:0.0} fire {fire} health {target.csCharacterStats?.currentHealth:0} keys {hands.Held} at {at:0.0} axes {me.direction_x:0.00},{me.direction_z:0.00}";
         Heal(me, dt);
         Reload(me, dt);
     }
@@ -119,11 +127,14 @@ public sealed class FighterBrain
     /// <summary>Metres within which a fighting enemy comes before an enemy base.</summary>
     const float BaseAfter = 25f;
 
+    /// <summary>Metres from an enemy base within which it is shot at unless a fighter is within close quarters.</summary>
+    const float BaseInReach = 30f, CloseQuarters = 10f;
+
     /// <summary>The nearest enemy that fights; an enemy base only when no fighter is near, since bases count no power.</summary>
     static SearchableCharacter? Nearest(Vector3 at, int team)
     {
-        SearchableCharacter? best = null, enemyBase = null;
-        float bestDistance = float.MaxValue, baseDistance = float.MaxValue;
+        SearchableCharacter? best = null, enemyBase = null, carrier = null;
+        float bestDistance = float.MaxValue, baseDistance = float.MaxValue, carrierDistance = float.MaxValue;
         foreach (var sc in CharacterStats.searhableCharacters)
         {
             if (sc.scTeamId == team || sc.scTeamId == -999) continue;
@@ -134,9 +145,17 @@ public sealed class FighterBrain
                 continue;
             }
             if (!Alive(sc)) continue;
+            if (sc.Entity.Get<CarrierBay>() is not null && d < carrierDistance) (carrier, carrierDistance) = (sc, d);
             if (d < bestDistance) (best, bestDistance) = (sc, d);
         }
-        return enemyBase is not null && (best is null || bestDistance > BaseAfter * BaseAfter) ? enemyBase : best;
+        // A carrier launches its flyers without end: within fire it comes before them, unless a fighter is close.
+        if (carrier is not null && carrierDistance < FireDistance * FireDistance && bestDistance > CloseQuarters * CloseQuarters)
+            (best, bestDistance) = (carrier, carrierDistance);
+        // Within reach of the enemy base only a fighter at close quarters draws the fire off it: the base sends
+        // units without end, and a robot that fights each of them never brings the base down.
+        bool baseFirst = best is null || bestDistance > BaseAfter * BaseAfter
+            || baseDistance < BaseInReach * BaseInReach && bestDistance > CloseQuarters * CloseQuarters;
+        return enemyBase is not null && baseFirst ? enemyBase : best;
     }
 
     static bool BaseStanding(SearchableCharacter sc) =>
@@ -218,6 +237,8 @@ public sealed class FighterBrain
         Vector3 way;
         if (Stuck(at, dt)) way = side - away;
         else if (!inSight) way = Flat(NextCorner(at) - at);
+        // Pressed up against the enemy, the gun reaches past it and the view cannot bring it under the crosshair.
+        else if (distance < StandOffDistance) way = away;
         // Walking swings the gun in the hands by several degrees: a robot stands to shoot.
         else if (distance < ApproachDistance) way = Vector3.Zero;
         else way = -away;

@@ -25,6 +25,9 @@ public sealed class Hands
 
     public bool HoldsAny => held.Count > 0;
 
+    /// <summary>The keys held, for following a run.</summary>
+    public string Held => string.Join("+", held);
+
     /// <summary>Presses and lets go of a key within one frame, as a quick finger does.</summary>
     public void Tap(Key key)
     {

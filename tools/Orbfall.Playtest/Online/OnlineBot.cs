@@ -48,7 +48,22 @@ public static class OnlineBot
 
     /// <summary>One line on where this player is, for following a run.</summary>
     public static string Describe() =>
-        $"{stage} scene {Scenes.Active.Name} connected {Tarnlink.IsConnected} lobby {Tarnlink.InLobby} room {Tarnlink.InRoom} status '{Scenes.Find<NetworkLauncher>()?.feedbackText?.Value}' rooms {Tarnlink.RoomList.Count} rows {Scenes.Find<ServerListUI>()?.serverList.Count(r => r.Entity.ActiveInHierarchy)} picked '{Scenes.Find<NetworkLauncher>()?.SelectedRoomName}'";
+        $"{stage} scene {Scenes.Active.Name} connected {Tarnlink.IsConnected} lobby {Tarnlink.InLobby} room {Tarnlink.InRoom} status '{Scenes.Find<NetworkLauncher>()?.feedbackText?.Value}' rooms {Tarnlink.RoomList.Count} rows {Scenes.Find<ServerListUI>()?.serverList.Count(r => r.Entity.ActiveInHierarchy)} picked '{Scenes.Find<NetworkLauncher>()?.SelectedRoomName}'" + MatchLine();
+
+    /// <summary>In a match: the robot, the nearest enemy, the director's score and limit, and the counters.</summary>
+    static string MatchLine()
+    {
+        if (!InMatch()) return "";
+        var me = MissionPlay.LocalRobot();
+        var director = Scenes.Find<Director>();
+        var enemies = CharacterStats.searhableCharacters.Where(sc => sc.scTeamId != PlayerSpawner.TeamId && sc.scTeamId != DirectorPVP.NeutralId).ToList();
+        var close = me is null ? null : enemies.MinBy(e => Vector3.Distance(e.Entity.Position, me.Entity.Position));
+        string robot = me is null ? "no robot" : $"robot at {me.Entity.Position:0.0} health {me.characterStats?.currentHealth:0} shooting {me.IsShooting}";
+        string nearest = close is null || me is null ? "" : $" nearest {Vector3.Distance(close.Entity.Position, me.Entity.Position):0.0} m {close.Entity.Name} team {close.scTeamId} power {close.scPower}";
+        return $" | team {PlayerSpawner.TeamId} {robot};{nearest} {enemies.Count} enemies | director {director?.GetType().Name} over {flowOver()} red {director?.TeamRedScore} blue {director?.TeamBlueScore} max {director?.maxGameScore} wave {director?.stageNum}/{director?.maxStageNum} | {Scores()} | {brain.Thought}";
+    }
+
+    static bool flowOver() => Scenes.Find<GameManager>()?.GameIsOver ?? false;
 
     /// <summary>Whether the host's room is open for the others: it is in its match.</summary>
     public static bool InMatch() => stage is "match" or "over" or "restarted";

@@ -91,10 +91,12 @@ public sealed partial class KeyboardMouseControls : Component
     void WriteMove(Vector2 v)
     {
         move = v;
-        // The virtual axes stay at the stick's value of the last drag when the keys are not used.
+        // The virtual axes stay at the stick's value of the last drag when the keys are not used. With the cursor
+        // captured no finger is on the stick: a fire press in the window's middle lands on its area, and must not
+        // freeze the keys' last direction for as long as the button is held.
         if (Component.IsAlive(stick))
         {
-            if (!JoystickAdvanced.touched) stick.UpdateVirtualAxes(v);
+            if (!JoystickAdvanced.touched || Input.CursorCaptured) stick.UpdateVirtualAxes(v);
             return;
         }
         ownHorizontal = Own(ownHorizontal, InputNames.Horizontal);
