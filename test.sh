@@ -13,8 +13,12 @@ fi
 dotnet build Orbfall.slnx -c Release --no-restore -v quiet -nologo || { echo "build failed"; exit 1; }
 
 log=$(mktemp)
-dotnet test Orbfall.slnx -c Release --no-build -v quiet -nologo 2>&1 | tee "$log"
+# The window tests run on their own, after the rest: a virtual display shared with several busy test hosts at once
+# has crashed a window's host.
+dotnet test Orbfall.slnx -c Release --no-build -v quiet -nologo --filter "FullyQualifiedName!~Orbfall.Desktop.Tests" 2>&1 | tee "$log"
 status=${PIPESTATUS[0]}
+dotnet test tests/Orbfall.Desktop.Tests -c Release --no-build -v quiet -nologo 2>&1 | tee -a "$log"
+[ "${PIPESTATUS[0]}" -eq 0 ] || status=1
 passed=$(grep -Eo 'Passed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
 failed=$(grep -Eo 'Failed: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
 skipped=$(grep -Eo 'Skipped: +[0-9]+' "$log" | awk '{s+=$2} END {print s+0}')
