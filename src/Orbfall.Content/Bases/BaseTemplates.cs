@@ -82,11 +82,11 @@ public static class BaseTemplates
 
     static void CarrierGun(Entity socket)
     {
-        var spec = Guns.Rows[8];
+        var cannon = Guns.Rows[8];
         var gun = socket.Child("Gun");
-        gun.Child("Model").Add(new MeshRenderer(Guns.Build(new MeshBuilder(), spec, PartPaint.Gun(Paints.AllyGlowColor)).ToMesh("Carrier gun"),
+        gun.Child("Model").Add(new MeshRenderer(Guns.Build(new MeshBuilder(), cannon, PartPaint.Gun(Paints.AllyGlowColor)).ToMesh("Carrier gun"),
             Paints.VertexPaint));
-        gun.Child("BarrelEnd", at: Guns.Muzzle(spec));
+        gun.Child("BarrelEnd", at: Guns.Muzzle(cannon));
         gun.Add(new ShooterBullet
         {
             weaponId = CarrierGunId,

@@ -30,16 +30,8 @@ public static partial class MatchCanvas
     /// <summary>The match's banners: the wave and boss-wave rows and the objective, under the top edge.</summary>
     static void Banners(Entity root)
     {
-        var canvas = Canvas.Create("Notices", 15, root).Entity;
-        var rows = Entity.Create("Rows", canvas);
-        rows.Add(new UiRect()).Place(new Vector2(0.5f, 1f), new Vector2(0f, -17f * G), new Vector2(84f * G, 30f * G));
-        rows.Add(new LayoutGroup { Vertical = true, Spacing = G, ChildAlignment = TextAnchor.UpperCenter });
-        var middle = Entity.Create("Screen", canvas);
-        middle.Add(new UiRect()).Stretch();
-        canvas.Add(new NotificationsManager
+        NoticeLayer.Build(root, 15, 17f * G, new Vector2(84f * G, 30f * G), new NotificationsManager
         {
-            notificationsRowsPanel = rows,
-            notificationsScreenPanel = middle,
             wavePanel = WaveBanner,
             waveBossPanel = BossWaveBanner,
             MissionObjectivePanel = ObjectiveBanner,

@@ -30,9 +30,9 @@ public static class LevelMap
                 if (shape.Solid && shape.Size.Y >= 0.5f) yield return new(new(row.At.X, row.At.Z), new(shape.Size.X, shape.Size.Z), row.Turn, structure);
                 continue;
             }
-            var spec = extra.FirstOrDefault(s => s.Name == row.Prop) ?? Props.Rows.FirstOrDefault(s => s.Name == row.Prop);
-            if (spec is null || spec.Kind == PropKind.Lamp) continue;
-            yield return new(new(row.At.X, row.At.Z), new(spec.Size.X, spec.Size.Z), row.Turn, spec.Kind == PropKind.Rock ? rock : structure);
+            var piece = extra.FirstOrDefault(s => s.Name == row.Prop) ?? Props.Rows.FirstOrDefault(s => s.Name == row.Prop);
+            if (piece is null || piece.Kind == PropKind.Lamp) continue;
+            yield return new(new(row.At.X, row.At.Z), new(piece.Size.X, piece.Size.Z), row.Turn, piece.Kind == PropKind.Rock ? rock : structure);
         }
     }
 

@@ -7,7 +7,7 @@ namespace Orbfall.Content;
 public static class ModFitting
 {
     /// <summary>The body of a gun that takes sight mods: everything but its own sight, which <see cref="Fit"/> adds apart.</summary>
-    public static GunSpec BodyOf(GunSpec spec) => spec with { Sight = SightKind.None };
+    public static GunSpec BodyOf(GunSpec gun) => gun with { Sight = SightKind.None };
 
     /// <summary>Adds the sockets, the stock sight and the customizer to a gun built from <paramref name="row"/>.</summary>
     public static WeaponCustomizer Fit(Entity gun, GunRow row, Entity body, Template? ownShot)

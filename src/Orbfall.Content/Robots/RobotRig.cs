@@ -43,8 +43,8 @@ public static class RobotRig
             : chest.Child(RobotBones.Head, at: new Vector3(0f, torso.Chest.Y + 0.02f, 0f));
         for (int i = 0; i < (heads?.Length ?? 0); i++)
         {
-            var spec = heads![i];
-            var look = Part(head, HeadLookName(i), Vector3.Zero, b => RobotParts.Head(b, spec, paint));
+            var shape = heads![i];
+            var look = Part(head, HeadLookName(i), Vector3.Zero, b => RobotParts.Head(b, shape, paint));
             look.SetActive(i == 0);
         }
         Zone(head, "HeadZone", new Vector3(0f, 0.16f, 0f), headSpec.Size + new Vector3(0f, 0.02f, 0f), zoneLayer);

@@ -45,16 +45,8 @@ public static partial class MenuScene
 
     static void Notices(Entity root)
     {
-        var canvas = Canvas.Create("Notices", 20, root).Entity;
-        var rows = Entity.Create("Rows", canvas);
-        rows.Add(new UiRect()).Place(new Vector2(0.5f, 1f), new Vector2(0f, -10f * G), new Vector2(52f * G, 40f * G));
-        rows.Add(new LayoutGroup { Vertical = true, Spacing = G, ChildAlignment = TextAnchor.UpperCenter });
-        var middle = Entity.Create("Screen", canvas);
-        middle.Add(new UiRect()).Stretch();
-        canvas.Add(new NotificationsManager
+        NoticeLayer.Build(root, 20, 10f * G, new Vector2(52f * G, 40f * G), new NotificationsManager
         {
-            notificationsRowsPanel = rows,
-            notificationsScreenPanel = middle,
             plusCrystal = PlusCrystal,
             minusCrystal = MinusCrystal,
             dataSaved = Saved,

@@ -99,12 +99,12 @@ public static partial class VehicleTemplates
     // The gun sits ahead of the socket, so its muzzle is clear of the hull's own hit zones.
     static void Gun(Entity socket, VehicleRow row)
     {
-        var spec = Guns.Rows[row.Gun];
+        var cannon = Guns.Rows[row.Gun];
         var gun = socket.Child("Gun", at: new Vector3(0f, 0f, 0.3f));
         var model = gun.Child("Model");
         model.LocalScale = new Vector3(row.Id == 0 ? 1.8f : 2.4f);
-        model.Add(new MeshRenderer(Guns.Build(new MeshBuilder(), spec, PartPaint.Gun(Paints.AllyGlowColor)).ToMesh(row.Name + " gun"), Paints.VertexPaint));
-        gun.Child("BarrelEnd", at: Guns.Muzzle(spec) * model.LocalScale.X);
+        model.Add(new MeshRenderer(Guns.Build(new MeshBuilder(), cannon, PartPaint.Gun(Paints.AllyGlowColor)).ToMesh(row.Name + " gun"), Paints.VertexPaint));
+        gun.Child("BarrelEnd", at: Guns.Muzzle(cannon) * model.LocalScale.X);
         gun.Add(new ShooterBullet
         {
             weaponId = VehicleRows.GunId(row),
