@@ -57,16 +57,16 @@ public static class RobotAbilities
             abilityHealing = heal,
         });
         if (abilities.abilityClass is AbilityActivatorForceField barrier) barrier.forceFieldNetworked = finder.forceField.Get<ForceFieldNetworked>();
-        Formation(root);
+        finder.droneFormationHelper = Formation(root);
     }
 
     static Entity Slot(Entity slots, string name) => slots.Child(name);
 
-    static void Formation(Entity root)
+    static DroneFormationHelper Formation(Entity root)
     {
         var formation = root.Child("DroneFormation");
         DronePositionHelper[] Make(Vector3[] at, string name) =>
             [.. at.Select((p, i) => formation.Child(name + i, at: p).Add(new DronePositionHelper()))];
-        formation.Add(new DroneFormationHelper { dronePositionHelpersFront = Make(FrontSlots, "Front"), dronePositionHelpersBack = Make(RearSlots, "Rear") });
+        return formation.Add(new DroneFormationHelper { dronePositionHelpersFront = Make(FrontSlots, "Front"), dronePositionHelpersBack = Make(RearSlots, "Rear") });
     }
 }

@@ -5,7 +5,29 @@ namespace Orbfall.Game.Tests.Actors;
 /// <summary>Scenarios inside one copy of the game for the two-client actor test, called by name.</summary>
 static class ActorPeer
 {
-    public static void Prepare() => Templates.Register(ActorStage.Robot, ActorStage.Build);
+    const string Walker = ActorStage.Robot + "Walker";
+
+    public static void Prepare()
+    {
+        Templates.Register(ActorStage.Robot, ActorStage.Build);
+        Templates.Register(Walker, e =>
+        {
+            ActorStage.Build(e);
+            e.Add(new MovingMetricsHelper());
+        });
+    }
+
+    /// <summary>A unit of the room itself, controlled by whoever is the master.</summary>
+    public static int SpawnRoomWalker()
+    {
+        var agent = Tarnlink.InstantiateRoomObject(Walker, Vector3.Zero, Quaternion.Identity)!.Get<NetworkAgent>()!;
+        agent.SetCharacter(NetworkAgent.ComputerSide, NetworkAgent.ComputerSide, 0);
+        return agent.ActorId;
+    }
+
+    /// <summary>Whether this copy controls the unit, as its agent and its movement metrics each see it.</summary>
+    public static bool[] Controls(int id) =>
+        Agent(id) is { } a ? [a.LocalControlBuffered, a.Entity.Get<MovingMetricsHelper>()!.localControl] : [];
 
     public static int SpawnRobot()
     {
@@ -30,6 +52,8 @@ static class ActorPeer
     public static void ForgeDeath(int id) => Tarnlink.Find(id)!.Rpc(nameof(NetworkAgent.CharacterDeath), CallTarget.Others, 9);
 
     public static bool IsMaster() => Tarnlink.IsMasterClient;
+
+    public static int Players() => Tarnlink.PlayerList.Count;
 
     public static void GiveAwayMaster() => PlayerSpawner.GiveAwayLC();
 }

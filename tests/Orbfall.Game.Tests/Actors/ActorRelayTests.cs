@@ -32,10 +32,27 @@ public sealed class ActorRelayTests
     {
         using var pair = new RelayedPair(typeof(ActorPeer), "actors", seed: 4);
         var (master, other) = (bool)pair.Do(pair.Red, nameof(ActorPeer.IsMaster))! ? (pair.Red, pair.Blue) : (pair.Blue, pair.Red);
+        // The role can only go to a player the master already knows of.
+        pair.Until(() => (int)pair.Do(master, nameof(ActorPeer.Players))! == 2, "the master sees the other player");
 
         pair.Do(master, nameof(ActorPeer.GiveAwayMaster));
 
         pair.Until(() => (bool)pair.Do(other, nameof(ActorPeer.IsMaster))!, "the other player becomes the master");
         Assert.False((bool)pair.Do(master, nameof(ActorPeer.IsMaster))!);
+    }
+
+    [Fact]
+    public void ARoomUnitsControlAndItsMovementMetricsPassToTheNewMaster()
+    {
+        using var pair = new RelayedPair(typeof(ActorPeer), "actors", seed: 5);
+        var (master, other) = (bool)pair.Do(pair.Red, nameof(ActorPeer.IsMaster))! ? (pair.Red, pair.Blue) : (pair.Blue, pair.Red);
+        int id = (int)pair.Do(master, nameof(ActorPeer.SpawnRoomWalker))!;
+        pair.Until(() => ((bool[])pair.Do(other, nameof(ActorPeer.Controls), id)!) is [false, false], "the other copy reads the unit");
+        Assert.Equal([true, true], (bool[])pair.Do(master, nameof(ActorPeer.Controls), id)!);
+
+        pair.Do(master, nameof(ActorPeer.GiveAwayMaster));
+
+        pair.Until(() => ((bool[])pair.Do(other, nameof(ActorPeer.Controls), id)!) is [true, true], "the new master drives the unit");
+        Assert.Equal([false, false], (bool[])pair.Do(master, nameof(ActorPeer.Controls), id)!);
     }
 }

@@ -167,6 +167,27 @@ public sealed class DamageTests
         Assert.Equal(0.75f, hudSlider.Value, 3);
     }
 
+    [Theory]
+    [InlineData(true, 2, 0.75f, 1f)]
+    [InlineData(true, 1, 1f, 0.75f)]
+    [InlineData(true, 6, 1f, 1f)]
+    [InlineData(false, 2, 1f, 1f)]
+    public void AMonsterOfAnElementResistsItOnlyWhenItWearsItsType(bool applyDamageType, int damageType, float frost, float fire)
+    {
+        using var world = ActorStage.CreateOffline();
+        Templates.Register(ActorStage.Robot + "Monster", m =>
+        {
+            ActorStage.Build(m);
+            m.Add(new MonsterCustomizer { applyDamageType = applyDamageType });
+        });
+        var monster = Tarnlink.Instantiate(ActorStage.Robot + "Monster", Vector3.Zero, Quaternion.Identity)!.Get<NetworkAgent>()!;
+        monster.SetCharacter(-777, -777, damageType);
+
+        var stats = monster.characterStats!;
+        Assert.Equal((frost, fire), (stats.damageCoeffFrost, stats.damageCoeffFire));
+        Assert.Equal(damageType, monster.Entity.Get<MonsterCustomizer>()!.monsterTypeId);
+    }
+
     [Fact]
     public void AComputerBossTurnsTheMusicIntenseAndOnlyTheLastOneToDieCalmsItAgain()
     {

@@ -53,12 +53,14 @@ public class ProgressTests
         Assert.Equal(3, CurrencyExpManager.GetCurrencyCount());
     }
 
-    [Fact]
-    public void ExperienceIsCappedAtTheTopOfTheTableAndANewLevelIsAnnounced()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ExperienceIsCappedAtTheTopOfTheTableAndANewLevelIsAnnounced(bool display)
     {
         using var w = new TestWorld();
         Entity.Create("Notices").Add<NotificationsManager>();
-        Entity.Create("Experience").Add<ExperienceVisualizer>();
+        if (display) Entity.Create("Experience").Add<ExperienceVisualizer>();
         CurrencyExpManager.Initialise();
         CurrencyExpManager.ChangeExperienceCount(8000);
         Assert.Equal((NotificationsManager.NotificationType.NewLevel, "2"),
@@ -66,6 +68,27 @@ public class ProgressTests
         CurrencyExpManager.ChangeExperienceCount(int.MaxValue / 2);
         Assert.Equal(ExperienceVisualizer.maxExperience, CurrencyExpManager.GetExperienceCount());
         Assert.Equal(40f, ExperienceVisualizer.GetLevelFloat());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARemoteChangeOfTheLevelConstantsKeepsThePlayersFractionalLevelAtTheNextScene(bool display)
+    {
+        using var w = new TestWorld();
+        CurrencyExpManager.Initialise();
+        CurrencyExpManager.SetExperienceCount(12280, true);
+        Assert.Equal(1.5f, ExperienceVisualizer.GetLevelFloat());
+        LevelConstants.Store(8000, 1.07f, previous: true);
+        LevelConstants.Store(16000, 1.07f);
+        Preferences.SetInt(LevelConstants.UpdatedKey, 1);
+
+        if (display) Entity.Create("Experience").Add<ExperienceVisualizer>();
+        CurrencyExpManager.Initialise();
+
+        Assert.Equal(1.5f, ExperienceVisualizer.GetLevelFloat());
+        Assert.Equal(16000 + 8560, CurrencyExpManager.GetExperienceCount());
+        Assert.Equal(0, Preferences.GetInt(LevelConstants.UpdatedKey, 0));
     }
 
     [Fact]

@@ -24,13 +24,9 @@ public static partial class Paints
     public static readonly Material VertexPaint = Lit("Vertex paint", Color.White, 0.35f);
 
     public static readonly Material Gunmetal = Lit("Gunmetal", GunmetalColor, 0.6f);
-    public static readonly Material DarkJoints = Lit("Dark joints", DarkJointColor, 0.25f);
     public static readonly Material Armour = Lit("Armour", ArmourColor, 0.45f);
-    public static readonly Material EnemyGlow = Glowing("Enemy glow", EnemyGlowColor);
     public static readonly Material AllyGlow = Glowing("Ally glow", AllyGlowColor);
     public static readonly Material TeamRed = Lit("Team red", TeamRedColor, 0.4f);
-    public static readonly Material TeamBlue = Lit("Team blue", TeamBlueColor, 0.4f);
-    public static readonly Material HazardYellow = Lit("Hazard yellow", HazardYellowColor, 0.3f);
 
     /// <summary>Visors and windows: dark, glossy, a little see-through, with a faint inner light.</summary>
     public static readonly Material Glass = GlassMaterial();

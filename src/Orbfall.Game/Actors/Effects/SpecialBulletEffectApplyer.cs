@@ -9,6 +9,7 @@ public partial class SpecialBulletEffectApplyer : Component
     public Template? iceCube, fireEffect, electroshockEffect, healingEffect;
     public Entity? effectBaseTransform;
     public Entity? spawnedIceCube, spawnedFireEffect, spawnedElectroshockEffect, spawnedHealingEffect;
+    public HitEffect? hitEffectFreeze, hitEffectFire, hitEffectElectroshock, hitEffectHeal;
     public float objectSize;
     public ParticleSystemMultiplier? particleSystemMultiplier;
     public int fireTickCount = 3, electroshockTickCount = 3;
@@ -51,29 +52,62 @@ public partial class SpecialBulletEffectApplyer : Component
         switch (_effectType)
         {
             case Bullet.DamageType.Fire:
-                spawnedFireEffect = ShowVisual(fireEffect, spawnedFireEffect, Quaternion.Identity, effectBaseTransform, _effectTime, sized: true);
-                if (Controls) Burn(_effectPower, _effectTime, _teamId, _playerId, _actorId, _weaponId);
-                break;
-            case Bullet.DamageType.Electicity:
-                spawnedElectroshockEffect = ShowVisual(electroshockEffect, spawnedElectroshockEffect, Quaternion.Identity, effectBaseTransform, _effectTime, sized: true);
-                if (Controls) Shock(_effectPower, _effectTime, _teamId, _playerId, _actorId, _weaponId);
+                Fire(_effectPower, _effectTime, _teamId, _playerId, _actorId, _weaponId);
                 break;
             case Bullet.DamageType.Frost:
-                spawnedIceCube = ShowVisual(iceCube, spawnedIceCube, RandomTurn(true), effectBaseTransform, _effectTime);
-                if (Controls) Freeze(_effectPower, _effectTime);
+                Freeze(_effectPower, _effectTime);
+                break;
+            case Bullet.DamageType.Electicity:
+                Electroshock(_effectPower, _effectTime, _teamId, _playerId, _actorId, _weaponId);
                 break;
             case Bullet.DamageType.Healing:
-                spawnedHealingEffect = ShowVisual(healingEffect, spawnedHealingEffect, RandomTurn(false), Entity, _effectTime);
+                Heal(_effectPower, _effectTime);
                 break;
         }
     }
+
+    /// <summary>Flames on every copy; the burn's damage ticks on the controlling copy only.</summary>
+    public void Fire(float power, float time, int team, int player, int actor, int weapon)
+    {
+        spawnedFireEffect = ShowVisual(fireEffect, spawnedFireEffect, Quaternion.Identity, Base, time, ref hitEffectFire, sized: true);
+        if (!Controls) return;
+        if (fireCorRunning)
+        {
+            fireTime = fireCooldown = 0f;
+            firePower = power / fireTickCount;
+            return;
+        }
+        fireCor = StartRoutine(DamageOverTime(Bullet.DamageType.Fire, power, time, team, player, actor, weapon));
+    }
+
+    /// <summary>Sparks on every copy; the shock's damage ticks on the controlling copy only.</summary>
+    public void Electroshock(float power, float time, int team, int player, int actor, int weapon)
+    {
+        spawnedElectroshockEffect = ShowVisual(electroshockEffect, spawnedElectroshockEffect, Quaternion.Identity, Base, time,
+            ref hitEffectElectroshock, sized: true);
+        if (!Controls) return;
+        if (electroshockCorRunning)
+        {
+            electroshockTime = electroshockCooldown = 0f;
+            electroshockPower = power / electroshockTickCount;
+            return;
+        }
+        electroshockCor = StartRoutine(DamageOverTime(Bullet.DamageType.Electicity, power, time, team, player, actor, weapon));
+    }
+
+    /// <summary>Healing only shows; its power is not used.</summary>
+    public void Heal(float power, float time) =>
+        spawnedHealingEffect = ShowVisual(healingEffect, spawnedHealingEffect, RandomTurn(false), Entity, time, ref hitEffectHeal);
+
+    Entity Base => effectBaseTransform ?? Entity;
 
     static Quaternion RandomTurn(bool everyAxis) => everyAxis
         ? Rotations.Euler(Rng.Range(0, 360), Rng.Range(0, 360), Rng.Range(0, 360))
         : Rotations.Euler(0f, Rng.Range(0, 360), 0f);
 
     /// <summary>Reuses the visual while it still shows on this actor; one recycled meanwhile may serve another actor now.</summary>
-    Entity? ShowVisual(Template? template, Entity? current, Quaternion rotation, Entity parent, float lifetime, bool sized = false)
+    Entity? ShowVisual(Template? template, Entity? current, Quaternion rotation, Entity parent, float lifetime, ref HitEffect? effect,
+        bool sized = false)
     {
         if (template is null) return current;
         bool reusable = Entity.IsAlive(current) && current.ActiveInHierarchy && current.Parent == parent;
@@ -84,38 +118,14 @@ public partial class SpecialBulletEffectApplyer : Component
             particleSystemMultiplier = multiplier;
             multiplier.multiplier = objectSize * 0.5f;
         }
-        RestartVisual(visual, lifetime, reusable);
+        // The visual lasts as long as the effect; a reused one starts over.
+        effect = visual.Get<HitEffect>();
+        if (effect is not null)
+        {
+            if (reusable) effect.Recharge();
+            effect.maxLifeTime = lifetime;
+        }
         return visual;
-    }
-
-    /// <summary>Makes the visual last as long as the effect; a reused one starts over.</summary>
-    static void RestartVisual(Entity visual, float lifetime, bool reused)
-    {
-        if (visual.Get<HitEffect>() is not { } effect) return;
-        if (reused) effect.Recharge();
-        effect.maxLifeTime = lifetime;
-    }
-
-    void Burn(float power, float time, int team, int player, int actor, int weapon)
-    {
-        if (fireCorRunning)
-        {
-            fireTime = fireCooldown = 0f;
-            firePower = power / fireTickCount;
-            return;
-        }
-        fireCor = StartRoutine(DamageOverTime(Bullet.DamageType.Fire, power, time, team, player, actor, weapon));
-    }
-
-    void Shock(float power, float time, int team, int player, int actor, int weapon)
-    {
-        if (electroshockCorRunning)
-        {
-            electroshockTime = electroshockCooldown = 0f;
-            electroshockPower = power / electroshockTickCount;
-            return;
-        }
-        electroshockCor = StartRoutine(DamageOverTime(Bullet.DamageType.Electicity, power, time, team, player, actor, weapon));
     }
 
     /// <summary>Ticks fall every duration / (ticks + 0.5), so all of them land within the duration.</summary>
@@ -148,9 +158,11 @@ public partial class SpecialBulletEffectApplyer : Component
         else (electroshockCorRunning, electroshockTime, electroshockCooldown, electroshockPower) = (running, time, cooldown, tickPower);
     }
 
-    /// <summary>A second freeze restarts the first one's timer and keeps its slow-down.</summary>
+    /// <summary>An ice cube on every copy; a second freeze restarts the first one's timer and keeps its slow-down.</summary>
     public void Freeze(float power, float time)
     {
+        spawnedIceCube = ShowVisual(iceCube, spawnedIceCube, RandomTurn(true), Base, time, ref hitEffectFreeze);
+        if (!Controls) return;
         if (frostCorRunning)
         {
             freezeTime = 0f;

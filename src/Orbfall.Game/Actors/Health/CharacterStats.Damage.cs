@@ -144,7 +144,7 @@ public partial class CharacterStats
         ScreenFlash.VisualiseFlash(ScreenFlash.ScreenFlashType.BonusBlue);
     }
 
-    /// <summary>Recharges the shield child at once; will call ForceField.RechargeForceField(false) on the component finder's shield once shields join the game.</summary>
+    /// <summary>Recharges the shield on the child the component finder names, at once.</summary>
     partial void RechargeForceField();
 
     public void Repair()

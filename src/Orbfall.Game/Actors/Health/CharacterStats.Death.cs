@@ -54,7 +54,7 @@ public partial class CharacterStats
         DressDeadBody(go);
     }
 
-    /// <summary>Gives the dead body this actor's looks; will call the body's customizers (materials, head, skin) once actor looks join the game.</summary>
+    /// <summary>Gives the dead body this actor's looks: its paint and head, a monster's wreck material and size, a creature's skin.</summary>
     partial void DressDeadBody(Entity body);
 
     void SpawnDeathEffect(Template effect)

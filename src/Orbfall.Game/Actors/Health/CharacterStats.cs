@@ -182,7 +182,7 @@ public partial class CharacterStats : Component
     }
 
     /// <summary>An actor that spawns units of its own keeps its template health.</summary>
-    public bool HasBaseSpawner { get; set; }
+    public bool HasBaseSpawner => Entity.Get<BaseSpawner>() is not null;
 
     public void SetAlive(float coeff)
     {

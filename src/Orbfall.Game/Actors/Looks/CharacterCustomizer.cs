@@ -25,7 +25,7 @@ public sealed partial class CharacterCustomizer : Component
     public NetworkAgent? networkAgent;
     public Entity? activeHead;
     public Material? defaultMaterialBody, defaultMaterialHead;
-    public ItemUnlocksData.ItemType itemType = ItemUnlocksData.ItemType.Weapon;
+    public ItemUnlocksData.ItemType itemType = ItemUnlocksData.ItemType.None;
     public ItemUnlocksData.ModType materialType = ItemUnlocksData.ModType.WeaponMaterial;
     public int actorId;
     public int materialId, headId;
@@ -62,7 +62,8 @@ public sealed partial class CharacterCustomizer : Component
             CharacterStats.ActorType.Character => (ItemUnlocksData.ItemType.Character, ItemUnlocksData.ModType.CharacterMaterial),
             CharacterStats.ActorType.Drone => (ItemUnlocksData.ItemType.Drone, ItemUnlocksData.ModType.DroneMaterial),
             CharacterStats.ActorType.Vehicle => (ItemUnlocksData.ItemType.Vehicle, ItemUnlocksData.ModType.VehicleMaterial),
-            _ => (ItemUnlocksData.ItemType.Weapon, ItemUnlocksData.ModType.WeaponMaterial),
+            // A plain actor paints itself from its own material list, never from the catalogue.
+            _ => (ItemUnlocksData.ItemType.None, ItemUnlocksData.ModType.WeaponMaterial),
         };
         componentsFound = true;
     }

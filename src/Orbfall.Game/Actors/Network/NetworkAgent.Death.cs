@@ -77,7 +77,11 @@ public partial class NetworkAgent
         if (spawnedObject is null) return null;
         spawnedObjectNetworkAgent = spawnedObject.Get<NetworkAgent>();
         spawnedObjectNetworkAgent?.SetCharacter(playerId, teamId, 0);
-        if (spawnedObject.Get<Ai>() is { } ai) ai.Protector = setProtector;
+        // A drone or deployable wears the looks the player chose for it.
+        spawnedCharacterCustomizer = spawnedObject.Get<CharacterCustomizer>();
+        spawnedCharacterCustomizer?.LoadCharacterMods();
+        spawnedObjectAi = spawnedObject.Get<Ai>();
+        if (spawnedObjectAi is not null) spawnedObjectAi.Protector = setProtector;
         return spawnedObject;
     }
 }

@@ -10,6 +10,8 @@ public partial class NetworkAgent
     public short bulletPositionX, bulletPositionY, bulletPositionZ;
     public Entity? spawnedObject;
     public NetworkAgent? spawnedObjectNetworkAgent;
+    public Ai? spawnedObjectAi;
+    public CharacterCustomizer? spawnedCharacterCustomizer;
 
     /// <summary>Every actor message counts only from whoever controls the actor; a forged one is dropped on arrival.</summary>
     void RegisterMessages()

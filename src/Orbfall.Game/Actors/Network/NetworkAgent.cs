@@ -50,6 +50,10 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
     public NetworkView? networkView;
     public CharacterStats? characterStats;
     public ComponentFinder? componentFinder;
+    public PlayerController? playerController;
+    public Ai? ai;
+    public MovingMetricsHelper? movingMetricsHelper;
+    ForceFieldNetworked? forceFieldNetworked;
     Routine? setUpRoutine;
 
     static NetworkAgent() => Runtime.OnReset(static () => OnSendKillEnergyReward = null);
@@ -97,6 +101,13 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
         set => damageTypeId = value;
     }
 
+    /// <summary>The networked shield on the child the component finder names, or none.</summary>
+    public ForceFieldNetworked? ForceFieldNetworked
+    {
+        get => forceFieldNetworked;
+        set => forceFieldNetworked = value;
+    }
+
     /// <summary>The nickname of the view's owner, or null for a view without one.</summary>
     public string? PlayerName() => View?.OwnerNickname;
 
@@ -106,6 +117,12 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
         currentHealth = characterStats is null ? (short)0 : (short)characterStats.maxHealth;
         // Known from the template on every copy, so a bar never divides by a maximum of 0.
         maxHealth = currentHealth;
+        if (ai is not null) rotateOnlyHorizontal = ai.rotateOnlyHorizontal;
+        if (componentFinder?.forceField?.Get<ForceFieldNetworked>() is { } shield)
+        {
+            forceFieldNetworked = shield;
+            shield.NetworkAgent = this;
+        }
         localGame = Tarnlink.OfflineMode || !Tarnlink.InRoom;
         localControlBuffered = localGame || (View?.IsMine ?? true);
         if (ObjectFinder.DemoMode) localGame = localControlBuffered = true;
@@ -117,6 +134,9 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
     {
         characterStats = Entity.Get<CharacterStats>();
         componentFinder = Entity.Get<ComponentFinder>();
+        playerController = Entity.Get<PlayerController>();
+        ai = Entity.Get<Ai>();
+        movingMetricsHelper = Entity.Get<MovingMetricsHelper>();
         networkView = View;
     }
 
@@ -164,7 +184,7 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
     /// </summary>
     void FindDriver()
     {
-        if (Entity.Get<PlayerController>() is { } controller) isPlayer = controller.Enabled || ObjectFinder.DemoMode;
+        if (playerController is not null) isPlayer = playerController.Enabled || ObjectFinder.DemoMode;
     }
 
     /// <summary>The set-up itself, on every copy; weapons and the damage type are set only the first time.</summary>
@@ -173,6 +193,7 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
         playerId = newPlayerId;
         teamId = newTeamId;
         isPlayer = newIsPlayer;
+        forceFieldNetworked?.CheckLocalControl();
         characterStats?.SetSearhableCharacter();
         if (!isSetedUp)
         {
@@ -189,8 +210,8 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
     public void ChangeControlMode(bool manual)
     {
         if (View is not { IsMine: true } view) return;
-        if (Entity.Get<PlayerController>() is { } controller) controller.Enabled = manual;
-        if (Entity.Get<Ai>() is { } ai) ai.Enabled = !manual;
+        if (playerController is not null) playerController.Enabled = manual;
+        if (ai is not null) ai.Enabled = !manual;
         isPlayer = manual;
         characterStats?.RebindHealthSlider();
         if (localControlBuffered) view.RpcBuffered(nameof(SetCharacterRPC), CallTarget.All, isPlayer, playerId, teamId, damageTypeId);
@@ -210,9 +231,11 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
             if (materialId != -1 || headId != -1)
                 view.RpcBuffered(nameof(SetCharacterDataRPC), CallTarget.Others, materialId, headId);
         }
-        // The new authority passes on to the unit's thinking and its health.
-        Entity.Get<Ai>()?.SetLocalControl(localControlBuffered);
+        // The new authority passes on to the unit's thinking, its health, its shield and its movement metrics.
+        ai?.SetLocalControl(localControlBuffered);
         characterStats?.CheckLocalControl();
+        forceFieldNetworked?.CheckLocalControl();
+        movingMetricsHelper?.CheckLocalControl(this);
     }
 
     /// <summary>Makes the next stream writes of this actor and its position sync carry every field.</summary>

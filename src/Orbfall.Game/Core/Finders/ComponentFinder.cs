@@ -13,6 +13,12 @@ public sealed class ComponentFinder : Component
     public Entity? battlePlatform, collisionChecker, eyePoint, forceField, vehicleExit, healthBarPos;
     public Entity? gunSocketRight, gunSocketLeft, controlLookAt, factLookAt, lookControlHorizontal;
     public CameraPositionController? cameraPositionController;
+    public DroneFormationHelper? droneFormationHelper;
+
+    // Found by the one-time search.
+    public PlayerAnimationControl? playerAnimationControl;
+    public AbilitiesManager? abilitiesManager;
+
     public Animator? bodyAnimator;
     public MeshRenderer? weaponShadowMeshFilter;
 
@@ -41,13 +47,27 @@ public sealed class ComponentFinder : Component
 
     public Entity? GunSocketLeft => Searched(gunSocketLeft);
 
+    public DroneFormationHelper? DroneFormationHelper() => Searched(droneFormationHelper);
+
+    public PlayerAnimationControl? PlayerAnimationControl()
+    {
+        // The field is what the search fills, so it is read only after the search.
+        if (!searchCompleted) FindComponents();
+        return playerAnimationControl;
+    }
+
     // These two never run the search.
     public Entity? LookControlHorizontal() => lookControlHorizontal;
 
     public Animator? BodyAnimator() => bodyAnimator;
 
     /// <summary>The one-time search of the companion components on the character.</summary>
-    public void FindComponents() => searchCompleted = true;
+    public void FindComponents()
+    {
+        abilitiesManager = Entity.Get<AbilitiesManager>();
+        playerAnimationControl = Entity.GetInChildren<PlayerAnimationControl>(true);
+        searchCompleted = true;
+    }
 
     T? Searched<T>(T? field) where T : class
     {

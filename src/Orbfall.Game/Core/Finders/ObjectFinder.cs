@@ -18,12 +18,14 @@ public sealed class ObjectFinder : Component
     public Entity? healthBarCanvasTransform, textCanvasTransform;
     public UIGameTimers? uiGameTimers;
     public DynamicCrosshair? dynamicCrosshair;
+    public VehicleButton? vehicleButton;
     public MyTouchPad? touchPadLook;
 
     // Searched at set-up when empty.
     public WeaponSwipeManager? weaponSwipeManager;
     public UIManager? uiManager;
     public MenuManager? menuManager;
+    public MultiplayerUIManager? multiplayerUIManager;
     public Text? crystalsText;
     public ArmoryManager? armoryManager;
     public Director? director;
@@ -31,7 +33,6 @@ public sealed class ObjectFinder : Component
     public Camera? mainCamera;
     public WeaponSpecialButtonHelper[]? weaponSpecialButtonHelpers;
     public MusicManager? musicManager;
-    public VehicleButton? vehicleButton;
 
     public bool demoMode;
     public bool levelLoaded;
@@ -92,6 +93,8 @@ public sealed class ObjectFinder : Component
 
     public static MenuManager? GetMenuManager() => Finder.menuManager;
 
+    public static MultiplayerUIManager? GetMultiplayerUIManager() => Finder.multiplayerUIManager;
+
     public static PlayerSpawner? GetPlayerSpawner() => Finder.playerSpawner;
 
     public static VehicleButton? GetVehicleButton() => Finder.vehicleButton;
@@ -124,6 +127,7 @@ public sealed class ObjectFinder : Component
         levelLoaded = scene == TutorialScene;
         director ??= Scenes.Find<Director>();
         menuManager ??= Scenes.Find<MenuManager>();
+        multiplayerUIManager ??= Scenes.Find<MultiplayerUIManager>();
         uiManager ??= Scenes.Find<UIManager>();
         playerSpawner ??= Scenes.Find<PlayerSpawner>();
         weaponSwipeManager ??= Scenes.Find<WeaponSwipeManager>();

@@ -61,6 +61,7 @@ public sealed class CurrencyExpManager : Component
     public static void Initialise(Text? crystalText = null)
     {
         var m = Instance;
+        ExperienceVisualizer.PrepareScene();
         m.currencyText = crystalText ?? ObjectFinder.CrystalCountText();
         if (!Preferences.HasKey(m.ppCKey)) m.StoreCrystals(0);
         if (!Preferences.HasKey(m.ppEKey)) SetExperienceCount(0, true);

@@ -63,14 +63,21 @@ public sealed class ExperienceVisualizer : Component
         {
             var v = Instance;
             if (v is not null) return v.table;
-            if (sceneless is null)
-            {
-                var (start, speed) = LevelConstants.Current;
-                sceneless = new LevelTable(start, speed);
-                maxExperience = sceneless.MaxExperience;
-            }
-            return sceneless;
+            if (sceneless is null) PrepareScene();
+            return sceneless!;
         }
+    }
+
+    /// <summary>
+    /// A scene without a display builds its table as a display would at its set-up: from the stored constants, with
+    /// the one rewrite of the experience after a remote change of them. Called as each scene sets its counters up.
+    /// </summary>
+    public static void PrepareScene()
+    {
+        if (Instance is not null) return;
+        lastSceneLevel = -1;
+        sceneless = BuildStoredTable(t => sceneless = t);
+        lastSceneLevel = sceneless.GetLevel(CurrencyExpManager.GetExperienceCount());
     }
 
     static ExperienceVisualizer? Instance
@@ -122,11 +129,20 @@ public sealed class ExperienceVisualizer : Component
 
     static int lastSceneLevel = -1;
 
+    /// <summary>Without a display only the level matters: its notice, the score counter's rank and the cloud.</summary>
     static void UpdateWithoutDisplay(bool localData)
     {
         int level = GetLevel();
-        if (lastSceneLevel >= 0 && level != lastSceneLevel && localData) CloudSyncManager.CloudSynchronise();
+        if (level == lastSceneLevel) return;
         lastSceneLevel = level;
+        AnnounceLevel(level, localData);
+    }
+
+    static void AnnounceLevel(int level, bool localData)
+    {
+        if (level > 0) NotificationsManager.ShowNotification(NotificationsManager.NotificationType.NewLevel, Whole(level + 1), false);
+        if (Component.IsAlive(PlayerSpawner.myScoreCounter)) PlayerSpawner.myScoreCounter.playerRank = (byte)level;
+        if (localData) CloudSyncManager.CloudSynchronise();
     }
 
     void SetUp()
@@ -153,25 +169,30 @@ public sealed class ExperienceVisualizer : Component
 
     static int GetLevelOf(ExperienceVisualizer v) => v.table.GetLevel(CurrencyExpManager.GetExperienceCount());
 
+    void BuildTable() => BuildStoredTable(UseTable);
+
     /// <summary>
     /// Builds the table from the stored constants. After a remote change of them, the experience is rewritten once so
-    /// the player keeps the fractional level reached under the old ones.
+    /// the player keeps the fractional level reached under the old ones; <paramref name="use"/> puts the new table in
+    /// force before that rewrite, which reads it.
     /// </summary>
-    void BuildTable()
+    static LevelTable BuildStoredTable(Action<LevelTable> use)
     {
         float previousLevel = -1f;
         if (Preferences.GetInt(LevelConstants.UpdatedKey, 0) == 1)
         {
             var (ps, pv) = LevelConstants.Previous;
-            UseTable(new LevelTable(ps, pv));
-            previousLevel = table.GetLevelFloat(CurrencyExpManager.GetExperienceCount());
+            previousLevel = new LevelTable(ps, pv).GetLevelFloat(CurrencyExpManager.GetExperienceCount());
             Preferences.SetInt(LevelConstants.UpdatedKey, 0);
             Preferences.Save();
         }
         var (start, speed) = LevelConstants.Current;
-        UseTable(new LevelTable(start, speed));
+        var table = new LevelTable(start, speed);
+        maxExperience = table.MaxExperience;
+        use(table);
         if (previousLevel > 0f && previousLevel != table.GetLevelFloat(CurrencyExpManager.GetExperienceCount()))
             CurrencyExpManager.SetExperienceCount(table.GetExpCount(previousLevel), false);
+        return table;
     }
 
     void UseTable(LevelTable t)
@@ -195,9 +216,7 @@ public sealed class ExperienceVisualizer : Component
         }
         currentLevel = newLevel;
         Refresh(withLevel: true, bonusExperiance);
-        if (currentLevel > 0)
-            NotificationsManager.ShowNotification(NotificationsManager.NotificationType.NewLevel, Whole(currentLevel + 1), false);
-        if (localData) CloudSyncManager.CloudSynchronise();
+        AnnounceLevel(currentLevel, localData);
     }
 
     void Refresh(bool withLevel, float bonus)
