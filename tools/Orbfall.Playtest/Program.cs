@@ -12,4 +12,5 @@ root.Subcommands.Add(MissionCommand.Build(seed));
 root.Subcommands.Add(ArsenalCommand.Build(seed));
 root.Subcommands.Add(ScreensCommand.Build(seed));
 root.Subcommands.Add(OnlineCommand.Build(seed));
+root.Subcommands.Add(SoakCommand.Build(seed));
 return root.Parse(args).Invoke();

@@ -2,7 +2,8 @@ namespace Orbfall.Engine;
 
 /// <summary>
 /// Writes the preference file on a worker thread, newest text wins. Each write goes to a temporary file that is
-/// flushed to disk, the current file becomes the last good copy, and the temporary file takes its place.
+/// flushed to disk, the current file becomes the last good copy, and the temporary file takes its place by a rename,
+/// so the file on disk is always one whole save.
 /// </summary>
 sealed class PreferenceWriter
 {
@@ -94,7 +95,7 @@ sealed class PreferenceWriter
                 f.Write(bytes);
                 f.Flush(flushToDisk: true);
             }
-            if (File.Exists(path)) File.Copy(path, backup, overwrite: true);
+            KeepLastGoodCopy();
             File.Move(temporary, path, overwrite: true);
             if (failing) Log.Info("Preferences are being saved again.");
             failing = false;
@@ -115,6 +116,18 @@ sealed class PreferenceWriter
                 // Nothing more can be done on a disk that refuses writes.
             }
         }
+    }
+
+    /// <summary>
+    /// Copies the current file to the last good copy through a file of its own and a rename, so a kill mid-copy
+    /// leaves the old copy whole rather than half of the new one.
+    /// </summary>
+    void KeepLastGoodCopy()
+    {
+        if (!File.Exists(path)) return;
+        string copying = backup + ".tmp";
+        File.Copy(path, copying, overwrite: true);
+        File.Move(copying, backup, overwrite: true);
     }
 
     static bool TryRead(string file, out Dictionary<string, PreferenceValue> map)
