@@ -18,16 +18,39 @@ public static class MenuShots
     {
         var shots = new List<Shot>
         {
-            Shot.Simple(File(folder, tag, "menu"), ShotList.SceneFrames, Load, () => ScreenShots.For(folder, Menu).Select(s => s with { File = Tagged(s.File, tag) })),
+            Shot.Simple(File(folder, tag, "consent"), ShotList.SceneFrames, () => Scenes.LoadNow(BootKeys.ConsentScene)),
+            Shot.Simple(File(folder, tag, "menu"), ShotList.SceneFrames, Load, () => MenuScreens(folder, tag)),
         };
         foreach (var kind in Enum.GetValues<ArmoryManager.ItemType>().Where(k => k <= ArmoryManager.ItemType.Melee))
             shots.Add(new Shot(File(folder, tag, "armory_" + kind), () => ArmoryList(kind)));
         shots.Add(new Shot(File(folder, tag, "armory_mods"), ArmoryMods));
         shots.Add(new Shot(File(folder, tag, "armory_overview"), () => ArmoryList(ArmoryManager.ItemType.Armory)));
-        shots.Add(new Shot(File(folder, tag, "match_respawn"), Respawn));
+        shots.Add(new Shot(File(folder, tag, "match_respawn"), Respawn, () => MatchScreens(folder, tag)));
         shots.Add(new Shot(File(folder, tag, "match_controls"), ControlsEditor));
         shots.Add(new Shot(File(folder, tag, "match_controls_exit"), ControlsExit));
         return shots;
+    }
+
+    /// <summary>
+    /// The menu's screens and popups, the online screen last: leaving it reopens the menu behind the loading screen,
+    /// which would cover the shots after it.
+    /// </summary>
+    static IEnumerable<Shot> MenuScreens(string folder, string tag)
+    {
+        var shots = ScreenShots.For(folder, Menu).Select(s => s with { File = Tagged(s.File, tag) }).ToList();
+        string online = UIScreen.UIScreenType.MenuMultiplayerUI.ToString();
+        return shots.Where(s => !s.File.Contains(online, StringComparison.Ordinal)).Concat(shots.Where(s => s.File.Contains(online, StringComparison.Ordinal)));
+    }
+
+    /// <summary>Real seconds a reload of a scene may take behind the loading screen, fade included.</summary>
+    const float LoadLimit = 20f;
+
+    /// <summary>Waits out a load behind the loading screen, so it does not cover the next shot.</summary>
+    static IEnumerable<ShotWait> LoaderHidden()
+    {
+        float start = Time.RealNow;
+        while ((SceneLoader.sceneLoading || SceneLoader.splashScreen is { ActiveSelf: true }) && Time.RealNow < start + LoadLimit)
+            yield return new ShotWait(1);
     }
 
     static string File(string folder, string tag, string name) => Path.Combine(folder, $"{tag}_{name}.png");
@@ -48,6 +71,14 @@ public static class MenuShots
             yield return new ShotWait(ShotList.SceneFrames);
         }
         var menu = Scenes.Find<MenuManager>()!;
+        if (menu.activeUiScreen?.screenType == UIScreen.UIScreenType.MenuMultiplayerUI)
+        {
+            menu.ChangeMode(UIScreen.UIScreenType.MenuMainUI);
+            yield return new ShotWait(2);
+            foreach (var wait in LoaderHidden()) yield return wait;
+            yield return new ShotWait(ShotList.SceneFrames);
+            menu = Scenes.Find<MenuManager>()!;
+        }
         foreach (var popup in ScreenShots.Popups())
             if (popup.ScreenActivated) popup.DeactivateScreen();
         if (menu.activeUiScreen?.screenType != UIScreen.UIScreenType.MenuArmoryUI)
@@ -78,10 +109,16 @@ public static class MenuShots
         }
     }
 
+    /// <summary>The match's screens, its HUD among them, and its popups, each over the respawn screen.</summary>
+    static IEnumerable<Shot> MatchScreens(string folder, string tag) =>
+        ScreenShots.For(folder, Level).Select(s => s with { File = Tagged(s.File, tag) });
+
     /// <summary>The layout editor opened from the pause screen, one control picked.</summary>
     static IEnumerable<ShotWait> ControlsEditor()
     {
-        foreach (var wait in Respawn()) yield return wait;
+        // The match's screens before have left it on their last one: the editor opens on a fresh respawn screen.
+        Scenes.LoadNow(Level);
+        yield return new ShotWait(ShotList.SceneFrames, Settle);
         var layout = Scenes.Find<ControlsSettingsManager>()!;
         layout.ShowControlsSettingsScreen();
         yield return new ShotWait(4, Settle);

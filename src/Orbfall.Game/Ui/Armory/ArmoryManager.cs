@@ -91,7 +91,9 @@ public partial class ArmoryManager : Component
     // However the menu leaves the armory, the camera leaves the hangar with it.
     protected override void OnDisable()
     {
-        if (firstRunDone) GameCamera.SetPosition(CameraStaticPosition.CameraPosType.DefaultCenter);
+        if (!firstRunDone) return;
+        GameCamera.SetPosition(CameraStaticPosition.CameraPosType.DefaultCenter);
+        ReleaseCamera();
     }
 
     protected override void OnStart()

@@ -32,6 +32,30 @@ public sealed class ArmoryTests
         Assert.Equal(UIScreen.UIScreenType.MenuMainUI, menu.Active());
     }
 
+    [Fact]
+    public void The_camera_leaves_the_backdrop_robot_for_the_hangar_markers_and_follows_it_again_after()
+    {
+        var (world, _, armory) = ArmoryWorld.Open();
+        using var _w = world;
+        var camera = GameCamera.Instance!;
+        Assert.True(Entity.IsAlive(PlayerSpawner.myActivePlayer));
+        foreach (var (kind, marker) in new[]
+        {
+            (ArmoryManager.ItemType.Armory, CameraStaticPosition.CameraPosType.DefaultArmoryMain),
+            (ArmoryManager.ItemType.Primary, CameraStaticPosition.CameraPosType.DefaultArmoryWeapon),
+            (ArmoryManager.ItemType.Vehicle, CameraStaticPosition.CameraPosType.DefaultArmoryVehicle),
+        })
+        {
+            if (kind != ArmoryManager.ItemType.Armory) world.OpenKind(armory, kind);
+            world.Run(1.5f);
+            var at = camera.cameraStaticPositions.Single(m => m.cameraPosType == marker).Entity.Position;
+            Assert.True(Vector3.Distance(at, camera.Entity.Position) < 0.2f, $"{kind}: the camera is {Vector3.Distance(at, camera.Entity.Position):0.0} m from its marker");
+            if (kind != ArmoryManager.ItemType.Armory) world.Back();
+        }
+        world.Back();
+        Assert.True(Entity.IsAlive(camera.followTarget));
+    }
+
     [Theory]
     [InlineData(40, 40, true, 0)]
     [InlineData(40, 39, false, 39)]
