@@ -34,7 +34,9 @@ public static class RobotRig
         foreach (var (side, x) in new[] { ("L", -1f), ("R", 1f) })
         {
             var thigh = Part(hips, "Thigh" + side, new Vector3(x * 0.11f, -0.06f, 0f), b => RobotParts.Limb(b, thighSpec, paint));
-            Part(thigh, "Shin" + side, new Vector3(0f, -0.42f, 0f), b => RobotParts.Limb(b, shinSpec, paint));
+            var shin = Part(thigh, "Shin" + side, new Vector3(0f, -0.42f, 0f), b => RobotParts.Limb(b, shinSpec, paint));
+            // Below the pelvis box the legs take hits too: a shot or a rolling grenade at knee height must not pass between them.
+            Zone(shin, "ShinZone" + side, new Vector3(0f, -shinSpec.Length * 0.5f, 0f), new Vector3(shinSpec.Thickness + 0.04f, shinSpec.Length, shinSpec.Thickness + 0.04f), zoneLayer);
         }
         var chest = Part(hips, RobotBones.Chest, new Vector3(0f, 0.02f, 0f), b => RobotParts.Torso(b, torso, paint));
         Zone(chest, "ChestZone", new Vector3(0f, torso.Chest.Y * 0.52f, 0f), torso.Chest + new Vector3(0f, 0.02f, 0f), zoneLayer);

@@ -118,6 +118,8 @@ public static partial class VehicleTemplates
             spreadY = 1.5f,
             distance = row.Range,
             infiniteAmmo = true,
+            // The driver's weapon panel shows the vehicle's own gun, which the weapon catalogue does not hold.
+            hudPicture = new Sprite(Icons.Draw(row.Shot == ShotRows.Rocket.Name ? IconGlyph.Launcher : IconGlyph.Minigun, 128, Paints.AllyGlowColor)),
         });
     }
 

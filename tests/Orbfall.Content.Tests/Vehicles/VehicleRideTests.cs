@@ -101,6 +101,33 @@ public class VehicleRideTests
         Assert.True(fired > 0, "on the second ride the vehicle's gun fired nothing");
     }
 
+    [Fact]
+    public void The_weapon_panel_shows_the_vehicles_gun_while_driving_and_the_robots_again_after()
+    {
+        using var world = Deploy();
+        var vehicle = VehicleCaller.Called!;
+        var panel = Scenes.Find<WeaponSwipeManager>()!;
+        var robotPicture = panel.weaponImage!.Sprite;
+        string robotAmmo = panel.ammoText!.Value;
+        var gun = Gun(vehicle);
+        WalkUpTo(world, vehicle);
+
+        Tap(world, Key.E);
+        Assert.Same(gun.hudPicture, panel.weaponImage.Sprite);
+        Assert.Equal($"{gun.ammoInClip}/ ∞ ", panel.ammoText.Value);
+        DriveAndFire(world, vehicle);
+        Assert.Equal($"{gun.ammoInClip}/ ∞ ", panel.ammoText.Value);
+        Assert.NotEqual(gun.clipSize, gun.ammoInClip);
+
+        Tap(world, Key.E);
+        world.Step(5);
+        Assert.Same(robotPicture, panel.weaponImage.Sprite);
+        Assert.Equal(robotAmmo, panel.ammoText.Value);
+        // Parked, its AI's shots leave the robot's panel alone.
+        gun.ChangeAmmo(-1);
+        Assert.Equal(robotAmmo, panel.ammoText.Value);
+    }
+
     static void Shoot(Entity target, float damage) => target.Get<CharacterStats>()!.TakeDamage(Bullet.DamageType.Ballistic, damage, 1f,
         target.Position, Vector3.Zero, 0f, 0f, Director.AiEnemyPlayerId, Director.AiEnemyPlayerId, 1, 0);
 

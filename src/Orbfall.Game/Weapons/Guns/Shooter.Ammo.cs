@@ -45,8 +45,8 @@ public partial class Shooter
         }
         if (totalAmmo < 0) totalAmmo = 0;
         else if (changeCount < 0 && totalAmmo > 0 && clipSize > 0 && ammoInClip <= 0 && !specialWeapon) weaponManager?.InitiateAutomaticReload();
-        if (!localControlPlayer || !weaponActive) return;
-        if (changeCount < 0) weaponHeatAccumulated += shootHeat;
+        if (!weaponActive || !(localControlPlayer || onDrivenHud)) return;
+        if (localControlPlayer && changeCount < 0) weaponHeatAccumulated += shootHeat;
         ShowAmmo();
     }
 

@@ -46,6 +46,7 @@ public partial class Shooter
         }
         else weaponBurstCooldown = false;
         if (localControlPlayer) CoolDown(dt);
+        else FollowDriver();
         if (!weaponActive) return;
         if (localControl && clipSize > 0)
         {

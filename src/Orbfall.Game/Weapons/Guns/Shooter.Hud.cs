@@ -8,11 +8,32 @@ public partial class Shooter
     public PlayerController? playerController;
     public PlayerAnimationControl? playerAnimationControl;
 
+    /// <summary>The panel's picture for a gun that is not in the catalogue, such as a vehicle's; catalogue guns leave it unset.</summary>
+    public Sprite? hudPicture;
+
+    /// <summary>This gun is on the panel because the player drives the body that carries it.</summary>
+    public bool onDrivenHud;
+
     // The panel belongs to the match canvas, which is up before the player's robot is armed.
     void FindHud()
     {
         if (!localControlPlayer) return;
         weaponSwipeManager ??= Scenes.Find<WeaponSwipeManager>();
+    }
+
+    /// <summary>
+    /// A vehicle's gun was armed for its AI; while the player drives it, it takes the panel, and gives it back when the
+    /// player gets out, so a parked vehicle firing by itself never writes over the robot's gun.
+    /// </summary>
+    void FollowDriver()
+    {
+        bool driven = weaponActive && !slaveShooter && PlayerSpawner.myActivePlayer is { } body && networkAgent?.Entity == body;
+        if (driven == onDrivenHud) return;
+        onDrivenHud = driven;
+        weaponSwipeManager = driven ? Scenes.Find<WeaponSwipeManager>() : null;
+        if (!driven) return;
+        ShowWeaponPicture();
+        ShowAmmo();
     }
 
     /// <summary>The panel shows the clip over the inventory, or the total for a gun without a clip.</summary>
@@ -34,7 +55,7 @@ public partial class Shooter
     void ShowWeaponPicture()
     {
         if (weaponSwipeManager is null || slaveShooter) return;
-        weaponSwipeManager.SetSprite(ItemsStatsContainer.GetItemStats(ItemUnlocksData.ItemType.Weapon, weaponId)?.image);
+        weaponSwipeManager.SetSprite(hudPicture ?? ItemsStatsContainer.GetItemStats(ItemUnlocksData.ItemType.Weapon, weaponId)?.image);
     }
 
     /// <summary>The local player's look kicks with the shot; the first shots of a run kick less.</summary>

@@ -1,8 +1,8 @@
 namespace Orbfall.Game;
 
 /// <summary>
-/// A called-in mortar strike: a marker on the ground shrinks for three seconds, then the shell lands on the point,
-/// striking whatever lies under it in full and up to four more around it.
+/// A called-in mortar strike: a marker on the ground where the launcher's aim meets it shrinks for three seconds,
+/// then the shell lands on the point, striking whatever lies under it in full and up to four more around it.
 /// </summary>
 public class BulletMortar : Bullet
 {
@@ -19,12 +19,36 @@ public class BulletMortar : Bullet
     public Collider? directHitCollider;
     public NavHit navHit;
 
+    /// <summary>What the aim can rest on when it picks the spot: the ground and any unit's hit zones.</summary>
+    static readonly int AimedSpotMask = LayerMask.Of(Layers.World, Layers.Stone, Layers.WorldExtra, Layers.Snow, Layers.Flesh,
+        Layers.HitZone, Layers.HitZoneHard);
+
+    Vector3? spotAhead;
+
     protected override void OnEnable()
     {
-        // The marker lies level on the ground at its impact point, however the launcher was tilted.
-        LevelOut();
-        if (hitPlace is not null) hitPlace.Position = GroundUnder(hitPlace.Position);
+        if (hitPlace is null)
+        {
+            LevelOut();
+        }
+        else
+        {
+            // The template's spot, in metres ahead of the launcher, is where the strike falls when the aim meets nothing.
+            spotAhead ??= hitPlace.LocalPosition;
+            hitPlace.LocalPosition = spotAhead.Value;
+            var aimed = AimedSpot();
+            // The marker lies level on the ground at its impact point, however the launcher was tilted.
+            LevelOut();
+            hitPlace.Position = GroundUnder(aimed ?? hitPlace.Position);
+        }
         StartRoutine(ArtillaryStrike());
+    }
+
+    /// <summary>Where the launcher's aim first meets the ground or a unit within the shot's reach, or null.</summary>
+    Vector3? AimedSpot()
+    {
+        float reach = shootDistance > 0 ? shootDistance : spotAhead!.Value.Length();
+        return Physics.Raycast(Entity.Position, Entity.Forward, out var aimed, reach, AimedSpotMask) ? aimed.Point : null;
     }
 
     protected override void OnDisable() => StopAllRoutines();
