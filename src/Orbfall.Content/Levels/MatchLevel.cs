@@ -71,7 +71,7 @@ public sealed class MatchLevel
         var sun = Look.Apply();
         var level = Entity.Create("Level");
         LevelGround.Lay(level, Theme, Terrain.FloorHalf ?? HalfSize, Terrain.Height, LevelGround.Paint(tones, Terrain.PaleUp), Terrain.Seed,
-            Terrain.Tile, Terrain.FloorLayer);
+            Terrain.Tile, Terrain.FloorLayer, Terrain.Tint);
         Raised.Place(level);
         LevelKit.Place(level.Child("Props"), Pieces, tones, OwnProps, Shapes);
         Features?.Invoke(level);

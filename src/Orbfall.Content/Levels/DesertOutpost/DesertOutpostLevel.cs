@@ -36,6 +36,7 @@ public static partial class DesertOutpostLevel
             MeshBuilder.Shade(Tones.GroundAlt, 0.95f), MeshBuilder.Shade(Tones.Rock, 0.9f)),
         Pieces = Pieces,
         OwnProps = OwnProps,
+        Shapes = Shapes,
         Features = Beacon,
         Markers = Plan,
         Surfaces = [new("Terrace rock", new(-TerraceHalfLength, TerraceHeight, -42f), new(TerraceHalfLength, TerraceHeight + 3f, -24f), SurfaceType.Stone)],

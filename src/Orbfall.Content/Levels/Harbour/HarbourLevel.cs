@@ -39,7 +39,8 @@ public static partial class HarbourLevel
         Theme = LevelTheme.Harbour,
         Look = Look,
         HalfSize = HalfSize,
-        Terrain = new(Ground, PaleUp: 0.02f, Seed: 53, Tile: 5f),
+        // Weathered concrete: the bare texture glares white under the noon sun.
+        Terrain = new(Ground, PaleUp: 0.02f, Seed: 53, Tile: 5f, Tint: Color.Hex("#A8ACB0")),
         Raised = new("Loading dock", new(-DockHalfLength, 0f, 24f), new(DockHalfLength, DockHeight, 40f),
             MeshBuilder.Shade(Tones.GroundAlt, 1.05f), MeshBuilder.Shade(Tones.Rock, 0.8f)),
         Pieces = Pieces,
