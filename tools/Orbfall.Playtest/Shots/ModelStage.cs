@@ -42,8 +42,11 @@ public static class ModelStage
         cam.Add(new Camera { FieldOfView = 35f, FarClip = 1000f });
     }
 
-    /// <summary>Places a template's instance on the floor and the camera where the whole of it shows, seen from front left.</summary>
-    public static void Frame(Entity model)
+    /// <summary>
+    /// Places a template's instance on the floor, unless <paramref name="stand"/> is false, and the camera where the
+    /// whole of it shows, seen from front left.
+    /// </summary>
+    public static void Frame(Entity model, bool stand = true)
     {
         // Only what shows: a hidden part, or a trail or line with nothing drawn yet, would stretch the frame.
         var renderers = model.GetAllInChildren<MeshRenderer>().Where(r => r.Enabled && r.Entity.ActiveInHierarchy && r.Mesh is { VertexCount: > 0 }).ToList();
@@ -52,8 +55,11 @@ public static class ModelStage
         var bounds = renderers[0].WorldBounds;
         foreach (var r in renderers) bounds.Encapsulate(r.WorldBounds);
         // Stand it on the floor, whatever its pivot.
-        model.Position += new Vector3(0f, -bounds.Min.Y, 0f);
-        bounds.Center += new Vector3(0f, -bounds.Min.Y, 0f);
+        if (stand)
+        {
+            model.Position += new Vector3(0f, -bounds.Min.Y, 0f);
+            bounds.Center += new Vector3(0f, -bounds.Min.Y, 0f);
+        }
         Aim(camera, bounds.Center, MathF.Max(0.25f, bounds.Extents.Length()));
     }
 

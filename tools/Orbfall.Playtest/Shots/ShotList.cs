@@ -41,7 +41,10 @@ public static class ShotList
         return shots;
     }
 
-    /// <summary>A model placed and framed, framed again once it has settled: a body may take its stance in its first frames.</summary>
+    /// <summary>
+    /// A model placed and framed, then framed again with the clock stopped once it has settled: a body may take its
+    /// stance in its first frames.
+    /// </summary>
     static IEnumerable<ShotWait> Model(Template template)
     {
         Scenes.LoadNow(ModelStage.SceneName);
@@ -53,7 +56,9 @@ public static class ShotList
         var e = template.Spawn(Vector3.Zero, Quaternion.Identity);
         ModelStage.Frame(e);
         yield return new ShotWait(ModelFrames);
-        if (Entity.IsAlive(e)) ModelStage.Frame(e);
+        // Drones rise and units wander off: the clock stops where it has settled, and the camera finds it there.
+        Time.TimeScale = 0f;
+        if (Entity.IsAlive(e)) ModelStage.Frame(e, stand: false);
         yield return new ShotWait(2);
     }
 
@@ -64,11 +69,12 @@ public static class ShotList
     /// Game seconds after its spawn that a thing which flies off, fades or expires shows best, or null for one that
     /// stays: flashes and tracers at once, blasts and impacts once their sparks and smoke have spread.
     /// </summary>
+    // Only the template's own root says so: a beam gun carries its beam, a shot of its own, on its barrel.
     static float? Fleeting(Entity prototype)
     {
-        if (prototype.GetInChildren<HitEffect>(true) is not null) return 0.12f;
-        if (prototype.GetInChildren<Bullet>(true) is not null || prototype.GetInChildren<Bonus>(true) is not null) return 0.05f;
-        if (prototype.GetInChildren<ObjectLifetime>(true) is not null) return 0.02f;
+        if (prototype.Get<HitEffect>() is not null) return 0.12f;
+        if (prototype.Get<Bullet>() is not null || prototype.Get<Bonus>() is not null) return 0.05f;
+        if (prototype.Get<ObjectLifetime>() is not null) return 0.02f;
         return null;
     }
 
