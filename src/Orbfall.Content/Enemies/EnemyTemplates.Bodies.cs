@@ -5,10 +5,10 @@ namespace Orbfall.Content;
 public static partial class EnemyTemplates
 {
     /// <summary>
-    /// The computer side's glowing strips. Glowing paint is driven past white, which pulls an orange toward yellow on
+    /// The computer side's glowing strips, on its units and its bases. Glowing paint is driven past white, which pulls an orange toward yellow on
     /// screen; this deeper red comes out red-orange.
     /// </summary>
-    static readonly Color HostileGlow = Color.Hex("#FF2000");
+    public static readonly Color HostileGlow = Color.Hex("#FF2000");
 
     static readonly PartPaint Hostile = PartPaint.Side(ally: false) with { Glow = HostileGlow };
 
