@@ -6,8 +6,13 @@ public static class BaseModels
     /// <summary>A squat fortress: a chamfered plinth, four buttresses, a panelled keep, a glowing core ring and an antenna.</summary>
     public static Mesh Tower(BaseRow row)
     {
-        var paint = row.Ally is { } ally ? PartPaint.Side(ally) : new PartPaint(Paints.ArmourDarkColor, Paints.GunmetalColor,
-            Paints.DarkJointColor, Paints.AmberColor);
+        var paint = row.Ally switch
+        {
+            true => PartPaint.Side(ally: true),
+            false => PartPaint.Side(ally: false) with { Glow = EnemyTemplates.HostileGlow },
+            // A team base glows amber, the colour of neither side.
+            null => new PartPaint(Paints.ArmourDarkColor, Paints.GunmetalColor, Paints.DarkJointColor, Paints.AmberColor),
+        };
         var b = new MeshBuilder()
             .ChamferBox(new Vector3(0f, 0.35f, 0f), new Vector3(6.4f, 0.7f, 6.4f), 0.25f, paint.Trim, paint.Joint)
             .PanelBox(new Vector3(0f, 2.2f, 0f), new Vector3(3.6f, 3.2f, 3.6f), 0.18f, 0.06f, paint.Main, paint.Joint)

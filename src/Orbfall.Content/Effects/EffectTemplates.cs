@@ -10,6 +10,12 @@ public static class EffectTemplates
     static readonly Material Puff = new("Effect smoke", Shading.Transparent);
     static readonly Material Flare = new("Effect flare", Shading.Additive);
 
+    /// <summary>
+    /// A muzzle flash adds its light to what lies behind it, rather than standing as a solid cone; dimmed, so its
+    /// colour survives being added over a bright sky.
+    /// </summary>
+    static readonly Material MuzzleGlow = new("Muzzle flash", Shading.Additive) { Color = new Color(0.55f, 0.55f, 0.55f, 1f) };
+
     public static readonly EffectRow[] Impacts =
     [
         new("fx_impact_metal", "impact_metal", Color.Hex("#FFD27A"), 0.3f, Sparks: 14, Smoke: 2),
@@ -80,12 +86,13 @@ public static class EffectTemplates
 
     static Template MuzzleFlash(EffectRow row) => new(row.Name, e =>
     {
+        // A slim spike of fire ahead of the muzzle with a four-pointed star across it.
         var star = new MeshBuilder()
-            .Cone(Vector3.Zero, row.Size * 0.5f, row.Size * 1.6f, 5, MeshBuilder.Glow(row.Tint))
-            .Box(Vector3.Zero, new Vector3(row.Size, row.Size * 0.12f, 0.01f), MeshBuilder.Glow(row.Tint))
-            .Box(Vector3.Zero, new Vector3(row.Size * 0.12f, row.Size, 0.01f), MeshBuilder.Glow(row.Tint))
+            .Cone(Vector3.Zero, row.Size * 0.28f, row.Size * 1.8f, 6, MeshBuilder.Glow(row.Tint))
+            .Box(Vector3.Zero, new Vector3(row.Size, row.Size * 0.08f, 0.01f), MeshBuilder.Glow(row.Tint))
+            .Box(Vector3.Zero, new Vector3(row.Size * 0.08f, row.Size, 0.01f), MeshBuilder.Glow(row.Tint))
             .ToMesh(row.Name);
-        var flash = e.Child("Flash", euler: new Vector3(-90f, 0f, 0f)).Add(new MeshRenderer(star, Paints.VertexPaint) { CastShadows = false });
+        var flash = e.Child("Flash", euler: new Vector3(-90f, 0f, 0f)).Add(new MeshRenderer(star, MuzzleGlow) { CastShadows = false });
         Sparks(e, row, speed: 6f, life: 0.12f);
         Smoke(e, row, rise: 0.8f);
         FlashLight(e, row, range: 4f);
@@ -161,10 +168,11 @@ public static class EffectTemplates
     {
         StartLifetime = new FloatRange(0.25f, 0.5f),
         StartSpeed = new FloatRange(0.5f, 1.5f * row.Size),
-        StartSize = new FloatRange(row.Size * 0.8f, row.Size * 1.4f),
+        StartSize = new FloatRange(row.Size * 0.6f, row.Size * 1.1f),
         StartRotation = new FloatRange(0f, 360f),
         SizeOverLifetime = (0.7f, 1.6f),
-        ColorOverLifetime = new Gradient((0f, Color.White), (0.3f, row.Tint), (1f, row.Tint.WithAlpha(0f))),
+        // Hot yellow-white at its heart, not bare white: the added light of several puffs would burn it out.
+        ColorOverLifetime = new Gradient((0f, Color.Lerp(Color.White, row.Tint, 0.35f)), (0.3f, row.Tint), (1f, row.Tint.WithAlpha(0f))),
         Shape = ParticleShape.Sphere,
         Radius = row.Size * 0.25f,
     }));

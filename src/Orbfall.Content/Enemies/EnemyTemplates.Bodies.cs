@@ -4,7 +4,13 @@ namespace Orbfall.Content;
 
 public static partial class EnemyTemplates
 {
-    static readonly PartPaint Hostile = PartPaint.Side(ally: false);
+    /// <summary>
+    /// The computer side's glowing strips, on its units and its bases. Glowing paint is driven past white, which pulls an orange toward yellow on
+    /// screen; this deeper red comes out red-orange.
+    /// </summary>
+    public static readonly Color HostileGlow = Color.Hex("#FF2000");
+
+    static readonly PartPaint Hostile = PartPaint.Side(ally: false) with { Glow = HostileGlow };
 
     static EnemyFrame Body(Entity unit, Entity body, EnemyRow row) => row.Role switch
     {
@@ -104,11 +110,12 @@ public static partial class EnemyTemplates
         var wheels = new List<Entity>();
         foreach (float x in (float[])[-1f, 1f])
         {
-            var track = body.Child("Track", at: new Vector3(x * 0.75f, 0.35f, 0f), euler: new Vector3(0f, 90f, 0f));
+            // The track unit runs along its own z already, as the hull does.
+            var track = body.Child("Track", at: new Vector3(x * 0.75f, 0.2f, 0f));
             Paint(track, row.Name + " track", b => RobotParts.Track(b, RobotParts.Tracks[1], Hostile));
             foreach (float z in (float[])[-0.35f, 0.35f])
             {
-                var hub = body.Child("Hub", at: new Vector3(x * 0.88f, 0.35f, z));
+                var hub = body.Child("Hub", at: new Vector3(x * 0.88f, 0.2f, z));
                 Paint(hub, row.Name + " hub", b => RobotParts.Wheel(b, new WheelSpec("Hub", 0.14f, 0.05f, 4), Hostile));
                 wheels.Add(hub);
             }

@@ -117,8 +117,10 @@ public static partial class EnemyTemplates
     {
         var gunSpec = Guns.Rows[row.Gun];
         var gun = socket.Child("Gun");
-        gun.Child("Model").Add(new MeshRenderer(Guns.Build(new MeshBuilder(), gunSpec, PartPaint.Gun(Paints.EnemyGlowColor)).ToMesh(row.Name + " gun"),
-            Paints.VertexPaint));
+        // Beasts bite and mites blow up: their gun is only the reach they close to, and nothing shows in their jaws.
+        if (row.Role is not (EnemyRole.Beast or EnemyRole.Kamikaze))
+            gun.Child("Model").Add(new MeshRenderer(Guns.Build(new MeshBuilder(), gunSpec, PartPaint.Gun(HostileGlow)).ToMesh(row.Name + " gun"),
+                Paints.VertexPaint));
         gun.Child("BarrelEnd", at: Guns.Muzzle(gunSpec));
         gun.Add(new ShooterBullet
         {

@@ -9,13 +9,13 @@ public static class LevelGround
     /// <summary>
     /// Lays the ground. <paramref name="height"/> gives the terrain's height in metres at world x, z (0 on the walkable
     /// square); <paramref name="paint"/> shades it by height and slope; <paramref name="floorLayer"/> is what bullets strike
-    /// on the walkable square.
+    /// on the walkable square; <paramref name="tint"/> multiplies the texture.
     /// </summary>
     public static void Lay(Entity level, LevelTheme theme, float walkableHalf, Func<float, float, float> height,
-        Func<float, float, Color> paint, int seed, float tile = 7f, int floorLayer = Layers.World)
+        Func<float, float, Color> paint, int seed, float tile = 7f, int floorLayer = Layers.World, Color? tint = null)
     {
         var ground = level.Child("Ground");
-        var material = new Material($"Ground ({theme})") { Color = Color.White, MainTexture = Textures.Ground(theme, seed) };
+        var material = new Material($"Ground ({theme})") { Color = tint ?? Color.White, MainTexture = Textures.Ground(theme, seed) };
         material.SetFloat("Gloss", theme is LevelTheme.PolarStation ? 0.3f : 0.1f);
         material.SetFloat("Rim", 0.12f);
         var terrain = new MeshBuilder().Terrain(Vector3.Zero, new Vector2(360f, 360f), 120, height, paint);

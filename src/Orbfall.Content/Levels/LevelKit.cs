@@ -184,22 +184,67 @@ public static class LevelKit
     }
 
     /// <summary>
-    /// A ring of rock just past the border, one every 12 m on every side, alternating two rows and staggered in and out
-    /// so it reads as broken rock rather than a row; <paramref name="at"/> is its distance from the centre.
+    /// A wall of rock just past the border on every side, so its skyline reads as broken cliffs rather than a row of
+    /// boulders: a front row of rocks laid lengthwise along the side, close enough to overlap, and a second row behind
+    /// it, staggered half a step, the two rows alternating <paramref name="a"/> and <paramref name="b"/> so low and tall
+    /// stand side by side. <paramref name="at"/> is the front row's distance from the centre.
     /// </summary>
     public static IEnumerable<PlacedPiece> Ring(float at, string a, string b)
     {
-        const float step = 12f;
+        const float step = 10f, behind = 8f;
         int n = 0;
         for (float s = -at; s <= at + 0.1f; s += step, n++)
         {
-            string first = n % 2 == 0 ? a : b, second = n % 2 == 0 ? b : a;
-            float o = n % 3 == 0 ? 3f : n % 3 == 1 ? -1f : 1.5f;
-            yield return new(first, new(s, 0f, at + o), n * 37f);
-            yield return new(second, new(s, 0f, -at - o), n * 53f);
-            yield return new(second, new(at + o, 0f, s), 90f + n * 29f);
-            yield return new(first, new(-at - o, 0f, s), 90f + n * 41f);
+            string front = n % 2 == 0 ? a : b, back = n % 2 == 0 ? b : a;
+            // A little in and out, and a few degrees off the side's line, so no two neighbours sit alike.
+            float o = n % 3 == 0 ? 1.5f : n % 3 == 1 ? -1f : 0.5f;
+            float t = (n * 7 % 5 - 2) * 6f;
+            foreach (var piece in Sides(front, s, at + o, t)) yield return piece;
+            if (s + step * 0.5f <= at) foreach (var piece in Sides(back, s + step * 0.5f, at + behind - o, -t)) yield return piece;
         }
+    }
+
+    /// <summary>
+    /// A length of broken cliff for the border: a low ledge along its foot and three crags of uneven height above it,
+    /// so its skyline is jagged rather than domed; <paramref name="size"/> is the box it fills, its length along x.
+    /// It collides four fifths as high, below its lower crags, so a shot that clears the rock in view flies on.
+    /// Coarse rock, as it is only ever seen from afar.
+    /// </summary>
+    public static SceneryShape Cliff(string name, Vector3 size, int seed) => new(name, size with { Y = size.Y * 0.8f }, (b, t) =>
+    {
+        float h = size.Y, l = size.X * 0.5f, d = size.Z * 0.5f;
+        b.Rock(new Vector3(0f, h * 0.15f, 0f), new Vector3(l * 1.05f, h * 0.28f, d), seed, 0.25f, 1, t.Rock, t.RockTop);
+        ReadOnlySpan<(float X, float Top, float Width)> crags = [(-0.6f, 0.8f, 0.4f), (0.05f, 1f, 0.45f), (0.62f, 0.65f, 0.38f)];
+        for (int i = 0; i < crags.Length; i++)
+        {
+            var (x, top, w) = crags[i];
+            float ch = h * top;
+            b.Rock(new Vector3(x * l, ch * 0.48f, (i - 1) * d * 0.15f), new Vector3(l * w, ch * 0.52f, d * 0.7f), seed + 7 * (i + 1), 0.3f, 1, t.Rock, t.RockTop);
+        }
+    }, Layers.Stone);
+
+    // One rock on each side at the same place along it, its long side following the border.
+    static IEnumerable<PlacedPiece> Sides(string rock, float along, float across, float turn)
+    {
+        yield return new(rock, new(along, 0f, across), turn);
+        yield return new(rock, new(-along, 0f, -across), 180f + turn);
+        yield return new(rock, new(across, 0f, -along), 90f + turn);
+        yield return new(rock, new(-across, 0f, along), -90f + turn);
+    }
+
+    /// <summary>
+    /// Corner yards: <paramref name="northEast"/> in the north-east corner and, turned half round the centre, in the
+    /// south-west; <paramref name="northWest"/> likewise in the north-west and the south-east. They fill the corners
+    /// beyond the lanes, where no route runs, so the level reads as lived in out to its border.
+    /// </summary>
+    public static IEnumerable<PlacedPiece> Corners(IEnumerable<PlacedPiece> northEast, IEnumerable<PlacedPiece> northWest)
+    {
+        foreach (var rows in (IEnumerable<PlacedPiece>[])[northEast, northWest])
+            foreach (var r in rows)
+            {
+                yield return r;
+                yield return r with { At = r.At with { X = -r.At.X, Z = -r.At.Z }, Turn = r.Turn + 180f };
+            }
     }
 
     /// <summary>The rows mirrored across the north-south axis: the east base from the west one.</summary>

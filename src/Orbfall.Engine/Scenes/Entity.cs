@@ -399,6 +399,14 @@ public sealed partial class Entity
         {
             var c = components[i];
             if (c.destroyed) continue;
+            // A part moved out of its tree by a callback while the tree was switching off missed its own disable.
+            if (c.isEnabledNow)
+            {
+                c.isEnabledNow = false;
+                CallbackSet.Unregister(c);
+                c.StopAllRoutines();
+                Invoke(c, static x => x.OnDisable(), "disable");
+            }
             if (c.created) Invoke(c, static x => x.OnDestroyed(), "destroy");
             c.MarkDestroyed();
         }

@@ -12,7 +12,8 @@ static class ShotsCommand
     public static Command Build(Option<int> seed)
     {
         var folder = new Argument<string>("DIR") { Description = "Folder the PNG files are written to." };
-        var command = new Command("shots", "Save every scene, model and screen as a PNG, in a window, and contact sheets of the models, effects and screens.") { folder };
+        var only = new Option<string?>("--only") { Description = "Take only the pictures whose file name holds this text, such as model_enemy_; several, separated by commas." };
+        var command = new Command("shots", "Save every scene, model and screen as a PNG, in a window, and contact sheets of the models, effects and screens.") { folder, only };
         command.SetAction(parse =>
         {
             using var run = new PlaytestRun(parse.GetValue(seed));
@@ -28,7 +29,7 @@ static class ShotsCommand
             using var game = new CleanGame(Content.CoreContent.Register, run.Seed);
             // Texts as an English-speaking player reads them, whatever this machine's language.
             Game.LanguageHelper.SystemLanguage = Game.SystemLanguage.English;
-            var shots = ShotList.Build(dir);
+            var shots = ShotList.Build(dir, parse.GetValue(only));
             using var host = new DesktopHost(new HostOptions { Width = 1280, Height = 720 });
             host.Open();
             Desktop.Program.AddLayers(host);

@@ -27,6 +27,8 @@ public sealed class Photographer(DesktopHost host, List<Shot> shots) : IHostLaye
                 host.Stop();
                 return;
             }
+            // A shot may have stopped the clock to catch something in the air; the next starts it again.
+            Time.TimeScale = 1f;
             steps = Start(shots[index]);
             Next();
         }

@@ -1,3 +1,5 @@
+using Orbfall.Game;
+
 namespace Orbfall.Playtest;
 
 /// <summary>
@@ -11,7 +13,8 @@ public static class ShotList
 
     public const int ModelFrames = 8;
 
-    public static List<Shot> Build(string folder)
+    /// <summary>The shots of every scene and template, or only those whose file name holds one of the comma-separated parts of <paramref name="only"/>.</summary>
+    public static List<Shot> Build(string folder, string? only = null)
     {
         ModelStage.Register();
         var shots = new List<Shot>();
@@ -24,22 +27,71 @@ public static class ShotList
         foreach (var template in Templates.All.OrderBy(t => t.Name, StringComparer.Ordinal))
         {
             var prototype = template.Prototype;
-            if (prototype.GetInChildren<Renderer>(true) is not null)
+            // Blasts and impacts are particles alone.
+            if (prototype.GetInChildren<Renderer>(true) is not null || prototype.GetInChildren<ParticleSystem>(true) is not null)
                 shots.Add(new Shot(FileFor(folder, "model", template.Name), () => Model(template)));
             else if (prototype.GetInChildren<Canvas>(true) is not null)
                 shots.Add(Shot.Simple(FileFor(folder, "screen", template.Name), ModelFrames, () => Screen(template)));
         }
+        if (!string.IsNullOrEmpty(only))
+        {
+            var parts = only.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+            shots.RemoveAll(s => !parts.Any(p => Path.GetFileName(s.File).Contains(p, StringComparison.Ordinal)));
+        }
         return shots;
     }
 
-    /// <summary>A model placed and framed, framed again once it has settled: a body may take its stance in its first frames.</summary>
+    /// <summary>
+    /// A model placed and framed, then framed again with the clock stopped once it has settled: a body may take its
+    /// stance in its first frames.
+    /// </summary>
     static IEnumerable<ShotWait> Model(Template template)
     {
         Scenes.LoadNow(ModelStage.SceneName);
+        if (Fleeting(template.Prototype) is { } settle)
+        {
+            foreach (var wait in Moment(template, settle)) yield return wait;
+            yield break;
+        }
         var e = template.Spawn(Vector3.Zero, Quaternion.Identity);
         ModelStage.Frame(e);
         yield return new ShotWait(ModelFrames);
-        if (Entity.IsAlive(e)) ModelStage.Frame(e);
+        // Drones rise and units wander off: the clock stops where it has settled, and the camera finds it there.
+        Time.TimeScale = 0f;
+        if (Entity.IsAlive(e)) ModelStage.Frame(e, stand: false);
+        yield return new ShotWait(2);
+    }
+
+    /// <summary>Game seconds a shot is slowed to while a fleeting thing appears, so each frame moves it only a little.</summary>
+    const float SlowMotion = 0.1f;
+
+    /// <summary>
+    /// Game seconds after its spawn that a thing which flies off, fades or expires shows best, or null for one that
+    /// stays: flashes and tracers at once, blasts and impacts once their sparks and smoke have spread.
+    /// </summary>
+    // Only the template's own root says so: a beam gun carries its beam, a shot of its own, on its barrel.
+    static float? Fleeting(Entity prototype)
+    {
+        if (prototype.Get<HitEffect>() is not null) return 0.12f;
+        if (prototype.Get<Bullet>() is not null || prototype.Get<Bonus>() is not null) return 0.05f;
+        if (prototype.Get<ObjectLifetime>() is not null) return 0.02f;
+        return null;
+    }
+
+    /// <summary>
+    /// A shot, effect or pick-up caught in the air: spawned a metre up and side-on to the camera, run in slow motion
+    /// for its moment, then the clock stops and the camera frames what it drew.
+    /// </summary>
+    static IEnumerable<ShotWait> Moment(Template template, float settle)
+    {
+        var at = new Vector3(0f, 1f, 0f);
+        // Side-on: it flies along +x, across the picture rather than into the lens.
+        var e = template.Spawn(at, Rotations.Euler(0f, 90f, 0f));
+        Time.TimeScale = SlowMotion;
+        float until = Time.Now + settle;
+        while (Time.Now < until) yield return new ShotWait(1);
+        Time.TimeScale = 0f;
+        ModelStage.FrameMoment(e, at);
         yield return new ShotWait(2);
     }
 

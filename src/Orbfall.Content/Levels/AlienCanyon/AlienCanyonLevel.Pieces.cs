@@ -9,8 +9,6 @@ public static partial class AlienCanyonLevel
         new("Mesa ramp", PropKind.Ramp, new(6f, MesaHeight, 9f)),
         new("Pillar", PropKind.Rock, new(3f, 7f, 3f), 47),
         new("Outcrop", PropKind.Rock, new(4f, 2.4f, 3.2f), 53),
-        new("Canyon wall", PropKind.Rock, new(16f, 14f, 10f), 3),
-        new("Canyon wall tall", PropKind.Rock, new(14f, 20f, 11f), 31),
     ];
 
     /// <summary>The west camp; the east camp is its mirror image.</summary>
@@ -77,9 +75,25 @@ public static partial class AlienCanyonLevel
         new("Crate stack", new(8f, 0f, -50f)),
     ];
 
+    /// <summary>Glowing thickets in the north-east corner (and the south-west), a pillar grove in the north-west (and the south-east).</summary>
+    static IEnumerable<PlacedPiece> Corners => LevelKit.Corners(
+        [
+            new("Crystal cluster", new(47f, 0f, 47f), 30f),
+            new("Glow cap", new(51f, 0f, 43f)),
+            new("Glow cap", new(44f, 0f, 51f)),
+            new("Pod", new(50f, 0f, 50f)),
+            new("Outcrop", new(43f, 0f, 44f), 140f),
+        ],
+        [
+            new("Pillar", new(-49f, 0f, 49f), 20f),
+            new("Pillar", new(-44f, 0f, 52f), 65f),
+            new("Crystal cluster", new(-51f, 0f, 44f), 110f),
+            new("Pod", new(-45f, 0f, 45f)),
+        ]);
+
     static IEnumerable<PlacedPiece> Pieces =>
     [
-        .. WestCamp, .. LevelKit.Mirrored(WestCamp), .. Mesa, .. North, .. South,
+        .. WestCamp, .. LevelKit.Mirrored(WestCamp), .. Mesa, .. North, .. South, .. Corners,
         .. LevelKit.Ring(HalfSize + 7f, "Canyon wall", "Canyon wall tall"),
     ];
 }

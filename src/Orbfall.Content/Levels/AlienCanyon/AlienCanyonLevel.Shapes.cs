@@ -5,6 +5,8 @@ public static partial class AlienCanyonLevel
     /// <summary>The canyon's own growths: crystal clusters, glowing caps, the spire and egg pods.</summary>
     static readonly SceneryShape[] Shapes =
     [
+        LevelKit.Cliff("Canyon wall", new(16f, 14f, 10f), 3),
+        LevelKit.Cliff("Canyon wall tall", new(14f, 20f, 11f), 31),
         new("Crystal cluster", new(2.6f, 3.6f, 2.6f), (b, t) =>
         {
             var glow = MeshBuilder.Glow(t.Glow);

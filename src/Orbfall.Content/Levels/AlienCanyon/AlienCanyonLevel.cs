@@ -27,38 +27,38 @@ public static partial class AlienCanyonLevel
         AmbientSky: Color.Hex("#463A78"), AmbientGround: Color.Hex("#1C4A46"),
         Sun: Color.Hex("#E6D6FF"), SunIntensity: 1.8f, SunEuler: new Vector3(26f, 150f, 0f), Exposure: 0.88f);
 
-    static Sprite? map;
+    static MatchLevel? level;
+
+    static MatchLevel Level => level ??= new()
+    {
+        SceneName = SceneName,
+        Place = "alien canyon",
+        Theme = LevelTheme.AlienCanyon,
+        Look = Look,
+        HalfSize = HalfSize,
+        Terrain = new(LevelGround.Hills(HalfSize + 4f, 0.45f, 3f, 4.2f), PaleUp: 0.12f, Seed: 43, Tile: 8f),
+        Raised = new("Mesa", new(-MesaHalfLength, 0f, -MesaHalfWidth), new(MesaHalfLength, MesaHeight, MesaHalfWidth),
+            MeshBuilder.Shade(Tones.RockTop, 0.8f), Tones.Rock),
+        Pieces = Pieces,
+        OwnProps = OwnProps,
+        Shapes = Shapes,
+        Features = level =>
+        {
+            FloatingCrystal(level);
+            Lights(level);
+        },
+        Markers = Plan,
+        Surfaces = [new("Mesa stone", new(-MesaHalfLength, MesaHeight, -MesaHalfWidth), new(MesaHalfLength, MesaHeight + 3f, MesaHalfWidth), SurfaceType.Stone)],
+        Weather = (_, _) => new(Separate: Spores()),
+        Bases = new(Color.Hex("#4A3A5A"), Color.Hex("#4DFFC3"), Color.Hex("#7A4E7E")),
+        View = new(new Vector3(-54f, 15f, -30f), new Vector3(0f, 4f, 0f)),
+        Music = new("music_calm", "music_intense", SurfaceType.Grass),
+    };
 
     /// <summary>The level's plan from above, for the radar and the mission map.</summary>
-    public static Sprite Map => map ??= LevelMap.Draw("Map (alien canyon)", LevelTheme.AlienCanyon, HalfSize,
-        [LevelMap.Raised(new(-MesaHalfLength, 0f, -MesaHalfWidth), new(MesaHalfLength, MesaHeight, MesaHalfWidth), Tones)], LevelMap.Of(Pieces, Tones, HalfSize, OwnProps, Shapes));
+    public static Sprite Map => Level.Map;
 
-    public static void Register()
-    {
-        if (!Scenes.Exists(SceneName)) Scenes.Register(SceneName, Build);
-    }
-
-    static void Build(Scene scene)
-    {
-        Look.Apply();
-        var level = Entity.Create("Level");
-        LevelGround.Lay(level, LevelTheme.AlienCanyon, HalfSize, LevelGround.Hills(HalfSize + 4f, 0.45f, 3f, 4.2f),
-            LevelGround.Paint(Tones, 0.12f), 43, tile: 8f);
-        LevelKit.Terrace(level, "Mesa", new Vector3(-MesaHalfLength, 0f, -MesaHalfWidth), new Vector3(MesaHalfLength, MesaHeight, MesaHalfWidth),
-            MeshBuilder.Shade(Tones.RockTop, 0.8f), Tones.Rock, Paints.VertexPaint);
-        LevelKit.Place(level.Child("Props"), Pieces, Tones, OwnProps, Shapes);
-        FloatingCrystal(level);
-        Lights(level);
-        LevelGround.Navigation();
-        Plan.Place(level);
-        LevelKit.Surface(level, "Mesa stone", new(-MesaHalfLength, MesaHeight, -MesaHalfWidth), new(MesaHalfLength, MesaHeight + 3f, MesaHalfWidth), SurfaceType.Stone);
-        LevelBorder.Place(level, HalfSize, Tones.Glow);
-        LevelWeather.Switchboard(null, separate: Spores());
-        LevelKit.BaseLook(Color.Hex("#4A3A5A"), Color.Hex("#4DFFC3"), Color.Hex("#7A4E7E"));
-        LevelKit.MainCamera(new Vector3(-54f, 15f, -30f), new Vector3(0f, 4f, 0f), 55f, 500f);
-        SceneMusic.Place("music_calm", "music_intense", SurfaceType.Grass, regularVolume: 0.5f);
-        LevelKit.Match();
-    }
+    public static void Register() => Level.Register();
 
     /// <summary>The crystal that hovers and turns over the spire: the landmark seen from every route.</summary>
     static void FloatingCrystal(Entity level)

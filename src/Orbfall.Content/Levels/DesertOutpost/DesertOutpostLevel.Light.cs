@@ -10,8 +10,6 @@ public static partial class DesertOutpostLevel
         AmbientSky: Color.Hex("#55668A"), AmbientGround: Color.Hex("#6A4C34"),
         Sun: Color.Hex("#FFC284"), SunIntensity: 2.2f, SunEuler: new Vector3(24f, 35f, 0f), Exposure: 0.82f);
 
-    static void Light() => Look.Apply();
-
     /// <summary>A haze of fine dust drifting east over the whole outpost, thick enough to see against the shade.</summary>
     static Entity Dust()
     {
@@ -40,10 +38,4 @@ public static partial class DesertOutpostLevel
 
     /// <summary>A warm beacon blinking on top of the mast, seen from every lane.</summary>
     static void Beacon(Entity level) => LevelKit.Beacon(level, "Mast beacon", new Vector3(0f, 20.5f, 2f), Tones.Glow, 1f, 2.5f, 18f);
-
-    /// <summary>
-    /// A fixed camera over the west base looking across all three routes. It stands in until a match puts the game
-    /// camera in the scene, which takes the main-camera tag from it.
-    /// </summary>
-    static void OverviewCamera() => LevelKit.MainCamera(new Vector3(-54f, 14f, -34f), new Vector3(0f, 3f, 0f), 55f, 500f);
 }

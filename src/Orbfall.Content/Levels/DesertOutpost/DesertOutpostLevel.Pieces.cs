@@ -8,9 +8,10 @@ public static partial class DesertOutpostLevel
         new("Mast", PropKind.Tower, new(6f, 20f, 6f)),
         new("Wide ramp", PropKind.Ramp, new(6f, TerraceHeight, 8f)),
         new("Ridge", PropKind.Rock, new(18f, 4.5f, 6f), 31),
-        new("Cliff", PropKind.Rock, new(16f, 9f, 10f), 5),
-        new("Cliff tall", PropKind.Rock, new(14f, 13f, 11f), 9),
     ];
+
+    /// <summary>The border's cliffs, low and tall.</summary>
+    static readonly SceneryShape[] Shapes = [LevelKit.Cliff("Cliff", new(16f, 9f, 10f), 5), LevelKit.Cliff("Cliff tall", new(14f, 13f, 11f), 9)];
 
     /// <summary>The west (red) base; the east base is its mirror image.</summary>
     static readonly PlacedPiece[] WestBase =
@@ -89,8 +90,28 @@ public static partial class DesertOutpostLevel
         new("Crate", new(32f, 0f, -44f), 5f),
     ];
 
+    /// <summary>A container yard in the north-east corner (and the south-west), a ruined hut in the north-west (and the south-east).</summary>
+    static IEnumerable<PlacedPiece> Corners() => LevelKit.Corners(
+        [
+            new("Container", new(47f, 0f, 47f)),
+            new("Container", new(50.5f, 0f, 47.5f), 3f),
+            new("Container", new(48.8f, 2.6f, 47.2f), 88f),
+            new("Crate stack", new(44f, 0f, 51f)),
+            new("Crate", new(45.5f, 0f, 52f), 30f),
+            new("Barrel", new(43.5f, 0f, 43.5f)),
+            new("Barrel", new(44.3f, 0f, 42.7f)),
+        ],
+        [
+            new("Wall", new(-48f, 0f, 51f)),
+            new("Wall", new(-51.5f, 0f, 47.5f), 90f),
+            new("Low wall", new(-46f, 0f, 45f), 90f),
+            new("Boulder", new(-43.5f, 0f, 49f), 30f),
+            new("Stone", new(-45f, 0f, 42.5f), 70f),
+            new("Barrel", new(-50f, 0f, 44f)),
+        ]);
+
     /// <summary>Cliffs on every side just past the border, so no edge of the world shows.</summary>
     static IEnumerable<PlacedPiece> Cliffs() => LevelKit.Ring(HalfSize + 6f, "Cliff", "Cliff tall");
 
-    static IEnumerable<PlacedPiece> Pieces => [.. WestBase, .. LevelKit.Mirrored(WestBase), .. NorthLane, .. Ridge, .. MiddleLane, .. SouthLane, .. Cliffs()];
+    static IEnumerable<PlacedPiece> Pieces => [.. WestBase, .. LevelKit.Mirrored(WestBase), .. NorthLane, .. Ridge, .. MiddleLane, .. SouthLane, .. Corners(), .. Cliffs()];
 }

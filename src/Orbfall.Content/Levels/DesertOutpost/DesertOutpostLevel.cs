@@ -1,3 +1,5 @@
+using SurfaceType = Orbfall.Game.FootStepSurfaceZone.SurfaceType;
+
 namespace Orbfall.Content;
 
 /// <summary>
@@ -15,47 +17,39 @@ public static partial class DesertOutpostLevel
     /// <summary>Height of the south terrace's top, in metres.</summary>
     public const float TerraceHeight = 2f;
 
-    public const float AgentRadius = 0.5f;
-
     static TerrainTones Tones => Paints.Terrain(LevelTheme.DesertOutpost);
 
-    static Sprite? map;
+    static MatchLevel? level;
+
+    static MatchLevel Level => level ??= new()
+    {
+        SceneName = SceneName,
+        Place = "desert outpost",
+        Theme = LevelTheme.DesertOutpost,
+        Look = Look,
+        HalfSize = HalfSize,
+        // The walkable ground ends where the dunes begin, behind the cliffs: past its edge there is no ground to walk,
+        // so robots stay inside without unseen walls that would also stop shots.
+        Terrain = new(Dune, PaleUp: 0.1f, Seed: 17, FloorHalf: DuneStart),
+        // Packed sand on top, bare rock down the sides, so the raised route reads apart from the lanes below.
+        Raised = new("South terrace", new(-TerraceHalfLength, 0f, -42f), new(TerraceHalfLength, TerraceHeight, -24f),
+            MeshBuilder.Shade(Tones.GroundAlt, 0.95f), MeshBuilder.Shade(Tones.Rock, 0.9f)),
+        Pieces = Pieces,
+        OwnProps = OwnProps,
+        Shapes = Shapes,
+        Features = Beacon,
+        Markers = Plan,
+        Surfaces = [new("Terrace rock", new(-TerraceHalfLength, TerraceHeight, -42f), new(TerraceHalfLength, TerraceHeight + 3f, -24f), SurfaceType.Stone)],
+        // The haze is the outpost's weather: the graphics level shows or hides it.
+        Weather = (_, _) => new(Separate: Dust()),
+        Bases = new(Color.Hex("#B89668"), Color.Hex("#FF8A3A"), Color.Hex("#D8B98A")),
+        // Over the west base looking across all three routes, until a match puts the game camera on the robot.
+        View = new(new Vector3(-54f, 14f, -34f), new Vector3(0f, 3f, 0f)),
+        Music = new("music_intense", "music_intense", SurfaceType.Sand),
+    };
 
     /// <summary>The level's plan from above, for the radar and the mission map.</summary>
-    public static Sprite Map => map ??= LevelMap.Draw("Map (desert outpost)", LevelTheme.DesertOutpost, HalfSize,
-        [LevelMap.Raised(new(-TerraceHalfLength, 0f, -42f), new(TerraceHalfLength, TerraceHeight, -24f), Tones)], LevelMap.Of(Pieces, Tones, HalfSize, OwnProps));
+    public static Sprite Map => Level.Map;
 
-    public static void Register()
-    {
-        if (!Scenes.Exists(SceneName)) Scenes.Register(SceneName, Build);
-    }
-
-    static void Build(Scene scene)
-    {
-        Light();
-        var level = Entity.Create("Level");
-        Ground(level);
-        LevelKit.Place(level.Child("Props"), Pieces, Tones, OwnProps);
-        Navigation();
-        LevelKit.Mark(level.Child("Markers"), Markers);
-        LevelKit.Route(level.Child("EscortRoute"), EscortRoute, RouteRing());
-        MarkerPlan.DropZone(level, new Vector3(-43f, 0f, -5f));
-        LevelKit.Surface(level, "Terrace rock", new(-TerraceHalfLength, TerraceHeight, -42f), new(TerraceHalfLength, TerraceHeight + 3f, -24f),
-            FootStepSurfaceZone.SurfaceType.Stone);
-        LevelBorder.Place(level, HalfSize, Tones.Glow);
-        // The haze is the outpost's weather: the graphics level shows or hides it.
-        LevelWeather.Switchboard(null, separate: Dust());
-        LevelKit.BaseLook(Color.Hex("#B89668"), Color.Hex("#FF8A3A"), Color.Hex("#D8B98A"));
-        Beacon(level);
-        OverviewCamera();
-        SceneMusic.Place("music_intense", "music_intense", FootStepSurfaceZone.SurfaceType.Sand, regularVolume: 0.5f);
-        LevelKit.Match();
-    }
-
-    // Bakes the ground the robots walk; the dunes beyond the border are left out (see Ground).
-    static void Navigation() =>
-        Entity.Create("Navigation").Add(new NavMeshSurface
-        {
-            Settings = new NavBakeSettings { AgentRadius = AgentRadius, CellSize = 0.3f, LayerMask = (1 << Layers.World) | (1 << Layers.Stone) },
-        });
+    public static void Register() => Level.Register();
 }

@@ -30,39 +30,44 @@ public static partial class HarbourLevel
         AmbientSky: Color.Hex("#6C8CB8"), AmbientGround: Color.Hex("#6A6A62"),
         Sun: Color.Hex("#FFF4DC"), SunIntensity: 2f, SunEuler: new Vector3(62f, 30f, 0f), Exposure: 0.7f);
 
-    static Sprite? map;
+    static MatchLevel? level;
+
+    static MatchLevel Level => level ??= new()
+    {
+        SceneName = SceneName,
+        Place = "harbour",
+        Theme = LevelTheme.Harbour,
+        Look = Look,
+        HalfSize = HalfSize,
+        // Weathered concrete: the bare texture glares white under the noon sun.
+        Terrain = new(Ground, PaleUp: 0.02f, Seed: 53, Tile: 5f, Tint: Color.Hex("#A8ACB0")),
+        Raised = new("Loading dock", new(-DockHalfLength, 0f, 24f), new(DockHalfLength, DockHeight, 40f),
+            MeshBuilder.Shade(Tones.GroundAlt, 1.05f), MeshBuilder.Shade(Tones.Rock, 0.8f)),
+        Pieces = Pieces,
+        OwnProps = OwnProps,
+        Shapes = Shapes,
+        Features = level =>
+        {
+            Crane(level);
+            Lighthouse(level);
+            Lights(level);
+        },
+        Markers = Plan,
+        Surfaces = [new("Wet quay edge", new(-HalfSize, 0f, -HalfSize), new(HalfSize, 3f, -HalfSize + 4f), SurfaceType.Water)],
+        Weather = (level, _) =>
+        {
+            var (high, low) = Sea(level);
+            return new(HighWater: high, LowWater: low);
+        },
+        Bases = new(Color.Hex("#3A6E9A"), Color.Hex("#FFE08A"), Color.Hex("#9BA39A")),
+        View = new(new Vector3(-54f, 14f, -30f), new Vector3(0f, 3f, 0f), FarClip: 600f),
+        Music = new("music_calm", "music_intense", SurfaceType.Stone),
+    };
 
     /// <summary>The level's plan from above, for the radar and the mission map.</summary>
-    public static Sprite Map => map ??= LevelMap.Draw("Map (harbour)", LevelTheme.Harbour, HalfSize,
-        [LevelMap.Raised(new(-DockHalfLength, 0f, 24f), new(DockHalfLength, DockHeight, 40f), Tones)], LevelMap.Of(Pieces, Tones, HalfSize, OwnProps, Shapes));
+    public static Sprite Map => Level.Map;
 
-    public static void Register()
-    {
-        if (!Scenes.Exists(SceneName)) Scenes.Register(SceneName, Build);
-    }
-
-    static void Build(Scene scene)
-    {
-        Look.Apply();
-        var level = Entity.Create("Level");
-        LevelGround.Lay(level, LevelTheme.Harbour, HalfSize, Ground, LevelGround.Paint(Tones, 0.02f), 53, tile: 5f);
-        LevelKit.Terrace(level, "Loading dock", new Vector3(-DockHalfLength, 0f, 24f), new Vector3(DockHalfLength, DockHeight, 40f),
-            MeshBuilder.Shade(Tones.GroundAlt, 1.05f), MeshBuilder.Shade(Tones.Rock, 0.8f), Paints.VertexPaint);
-        LevelKit.Place(level.Child("Props"), Pieces, Tones, OwnProps, Shapes);
-        Crane(level);
-        Lighthouse(level);
-        Lights(level);
-        LevelGround.Navigation();
-        Plan.Place(level);
-        LevelKit.Surface(level, "Wet quay edge", new(-HalfSize, 0f, -HalfSize), new(HalfSize, 3f, -HalfSize + 4f), SurfaceType.Water);
-        LevelBorder.Place(level, HalfSize, Tones.Glow);
-        var (high, low) = Sea(level);
-        LevelWeather.Switchboard(null, highWater: high, lowWater: low);
-        LevelKit.BaseLook(Color.Hex("#3A6E9A"), Color.Hex("#FFE08A"), Color.Hex("#9BA39A"));
-        LevelKit.MainCamera(new Vector3(-54f, 14f, -30f), new Vector3(0f, 3f, 0f), 55f, 600f);
-        SceneMusic.Place("music_calm", "music_intense", SurfaceType.Stone, regularVolume: 0.5f);
-        LevelKit.Match();
-    }
+    public static void Register() => Level.Register();
 
     // The quay is flat; past its south edge the ground drops to the sea bed, elsewhere the town rises gently.
     static float Ground(float x, float z)

@@ -11,8 +11,6 @@ public static partial class PolarStationLevel
         new("Shelf ramp", PropKind.Ramp, new(6f, ShelfHeight, 8f)),
         new("Ice boulder", PropKind.Rock, new(3f, 2.2f, 2.8f), 13),
         new("Snow drift", PropKind.Rock, new(5f, 1.2f, 3f), 41),
-        new("Ice cliff", PropKind.Rock, new(16f, 10f, 10f), 7),
-        new("Ice cliff tall", PropKind.Rock, new(14f, 15f, 11f), 19),
     ];
 
     /// <summary>The west base on its deck; the east base is its mirror image.</summary>
@@ -97,9 +95,24 @@ public static partial class PolarStationLevel
         new("Crate stack", new(27f, 0f, -47f)),
     ];
 
+    /// <summary>A fuel depot in the north-east corner (and the south-west), drifted boulders in the north-west (and the south-east).</summary>
+    static IEnumerable<PlacedPiece> Corners => LevelKit.Corners(
+        [
+            new("Fuel tank", new(48f, 0f, 49f)),
+            new("Fuel tank", new(52f, 0f, 46f)),
+            new("Crate stack", new(44f, 0f, 51f)),
+            new("Crate", new(45f, 0f, 47f), 15f),
+        ],
+        [
+            new("Ice boulder", new(-48f, 0f, 49f), 40f),
+            new("Ice boulder", new(-52f, 0f, 44f), 110f),
+            new("Snow drift", new(-45f, 0f, 52f), 10f),
+            new("Barrier", new(-44f, 0f, 45f), 45f),
+        ]);
+
     static IEnumerable<PlacedPiece> Pieces =>
     [
-        .. WestBase, .. LevelKit.Mirrored(WestBase), .. North, .. Middle, .. HabitatRow, .. South,
+        .. WestBase, .. LevelKit.Mirrored(WestBase), .. North, .. Middle, .. HabitatRow, .. South, .. Corners,
         .. LevelKit.Ring(HalfSize + 6f, "Ice cliff", "Ice cliff tall"),
     ];
 }

@@ -7,6 +7,8 @@ public static partial class PolarStationLevel
     /// <summary>The station's own pieces: domes, habitat modules, the radar mast, fuel tanks and the bases' decks.</summary>
     static readonly SceneryShape[] Shapes =
     [
+        LevelKit.Cliff("Ice cliff", new(16f, 10f, 10f), 7),
+        LevelKit.Cliff("Ice cliff tall", new(14f, 15f, 11f), 19),
         new("Dome", new(10.4f, 6.2f, 10.4f), (b, t) =>
         {
             b.Cylinder(new Vector3(0f, 0.5f, 0f), 6f, 1f, 20, Paints.GunmetalColor, 0.1f);

@@ -26,49 +26,44 @@ public static partial class PolarStationLevel
         AmbientSky: Color.Hex("#6A86AC"), AmbientGround: Color.Hex("#8494A8"),
         Sun: Color.Hex("#F4F8FF"), SunIntensity: 2f, SunEuler: new Vector3(38f, -30f, 0f), Exposure: 0.78f);
 
-    static Sprite? map;
+    static MatchLevel? level;
+
+    static MatchLevel Level => level ??= new()
+    {
+        SceneName = SceneName,
+        Place = "polar station",
+        Theme = LevelTheme.PolarStation,
+        Look = Look,
+        HalfSize = HalfSize,
+        Terrain = new(LevelGround.Hills(HalfSize + 4f, 0.22f, 2.6f, 0.7f), PaleUp: 0.06f, Seed: 29, Tile: 9f, FloorLayer: Layers.Snow),
+        // Packed snow on top, blue ice down its face.
+        Raised = new("Ice shelf", new(-ShelfHalfLength, 0f, 24f), new(ShelfHalfLength, ShelfHeight, 42f),
+            MeshBuilder.Shade(Tones.RockTop, 0.98f), Color.Hex("#9FB8CF"), Layers.Snow),
+        Pieces = Pieces,
+        OwnProps = OwnProps,
+        Shapes = Shapes,
+        Features = level =>
+        {
+            RadarDish(level);
+            Lights(level);
+        },
+        Markers = Plan,
+        // The bases stand on metal decks; the rest is snow.
+        Surfaces =
+        [
+            new("Deck (west)", new(-56f, 0f, -20f), new(-38f, 3f, 20f), SurfaceType.Stone),
+            new("Deck (east)", new(38f, 0f, -20f), new(56f, 3f, 20f), SurfaceType.Stone),
+        ],
+        Weather = (_, sun) => new(Showers: LevelWeather.Showers(sun, 2f, 1.35f, LevelWeather.Snow, 45f)),
+        Bases = new(Color.Hex("#D8DEE6"), Color.Hex("#FF4A3A"), Color.Hex("#F4F8FC")),
+        View = new(new Vector3(-54f, 14f, -30f), new Vector3(0f, 3f, 4f)),
+        Music = new("music_calm", "music_intense", SurfaceType.Snow),
+    };
 
     /// <summary>The level's plan from above, for the radar and the mission map.</summary>
-    public static Sprite Map => map ??= LevelMap.Draw("Map (polar station)", LevelTheme.PolarStation, HalfSize,
-        [LevelMap.Raised(new(-ShelfHalfLength, 0f, 24f), new(ShelfHalfLength, ShelfHeight, 42f), Tones)], LevelMap.Of(Pieces, Tones, HalfSize, OwnProps, Shapes));
+    public static Sprite Map => Level.Map;
 
-    public static void Register()
-    {
-        if (!Scenes.Exists(SceneName)) Scenes.Register(SceneName, Build);
-    }
-
-    static void Build(Scene scene)
-    {
-        var sun = Look.Apply();
-        var level = Entity.Create("Level");
-        LevelGround.Lay(level, LevelTheme.PolarStation, HalfSize, LevelGround.Hills(HalfSize + 4f, 0.22f, 2.6f, 0.7f),
-            LevelGround.Paint(Tones, 0.06f), 29, tile: 9f, floorLayer: Layers.Snow);
-        Shelf(level);
-        LevelKit.Place(level.Child("Props"), Pieces, Tones, OwnProps, Shapes);
-        RadarDish(level);
-        Lights(level);
-        LevelGround.Navigation();
-        Plan.Place(level);
-        // The bases stand on metal decks; the rest is snow.
-        LevelKit.Surface(level, "Deck (west)", new(-56f, 0f, -20f), new(-38f, 3f, 20f), SurfaceType.Stone);
-        LevelKit.Surface(level, "Deck (east)", new(38f, 0f, -20f), new(56f, 3f, 20f), SurfaceType.Stone);
-        LevelBorder.Place(level, HalfSize, Tones.Glow);
-        var snow = LevelWeather.Showers(sun, 2f, 1.35f, LevelWeather.Snow, 45f);
-        LevelWeather.Switchboard(snow);
-        LevelKit.BaseLook(Color.Hex("#D8DEE6"), Color.Hex("#FF4A3A"), Color.Hex("#F4F8FC"));
-        LevelKit.MainCamera(new Vector3(-54f, 14f, -30f), new Vector3(0f, 3f, 4f), 55f, 500f);
-        SceneMusic.Place("music_calm", "music_intense", SurfaceType.Snow, regularVolume: 0.5f);
-        LevelKit.Match();
-    }
-
-    /// <summary>The ice shelf of the north route: packed snow on top, blue ice down its face.</summary>
-    static void Shelf(Entity level)
-    {
-        var top = MeshBuilder.Shade(Tones.RockTop, 0.98f);
-        var side = Color.Hex("#9FB8CF");
-        var shelf = LevelKit.Terrace(level, "Ice shelf", new Vector3(-ShelfHalfLength, 0f, 24f), new Vector3(ShelfHalfLength, ShelfHeight, 42f), top, side, Paints.VertexPaint);
-        shelf.Layer = Layers.Snow;
-    }
+    public static void Register() => Level.Register();
 
     /// <summary>Half the ice shelf's length along x, in metres; its ramps start here.</summary>
     const float ShelfHalfLength = 26f;

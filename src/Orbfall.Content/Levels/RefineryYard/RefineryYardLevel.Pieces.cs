@@ -80,9 +80,26 @@ public static partial class RefineryYardLevel
         new("Barrier", new(-36f, 0f, -40f), 60f),
     ];
 
+    /// <summary>A spare tank with its pumps in the north-east corner (and the south-west), a drum yard in the north-west (and the south-east).</summary>
+    static IEnumerable<PlacedPiece> Corners => LevelKit.Corners(
+        [
+            new("Storage tank", new(48f, 0f, 48f)),
+            new("Valve block", new(42.5f, 0f, 45f), 90f),
+            new("Pipe", new(42.5f, 0f, 50.5f)),
+            new("Drum stack", new(52.5f, 0f, 42f)),
+        ],
+        [
+            new("Drum stack", new(-46f, 0f, 50f)),
+            new("Drum stack", new(-48.5f, 0f, 50.5f)),
+            new("Drum stack", new(-47f, 2f, 50.2f)),
+            new("Container", new(-51f, 0f, 45f)),
+            new("Scrap pile", new(-44f, 0f, 44f), 60f),
+            new("Barrel", new(-43f, 0f, 51f)),
+        ]);
+
     static IEnumerable<PlacedPiece> Pieces =>
     [
-        .. WestBase, .. LevelKit.Mirrored(WestBase), .. TankFarm, .. Middle, .. South,
+        .. WestBase, .. LevelKit.Mirrored(WestBase), .. TankFarm, .. Middle, .. South, .. Corners,
         .. LevelKit.Ring(HalfSize + 6f, "Slag heap", "Slag heap tall"),
     ];
 }

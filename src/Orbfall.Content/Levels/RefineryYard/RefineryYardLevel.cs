@@ -27,41 +27,39 @@ public static partial class RefineryYardLevel
         AmbientSky: Color.Hex("#4A5070"), AmbientGround: Color.Hex("#4A3A32"),
         Sun: Color.Hex("#FF9E62"), SunIntensity: 1.7f, SunEuler: new Vector3(14f, -62f, 0f), Exposure: 0.95f);
 
-    static Sprite? map;
+    static MatchLevel? level;
+
+    static MatchLevel Level => level ??= new()
+    {
+        SceneName = SceneName,
+        Place = "refinery yard",
+        Theme = LevelTheme.RefineryYard,
+        Look = Look,
+        HalfSize = HalfSize,
+        Terrain = new(LevelGround.Hills(HalfSize + 6f, 0.1f, 1.4f, 2.1f), PaleUp: 0.04f, Seed: 37, Tile: 6f),
+        Raised = new("Loading platform", new(-PlatformHalfLength, 0f, -42f), new(PlatformHalfLength, PlatformHeight, -24f),
+            Paints.GunmetalLightColor, MeshBuilder.Shade(Tones.Accent, 0.55f)),
+        Pieces = Pieces,
+        OwnProps = OwnProps,
+        Shapes = Shapes,
+        Features = level =>
+        {
+            Puddles(level);
+            Lights(level);
+        },
+        Markers = Plan,
+        Surfaces = [new("Platform deck", new(-PlatformHalfLength, PlatformHeight, -42f), new(PlatformHalfLength, PlatformHeight + 3f, -24f), SurfaceType.Stone)],
+        // The storm flashes on a light of its own, so it never fights the showers over the sun.
+        Weather = (_, sun) => new(Showers: LevelWeather.Showers(sun, 1.7f, 0.9f, LevelWeather.Rain, 35f), Separate: LevelWeather.Storm(Color.Hex("#C8D4FF"), 0.3f, 9f)),
+        Bases = new(Color.Hex("#5C5650"), Color.Hex("#FF8A2A"), Color.Hex("#857A6A")),
+        View = new(new Vector3(-54f, 14f, -30f), new Vector3(0f, 3f, 0f)),
+        Music = new("music_intense", "music_intense", SurfaceType.Stone, Volume: 0.45f),
+    };
 
     /// <summary>The level's plan from above, for the radar and the mission map.</summary>
-    public static Sprite Map => map ??= LevelMap.Draw("Map (refinery yard)", LevelTheme.RefineryYard, HalfSize,
-        [LevelMap.Raised(new(-PlatformHalfLength, 0f, -42f), new(PlatformHalfLength, PlatformHeight, -24f), Tones)], LevelMap.Of(Pieces, Tones, HalfSize, OwnProps, Shapes));
+    public static Sprite Map => Level.Map;
 
-    public static void Register()
-    {
-        if (!Scenes.Exists(SceneName)) Scenes.Register(SceneName, Build);
-    }
-
-    static void Build(Scene scene)
-    {
-        var sun = Look.Apply();
-        var level = Entity.Create("Level");
-        LevelGround.Lay(level, LevelTheme.RefineryYard, HalfSize, LevelGround.Hills(HalfSize + 6f, 0.1f, 1.4f, 2.1f),
-            LevelGround.Paint(Tones, 0.04f), 37, tile: 6f);
-        var deck = MeshBuilder.Shade(Tones.Accent, 0.55f);
-        LevelKit.Terrace(level, "Loading platform", new Vector3(-PlatformHalfLength, 0f, -42f), new Vector3(PlatformHalfLength, PlatformHeight, -24f),
-            Paints.GunmetalLightColor, deck, Paints.VertexPaint);
-        LevelKit.Place(level.Child("Props"), Pieces, Tones, OwnProps, Shapes);
-        Puddles(level);
-        Lights(level);
-        LevelGround.Navigation();
-        Plan.Place(level);
-        LevelKit.Surface(level, "Platform deck", new(-PlatformHalfLength, PlatformHeight, -42f), new(PlatformHalfLength, PlatformHeight + 3f, -24f), SurfaceType.Stone);
-        LevelBorder.Place(level, HalfSize, Tones.Glow);
-        var rain = LevelWeather.Showers(sun, 1.7f, 0.9f, LevelWeather.Rain, 35f);
-        var storm = LevelWeather.Storm(Color.Hex("#C8D4FF"), 0.3f, 9f);
-        LevelWeather.Switchboard(rain, separate: storm);
-        LevelKit.BaseLook(Color.Hex("#5C5650"), Color.Hex("#FF8A2A"), Color.Hex("#857A6A"));
-        LevelKit.MainCamera(new Vector3(-54f, 14f, -30f), new Vector3(0f, 3f, 0f), 55f, 500f);
-        SceneMusic.Place("music_intense", "music_intense", SurfaceType.Stone, regularVolume: 0.45f);
-        LevelKit.Match();
-    }
+    public static void Register() => Level.Register();
 
     /// <summary>Rain puddles on the yard: dark glossy patches whose footsteps splash.</summary>
     static void Puddles(Entity level)

@@ -29,39 +29,39 @@ public static partial class RuinedCityLevel
         AmbientSky: Color.Hex("#2A3060"), AmbientGround: Color.Hex("#281A30"),
         Sun: Color.Hex("#9AAEE8"), SunIntensity: 0.8f, SunEuler: new Vector3(48f, 140f, 0f), Exposure: 1.15f);
 
-    static Sprite? map;
+    static MatchLevel? level;
+
+    static MatchLevel Level => level ??= new()
+    {
+        SceneName = SceneName,
+        Place = "ruined city",
+        Theme = LevelTheme.RuinedCity,
+        Look = Look,
+        HalfSize = HalfSize,
+        Terrain = new(LevelGround.Hills(HalfSize + 8f, 0.05f, 0.6f, 6.1f), PaleUp: 0.02f, Seed: 61, Tile: 5f),
+        Raised = new("Overpass", new(-OverpassHalfLength, 0f, 26f), new(OverpassHalfLength, OverpassHeight, 38f),
+            MeshBuilder.Shade(Tones.GroundAlt, 1.2f), MeshBuilder.Shade(Tones.Rock, 0.85f)),
+        Pieces = Pieces,
+        OwnProps = OwnProps,
+        Shapes = Shapes,
+        Features = level =>
+        {
+            NeonTower(level);
+            Lights(level);
+        },
+        Markers = Plan,
+        Surfaces = [new("Park", new(-22f, 0f, -50f), new(-2f, 3f, -34f), SurfaceType.Grass)],
+        BorderGlow = Cyan,
+        Weather = (_, sun) => new(Showers: LevelWeather.Showers(sun, 0.9f, 0.55f, LevelWeather.Rain with { Rate = 500f }, 60f)),
+        Bases = new(Color.Hex("#3A3A48"), Pink, Color.Hex("#6D6A64")),
+        View = new(new Vector3(-54f, 14f, -30f), new Vector3(0f, 3f, 0f)),
+        Music = new("music_intense", "music_intense", SurfaceType.Stone, Volume: 0.45f),
+    };
 
     /// <summary>The level's plan from above, for the radar and the mission map.</summary>
-    public static Sprite Map => map ??= LevelMap.Draw("Map (ruined city)", LevelTheme.RuinedCity, HalfSize,
-        [LevelMap.Raised(new(-OverpassHalfLength, 0f, 26f), new(OverpassHalfLength, OverpassHeight, 38f), Tones)], LevelMap.Of(Pieces, Tones, HalfSize, OwnProps, Shapes));
+    public static Sprite Map => Level.Map;
 
-    public static void Register()
-    {
-        if (!Scenes.Exists(SceneName)) Scenes.Register(SceneName, Build);
-    }
-
-    static void Build(Scene scene)
-    {
-        Look.Apply();
-        var level = Entity.Create("Level");
-        LevelGround.Lay(level, LevelTheme.RuinedCity, HalfSize, LevelGround.Hills(HalfSize + 8f, 0.05f, 0.6f, 6.1f),
-            LevelGround.Paint(Tones, 0.02f), 61, tile: 5f);
-        LevelKit.Terrace(level, "Overpass", new Vector3(-OverpassHalfLength, 0f, 26f), new Vector3(OverpassHalfLength, OverpassHeight, 38f),
-            MeshBuilder.Shade(Tones.GroundAlt, 1.2f), MeshBuilder.Shade(Tones.Rock, 0.85f), Paints.VertexPaint);
-        LevelKit.Place(level.Child("Props"), Pieces, Tones, OwnProps, Shapes);
-        NeonTower(level);
-        Lights(level);
-        LevelGround.Navigation();
-        Plan.Place(level);
-        LevelKit.Surface(level, "Park", new(-22f, 0f, -50f), new(-2f, 3f, -34f), SurfaceType.Grass);
-        LevelBorder.Place(level, HalfSize, Cyan);
-        var drizzle = LevelWeather.Showers(RenderSettings.Sun!, 0.9f, 0.55f, LevelWeather.Rain with { Rate = 500f }, 60f);
-        LevelWeather.Switchboard(drizzle);
-        LevelKit.BaseLook(Color.Hex("#3A3A48"), Pink, Color.Hex("#6D6A64"));
-        LevelKit.MainCamera(new Vector3(-54f, 14f, -30f), new Vector3(0f, 3f, 0f), 55f, 500f);
-        SceneMusic.Place("music_intense", "music_intense", SurfaceType.Stone, regularVolume: 0.45f);
-        LevelKit.Match();
-    }
+    public static void Register() => Level.Register();
 
     /// <summary>The neon ring turning round the tower's top, and the hologram that always faces the viewer.</summary>
     static void NeonTower(Entity level)
