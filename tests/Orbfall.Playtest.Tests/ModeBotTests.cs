@@ -4,8 +4,8 @@ using Xunit.Abstractions;
 namespace Orbfall.Playtest.Tests;
 
 /// <summary>
-/// The bot plays the campaign's first training, escort and assault missions from launch, and the tutorial's opening
-/// stages: a player who fights wins each and is paid, and one who only deploys and stands still wins none. The runs
+/// The bot plays the campaign's first training, escort, assault and single missions from launch, and the whole
+/// tutorial: a player who fights wins each and is paid, and one who only deploys and stands still wins none. The runs
 /// go at once, each in a process of its own, as CI runs the tool.
 /// </summary>
 public class ModeBotTests(ITestOutputHelper output)
@@ -14,7 +14,7 @@ public class ModeBotTests(ITestOutputHelper output)
     const string Limit = "480";
 
     [Fact]
-    public async Task A_fighting_player_wins_training_escort_and_assault_and_one_standing_still_wins_none()
+    public async Task A_fighting_player_wins_training_escort_assault_and_single_and_one_standing_still_wins_none()
     {
         var runs = new (string Name, string[] Args, bool Fights)[]
         {
@@ -24,6 +24,9 @@ public class ModeBotTests(ITestOutputHelper output)
             ("escort idle", ["mission", "4", "--idle", "--limit", Limit], false),
             ("assault", ["mission", "5", "--seed", "1", "--limit", Limit], true),
             ("assault idle", ["mission", "5", "--idle", "--seed", "2", "--limit", Limit], false),
+            // The single fight comes after five wins: the player takes in what those paid for.
+            ("single", ["mission", "6", "--seed", "1", "--gear", "--limit", Limit], true),
+            ("single idle", ["mission", "6", "--idle", "--gear", "--limit", Limit], false),
         };
         var ends = await Task.WhenAll(runs.Select(r => Task.Run(() => Run(r.Args))));
 
@@ -44,15 +47,18 @@ public class ModeBotTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_bot_follows_the_tutorial_through_its_walking_shooting_and_zooming_stages()
+    public void The_bot_follows_the_tutorial_through_all_its_stages_to_the_win()
     {
-        var (_, json, _) = Run(["mission", "0", "--seed", "1", "--limit", "150"]);
+        var (code, json, errors) = Run(["mission", "0", "--seed", "1", "--limit", "240"]);
         output.WriteLine(json.ToString());
+        if (code != 0) output.WriteLine(errors);
 
         Assert.Equal(0, json.GetProperty("errors").GetInt32());
         var done = json.GetProperty("stagesDone").EnumerateArray().Select(s => s.GetString()).ToList();
-        // The stages after these teach the melee strike, the grenade and the drone, which the robot must carry.
-        Assert.Equal(["Move", "Sprint", "Roll", "Heal", "Shoot", "WeaponsPanel", "Zoom"], done.Take(7));
+        Assert.Equal(["Move", "Sprint", "Roll", "Heal", "Shoot", "WeaponsPanel", "Zoom", "Melee", "Grenade", "Drone", "DroneMode",
+            "DestroyTargets", "ClassAbility", "Ultimate"], done);
+        Assert.Equal("won", json.GetProperty("result").GetString());
+        Assert.True(json.GetProperty("nextUnlocked").GetBoolean());
     }
 
     static (int Code, JsonElement Json, string Errors) Run(string[] args) => ToolRun.Run(args);

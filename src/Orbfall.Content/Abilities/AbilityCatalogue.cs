@@ -11,9 +11,9 @@ public static class AbilityCatalogue
     static readonly (string Key, IconGlyph Glyph, float Damage, float Range, int Price, int Level)[] Rows =
     [
         ("AbilityVolley", IconGlyph.Launcher, 270f, 35f, 0, 1),
-        ("AbilityArcLance", IconGlyph.Lightning, 600f, 60f, 2500, 5),
-        ("AbilitySentryDrop", IconGlyph.Target, 0f, 40f, 5000, 9),
-        ("AbilityHackStorm", IconGlyph.Gear, 0f, 14f, 8000, 14),
+        ("AbilityArcLance", IconGlyph.Lightning, 600f, 60f, 25, 4),
+        ("AbilitySentryDrop", IconGlyph.Target, 0f, 40f, 50, 8),
+        ("AbilityHackStorm", IconGlyph.Gear, 0f, 14f, 80, 13),
     ];
 
     public static ItemStatsModel[] Specials() => [.. Rows.Select((r, id) => new ItemStatsModel

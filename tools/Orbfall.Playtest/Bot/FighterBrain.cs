@@ -24,8 +24,9 @@ public sealed class FighterBrain
     /// <summary>Share of full health below which the robot heals, and game seconds between two tries.</summary>
     const float HealBelow = 0.45f, HealRetry = 3f;
 
-    /// <summary>Metres the robot must cover in <see cref="StuckSeconds"/> while walking, or it sidesteps.</summary>
-    const float StuckMetres = 0.4f, StuckSeconds = 1.5f;
+    /// <summary>Metres the robot must get from where it was <see cref="StuckSeconds"/> ago while walking, or it sidesteps:
+    /// a robot that rocks to and fro against an edge of the walkable ground is as stuck as one against a wall.</summary>
+    const float StuckMetres = 1.2f, StuckSeconds = 2f;
 
     /// <summary>Metres: an enemy further than this is not shot at.</summary>
     const float FireDistance = 60f;
@@ -42,10 +43,22 @@ public sealed class FighterBrain
     readonly NavPath path = new();
     readonly Hands hands;
     SearchableCharacter? target;
-    float repathIn, strafeFor, healIn, reloadIn, stuckFor, sidestepFor;
-    Vector3 stuckFrom;
-    bool strafeLeft;
-    int corner;
+    float repathIn, strafeFor, healIn, reloadIn, stuckFor, sidestepFor, ignoreFor;
+    Vector3 stuckFrom, stuckSpot;
+    bool strafeLeft, sidestepLeft;
+    int corner, stuckTimes, myTeam;
+
+    /// <summary>An enemy the robot could not get at: left alone a while for the others.</summary>
+    SearchableCharacter? ignored;
+
+    /// <summary>Times in a row the robot may stick at one spot before it gives up on its target for a while.</summary>
+    const int StuckTries = 3;
+
+    /// <summary>Game seconds an enemy that could not be reached is left alone.</summary>
+    const float IgnoreSeconds = 8f;
+
+    /// <summary>Metres the robot must get from where it stuck before it counts as free again.</summary>
+    const float FreeMetres = 3f;
 
     public FighterBrain(Hands hands) => this.hands = hands;
 
@@ -62,11 +75,15 @@ public sealed class FighterBrain
     public void Think(PlayerController me, int team, float dt)
     {
         var at = me.Entity.Position;
+        myTeam = team;
         repathIn -= dt;
+        ignoreFor -= dt;
+        if (ignoreFor <= 0f) ignored = null;
         if (repathIn <= 0f || !(Alive(target) || target is { scIsBase: true } && BaseStanding(target)))
         {
             repathIn = RepathSeconds;
-            target = Nearest(at, team);
+            // Guarding, the enemy nearest what is guarded is the threat; otherwise the one nearest the robot.
+            target = Nearest(Guard?.Invoke() ?? at, at, team, ignored);
             corner = 1;
             if (target is not null) NavMesh.CalculatePath(at, target.Entity.Position, path);
         }
@@ -97,7 +114,7 @@ public sealed class FighterBrain
         cone = MathF.Min(cone, FireCone * 2f);
         bool fire = inSight && MathF.Abs(yawError) < cone && MathF.Abs(pitchError) < cone;
         hands.Fire(fire);
-        Thought = $"target {target.Entity.Name} {distance:0.0} m sight {InSight(eye, aimAt)} reaches {ShotReaches(muzzle, aimAt, target)} yaw {yawError:0.0} pitch {pitchError:0.0} fire {fire} health {target.csCharacterStats?.currentHealth:0} keys {hands.Held} at {at:0.0} axes {me.direction_x:0.00},{me.direction_z:0.00}";
+        Thought = $"target {target.Entity.Name} {distance:0.0} m sight {InSight(eye, aimAt)} reaches {ShotReaches(muzzle, aimAt, target)} yaw {yawError:0.0} pitch {pitchError:0.0} fire {fire} health {target.csCharacterStats?.currentHealth:0} keys {hands.Held} at {at:0.0} axes {me.direction_x:0.00},{me.direction_z:0.00} path {path.Status} {path.Corners.Count} next {NextCorner(at):0.0} stuck {stuckTimes}";
         Heal(me, dt);
         Reload(me, dt);
     }
@@ -121,6 +138,26 @@ public sealed class FighterBrain
         hands.Tap(Key.R);
     }
 
+    /// <summary>Share of full health below which the robot backs off the enemy it shoots.</summary>
+    const float RetreatBelow = 0.35f;
+
+    /// <summary>Enemies within <see cref="CrowdRadius"/> metres of one another that make a crowd not to walk into.</summary>
+    const int CrowdSize = 3;
+
+    const float CrowdRadius = 15f;
+
+    static bool Hurt(PlayerController me) => me.characterStats is { } stats && stats.currentHealth < stats.maxHealth * RetreatBelow;
+
+    /// <summary>Fighting enemies within the crowd radius of a point.</summary>
+    int Crowd(Vector3 point)
+    {
+        int count = 0;
+        foreach (var sc in CharacterStats.searhableCharacters)
+            if (sc.scTeamId != myTeam && sc.scTeamId != -999 && !sc.scIsBase && Alive(sc)
+                && Vector3.DistanceSquared(sc.Entity.Position, point) < CrowdRadius * CrowdRadius) count++;
+        return count;
+    }
+
     static bool Alive(SearchableCharacter? sc) =>
         Component.IsAlive(sc) && sc.Entity.ActiveInHierarchy && sc.scPower > 0 && (sc.csCharacterStats?.currentHealth ?? 1f) > 0f;
 
@@ -130,15 +167,16 @@ public sealed class FighterBrain
     /// <summary>Metres from an enemy base within which it is shot at unless a fighter is within close quarters.</summary>
     const float BaseInReach = 30f, CloseQuarters = 10f;
 
-    /// <summary>The nearest enemy that fights; an enemy base only when no fighter is near, since bases count no power.</summary>
-    static SearchableCharacter? Nearest(Vector3 at, int team)
+    /// <summary>The enemy that fights nearest <paramref name="from"/>, one the robot at <paramref name="at"/> can shoot
+    /// first; an enemy base only when no fighter is near, since bases count no power.</summary>
+    static SearchableCharacter? Nearest(Vector3 from, Vector3 at, int team, SearchableCharacter? ignored)
     {
-        SearchableCharacter? best = null, enemyBase = null, carrier = null;
-        float bestDistance = float.MaxValue, baseDistance = float.MaxValue, carrierDistance = float.MaxValue;
+        SearchableCharacter? best = null, seen = null, enemyBase = null, carrier = null;
+        float bestDistance = float.MaxValue, seenDistance = float.MaxValue, baseDistance = float.MaxValue, carrierDistance = float.MaxValue;
         foreach (var sc in CharacterStats.searhableCharacters)
         {
-            if (sc.scTeamId == team || sc.scTeamId == -999) continue;
-            float d = Vector3.DistanceSquared(at, sc.Entity.Position);
+            if (sc.scTeamId == team || sc.scTeamId == -999 || sc == ignored) continue;
+            float d = Vector3.DistanceSquared(from, sc.Entity.Position);
             if (sc.scIsBase && BaseStanding(sc))
             {
                 if (d < baseDistance) (enemyBase, baseDistance) = (sc, d);
@@ -147,7 +185,13 @@ public sealed class FighterBrain
             if (!Alive(sc)) continue;
             if (sc.Entity.Get<CarrierBay>() is not null && d < carrierDistance) (carrier, carrierDistance) = (sc, d);
             if (d < bestDistance) (best, bestDistance) = (sc, d);
+            if (d < seenDistance && Vector3.DistanceSquared(at, sc.Entity.Position) < FireDistance * FireDistance
+                && InSight(at, (sc.aimAtTransform ?? sc.scTransform ?? sc.Entity).Position))
+                (seen, seenDistance) = (sc, d);
         }
+        // An enemy that can be shot from here comes before a nearer one behind cover: walking round the cover to
+        // the hidden one leaves the seen one shooting unanswered, and some cover has no way round it.
+        if (seen is not null) (best, bestDistance) = (seen, seenDistance);
         // A carrier launches its flyers without end: within fire it comes before them, unless a fighter is close.
         if (carrier is not null && carrierDistance < FireDistance * FireDistance && bestDistance > CloseQuarters * CloseQuarters)
             (best, bestDistance) = (carrier, carrierDistance);
@@ -233,15 +277,17 @@ public sealed class FighterBrain
             strafeLeft = !strafeLeft;
         }
         var away = Flat(at - target!.Entity.Position);
-        var side = Vector3.Cross(Vectors.Up, away) * (strafeLeft ? 1f : -1f);
         Vector3 way;
-        if (Stuck(at, dt)) way = side - away;
+        if (Stuck(at, dt)) way = Sidestep(Flat(NextCorner(at) - at));
         else if (!inSight) way = Flat(NextCorner(at) - at);
         // Pressed up against the enemy, the gun reaches past it and the view cannot bring it under the crosshair.
         else if (distance < StandOffDistance) way = away;
-        // Walking swings the gun in the hands by several degrees: a robot stands to shoot.
-        else if (distance < ApproachDistance) way = Vector3.Zero;
-        else way = -away;
+        // Walking swings the gun in the hands by several degrees: a robot stands to shoot. Hurt, it gives ground
+        // while it shoots; facing a crowd it lets the crowd come instead of walking into it.
+        else if (Hurt(me)) way = away;
+        else if (distance < ApproachDistance || Crowd(target.Entity.Position) >= CrowdSize) way = Vector3.Zero;
+        // Far off, the way goes round what stands between, though a rail or a ledge may not hide the enemy.
+        else way = Flat(NextCorner(at) - at);
         Go(way, me.correctedControlDirectionV3.Y);
     }
 
@@ -263,7 +309,7 @@ public sealed class FighterBrain
         while (corner < corners.Count - 1 && Flat(corners[corner] - at).Length() < 1f) corner++;
         var next = corner < corners.Count ? corners[corner] : goal;
         var way = Flat(next - at);
-        if (Stuck(at, dt)) way = Vector3.Cross(Vectors.Up, way);
+        if (Stuck(at, dt)) way = Sidestep(way);
         // Sprinting runs only near the view's forward, so the view leads the way: the crosshair goes onto a point far
         // along it, where the camera's offset from the robot no longer turns the heading.
         if (way.LengthSquared() > 0.0001f) Look(me, at + Vector3.Normalize(way) * LeadDistance, pitchToo: false);
@@ -299,15 +345,43 @@ public sealed class FighterBrain
             sidestepFor -= dt;
             return true;
         }
+        // Standing to shoot is no sticking.
+        if (!hands.HoldsAny)
+        {
+            stuckFrom = at;
+            stuckFor = 0f;
+            return false;
+        }
         stuckFor += dt;
         if (Vector3.Distance(at, stuckFrom) > StuckMetres)
         {
             stuckFrom = at;
             stuckFor = 0f;
         }
-        if (stuckFor < StuckSeconds || !hands.HoldsAny) return false;
+        if (stuckFor < StuckSeconds) return false;
         stuckFor = 0f;
-        sidestepFor = StuckSeconds * 0.5f;
+        // Stuck again at the same spot: each sidestep goes the other way and lasts longer, and past a few the
+        // target is left alone a while, since the way to it plainly does not pass here.
+        stuckTimes = Vector3.Distance(at, stuckSpot) < FreeMetres ? stuckTimes + 1 : 1;
+        stuckSpot = at;
+        sidestepLeft = !sidestepLeft;
+        sidestepFor = StuckSeconds * 0.5f * Math.Min(stuckTimes, StuckTries);
+        if (stuckTimes >= StuckTries && target is not null)
+        {
+            ignored = target;
+            ignoreFor = IgnoreSeconds;
+            repathIn = 0f;
+            stuckTimes = 0;
+        }
         return true;
+    }
+
+    /// <summary>The way out of a spot where the robot sticks: sideways, the side turning each time, and back a little.</summary>
+    Vector3 Sidestep(Vector3 way)
+    {
+        var flat = Flat(way);
+        if (flat.LengthSquared() < 0.0001f) return flat;
+        var side = Vector3.Cross(Vectors.Up, Vector3.Normalize(flat)) * (sidestepLeft ? 1f : -1f);
+        return side - Vector3.Normalize(flat) * 0.5f;
     }
 }

@@ -19,6 +19,12 @@ public sealed record MissionOutcome
     /// <summary>Crystals the player holds more after the match than before it.</summary>
     public int CurrencyPaid { get; init; }
 
+    /// <summary>Experience the player holds more after the match than before it.</summary>
+    public int ExperienceEarned { get; init; }
+
+    /// <summary>The main gun, robot and drone of the set the player took into the match.</summary>
+    public string Gear { get; init; } = "";
+
     /// <summary>The mission after this one is open on the map now.</summary>
     public bool NextUnlocked { get; init; }
 

@@ -7,7 +7,7 @@ public sealed partial class MissionPlay
     /// <summary>Game seconds between two tries of the respawn button while it is on screen.</summary>
     const double RespawnRetry = 0.5;
 
-    int deaths, kills;
+    int deaths, kills, experienceBefore;
 
     /// <summary>Frames between two trace lines.</summary>
     public int TraceEvery { get; init; } = 600;
@@ -21,6 +21,7 @@ public sealed partial class MissionPlay
         // Every kill by the local player pays its reward, in every mode; the score counter counts kills only in some.
         NetworkAgent.OnSendKillEnergyReward += _ => kills++;
         int crystalsBefore = CurrencyExpManager.GetCurrencyCount();
+        experienceBefore = CurrencyExpManager.GetExperienceCount();
         double nextRespawnTry = 0;
         while (!flow.GameIsOver && TimeLeft)
         {
@@ -40,6 +41,8 @@ public sealed partial class MissionPlay
         }
         hands.LetGo();
         Frame();
+        // The last stage ends with the match, so it is noted after the loop.
+        NoteTutorialStage();
         return Outcome(flow, crystalsBefore);
     }
 
@@ -56,6 +59,8 @@ public sealed partial class MissionPlay
             Deaths = deaths,
             Seconds = Seconds,
             CurrencyPaid = CurrencyExpManager.GetCurrencyCount() - crystalsBefore,
+            ExperienceEarned = CurrencyExpManager.GetExperienceCount() - experienceBefore,
+            Gear = PurchasePlan.Worn(),
             NextUnlocked = NextMissionOpen(),
             StagesDone = [.. stagesDone],
         };
@@ -102,7 +107,10 @@ public sealed partial class MissionPlay
         var gun = me?.weaponManager?.activeShooter?.barrelEndTransform;
         string gunOff = gun is null || me?.controlLookAt is null ? "" : $" gun off aim {Vectors.Angle(gun.Forward, me.controlLookAt.Position - gun.Position):0.0} deg";
         string stage = DirectorTutorial.instance is { } tutorial ? $"stage {tutorial.currentTutorialStage} done {tutorial.stageComplete} " : "";
-        return stage + gunOff + $"{Seconds:0.0}s scale {Time.TimeScale} dt {Time.DeltaTime:0.000} screen {flow.activeUiScreen?.screenType} wave {Scenes.Find<Director>()?.stageNum} {robot}; {enemies.Count} enemies{nearest}; kills {PlayerSpawner.myScoreCounter?.kills}"
+        var touching = new List<Collider>();
+        if (me is not null) Physics.OverlapSphere(me.Entity.Position, 1.2f, touching, hitTriggers: false);
+        string touches = string.Join(",", touching.Where(c => c.Entity.Root != me!.Entity.Root).Select(c => $"{c.Entity.Name}@{c.Entity.Position:0.0}"));
+        return stage + gunOff + " | touches " + touches + " | " + brain.Thought + " | " + $"{Seconds:0.0}s scale {Time.TimeScale} dt {Time.DeltaTime:0.000} screen {flow.activeUiScreen?.screenType} wave {Scenes.Find<Director>()?.stageNum} {robot}; {enemies.Count} enemies{nearest}; kills {PlayerSpawner.myScoreCounter?.kills}"
             + $" | hud {KeyboardMouseControls.HudActive} popup {KeyboardMouseControls.PopupOpen} focus {Input.HasFocus} captured {Input.CursorCaptured} W {Input.GetKey(Key.W)} dz {me?.direction_z} look {me?.correctedControlDirectionV3} shooting {me?.IsShooting} speed {me?.speed}"
             + $" | gun {me?.weaponManager?.activeShooter?.Entity.Name} clip {me?.weaponManager?.activeShooter?.ammoInClip} total {me?.weaponManager?.activeShooter?.totalAmmo}"
             + $" | enemy health {string.Join(",", enemies.Select(e => e.csCharacterStats?.currentHealth.ToString("0") ?? "?"))} bullets {Scenes.FindAll<Bullet>().Count}"

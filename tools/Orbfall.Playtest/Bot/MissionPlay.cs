@@ -14,23 +14,28 @@ public sealed partial class MissionPlay
 
     readonly int missionId;
     readonly bool idle;
+    readonly bool gear;
     readonly double limitSeconds;
     readonly Hands hands = new();
     readonly FighterBrain brain;
     readonly TutorialCoach coach;
     long frames;
 
-    public MissionPlay(int missionId, bool idle, double limitSeconds)
+    public MissionPlay(int missionId, bool idle, double limitSeconds, bool gear = false)
     {
         this.missionId = missionId;
         this.idle = idle;
         this.limitSeconds = limitSeconds;
+        this.gear = gear;
         brain = new FighterBrain(hands) { Guard = EscortedCarrier };
         coach = new TutorialCoach(hands, brain);
     }
 
     /// <summary>Receives a line on the match every <see cref="TraceEvery"/> frames, when set.</summary>
     public Action<string>? Trace { get; init; }
+
+    /// <summary>What the purchase plan bought before the mission, in order; empty without the plan.</summary>
+    public List<string> Bought { get; private set; } = [];
 
     /// <summary>Game seconds since the first frame.</summary>
     public double Seconds => frames * (double)Step;
@@ -44,6 +49,7 @@ public sealed partial class MissionPlay
     public string? EnterMatch()
     {
         OpenEarlierMissions();
+        if (gear) Bought = PurchasePlan.Apply(missionId);
         Scenes.LoadNow(Scenes.NameAt(0));
         return ReachMissionMap() ?? StartMission();
     }
