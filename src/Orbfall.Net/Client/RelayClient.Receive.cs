@@ -62,7 +62,7 @@ public sealed partial class RelayClient
                 if (State == ClientState.Connected)
                     return;
                 State = ClientState.Connected;
-                clockOffset = relayTime - clock.Elapsed.TotalSeconds;
+                clockOffset = relayTime - Now;
                 nextTimeSync = 0;
                 SyncClock();
                 Raise(new Connected());

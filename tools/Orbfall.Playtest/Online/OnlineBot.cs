@@ -30,8 +30,9 @@ public static class OnlineBot
     static string stage = "menu";
 
     /// <summary>Opens the game at its menu with the consent answered and the relay the playtest runs.</summary>
-    public static void Start(string settingsJson, string nick, bool isHost, int mode, int playerCount)
+    public static void Start(string settingsJson, string nick, bool isHost, int mode, int playerCount, Func<double> clock)
     {
+        Tarnlink.LinkClock = clock;
         Preferences.OpenInMemory();
         Settings.LoadText(settingsJson);
         Content.CoreContent.Register();
@@ -60,8 +61,13 @@ public static class OnlineBot
         var close = me is null ? null : enemies.MinBy(e => Vector3.Distance(e.Entity.Position, me.Entity.Position));
         string robot = me is null ? "no robot" : $"robot at {me.Entity.Position:0.0} health {me.characterStats?.currentHealth:0} shooting {me.IsShooting}";
         string nearest = close is null || me is null ? "" : $" nearest {Vector3.Distance(close.Entity.Position, me.Entity.Position):0.0} m {close.Entity.Name} team {close.scTeamId} power {close.scPower}";
-        return $" | team {PlayerSpawner.TeamId} {robot};{nearest} {enemies.Count} enemies | director {director?.GetType().Name} over {flowOver()} red {director?.TeamRedScore} blue {director?.TeamBlueScore} max {director?.maxGameScore} wave {director?.stageNum}/{director?.maxStageNum} | {Scores()} | {brain.Thought}";
+        return $" | team {PlayerSpawner.TeamId} {robot};{nearest} {enemies.Count} enemies | director {director?.GetType().Name} over {flowOver()} red {director?.TeamRedScore} blue {director?.TeamBlueScore} max {director?.maxGameScore} wave {director?.stageNum}/{director?.maxStageNum} | {Scores()} | {brain.Thought} | streamed {Streamed()}";
     }
+
+    /// <summary>The views this copy sees streaming, counted by name: where the traffic down comes from.</summary>
+    static string Streamed() => string.Join(" ", Scenes.FindAll<NetworkView>()
+        .Where(v => v.Observed.Count > 0 && v.IsActiveAndEnabled)
+        .GroupBy(v => v.Entity.Name).OrderByDescending(g => g.Count()).Take(6).Select(g => $"{g.Key}x{g.Count()}"));
 
     static bool flowOver() => Scenes.Find<GameManager>()?.GameIsOver ?? false;
 

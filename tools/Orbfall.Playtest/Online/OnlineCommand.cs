@@ -21,8 +21,9 @@ static class OnlineCommand
         var loss = new Option<double>("--loss") { Description = "Percent of datagrams lost each way.", DefaultValueFactory = _ => 0 };
         var delay = new Option<double>("--delay") { Description = "Milliseconds each datagram is held back each way.", DefaultValueFactory = _ => 0 };
         var limit = new Option<double>("--limit") { Description = "Game seconds after which the run ends unfinished.", DefaultValueFactory = _ => 900 };
+        var speed = new Option<double>("--speed") { Description = "Game seconds played in a second of real time at most.", DefaultValueFactory = _ => 1 };
         var trace = new Option<bool>("--trace") { Description = "Print a line on each player to the error stream every ten game seconds." };
-        var command = new Command("online", "Play a match of a lobby mode through a relay on loopback, from the menu to the result and the restart.") { mode, players, loss, delay, limit, trace };
+        var command = new Command("online", "Play a match of a lobby mode through a relay on loopback, from the menu to the result and the restart.") { mode, players, loss, delay, limit, speed, trace };
         command.SetAction(parse =>
         {
             using var run = new PlaytestRun(parse.GetValue(seed));
@@ -36,6 +37,7 @@ static class OnlineCommand
             var match = new OnlineMatch(index, Math.Clamp(parse.GetValue(players), 2, 8), parse.GetValue(loss) / 100.0, parse.GetValue(delay), run.Seed)
             {
                 Trace = parse.GetValue(trace) ? Console.Error.WriteLine : null,
+                Speed = Math.Clamp(parse.GetValue(speed), 0.1, 1000),
             };
             var outcome = match.Play(Math.Max(10, parse.GetValue(limit)));
             run.Set("mode", MultiplayerUIServerCreate.OfferedModes[index].ToString());
@@ -47,6 +49,7 @@ static class OnlineCommand
             run.Set("scores", outcome.Scores);
             run.Set("bytesPerSecondDown", outcome.BytesPerSecondDown);
             run.Set("seconds", outcome.Seconds);
+            run.Set("realSeconds", outcome.RealSeconds);
             if (outcome.Problem.Length > 0) run.Set("problem", outcome.Problem);
             return run.Finish(outcome.Finished && outcome.Agreed);
         });

@@ -6,18 +6,30 @@ using Orbfall.TestKit;
 namespace Orbfall.Playtest;
 
 /// <summary>The players of one online playtest and their relay; stepped together, a frame each in turn.</summary>
+/// <remarks>The relay, the lossy link and every player go by one clock, the match's own, which the frames advance: rates,
+/// delays and network time are all in game seconds, so the match may run faster than real time and still see the
+/// network a real one would, over the real relay and real sockets.</remarks>
 sealed class OnlineMatch(int modeIndex, int players, double loss, double delayMs, int seed)
 {
+    double now;
+
     public int Players { get; } = players;
+
+    /// <summary>Game seconds played in a second of real time at most; the frames go no faster.</summary>
+    public double Speed { get; init; } = 1;
+
+    /// <summary>The match's clock in seconds, read by the relay's and the link's threads.</summary>
+    double Now() => Volatile.Read(ref now);
 
     /// <summary>Receives a line on each player every ten game seconds, when set.</summary>
     public Action<string>? Trace { get; init; }
 
     public OnlineOutcome Play(double limitSeconds)
     {
-        using var relay = new Relay(new RelayOptions { Seed = seed });
+        Func<double> clockOfMatch = Now;
+        using var relay = new Relay(new RelayOptions { Seed = seed, Clock = clockOfMatch });
         var relayPoint = relay.Start(new IPEndPoint(IPAddress.Loopback, 0));
-        using var proxy = loss > 0 || delayMs > 0 ? new LossyProxy(relayPoint, loss, delayMs, delayMs * 0.2, seed) : null;
+        using var proxy = loss > 0 || delayMs > 0 ? new LossyProxy(relayPoint, loss, delayMs, delayMs * 0.2, seed, clockOfMatch) : null;
         var point = proxy?.EndPoint ?? relayPoint;
         string settings = $$"""{ "relay": "{{point}}", "relayTimeoutMs": 10000 }""";
         var copies = new List<GameCopy>();
@@ -29,7 +41,7 @@ sealed class OnlineMatch(int modeIndex, int players, double loss, double delayMs
             for (int i = 0; i < Players; i++)
             {
                 var copy = new GameCopy("player" + (i + 1), seed + i);
-                copy.Call(typeof(OnlineBot), nameof(OnlineBot.Start), settings, "Pilot" + (i + 1), i == 0, modeIndex, Players);
+                copy.Call(typeof(OnlineBot), nameof(OnlineBot.Start), settings, "Pilot" + (i + 1), i == 0, modeIndex, Players, clockOfMatch);
                 copies.Add(copy);
             }
             while (seconds < limitSeconds)
@@ -43,11 +55,11 @@ sealed class OnlineMatch(int modeIndex, int players, double loss, double delayMs
                     allDone &= (string)copy.Call(typeof(OnlineBot), nameof(OnlineBot.Stage))! == "restarted";
                 }
                 seconds += OnlineBot.Step;
+                Volatile.Write(ref now, seconds);
                 if (Trace is not null && (int)(seconds / OnlineBot.Step) % 600 == 0)
                     foreach (var copy in copies) Trace($"{seconds:0}s {copy.Name}: {copy.Call(typeof(OnlineBot), nameof(OnlineBot.Describe))}");
                 if (allDone) break;
-                // The relay caps a client's rate: frames must not outrun the wall clock.
-                double ahead = seconds - clock.Elapsed.TotalSeconds;
+                double ahead = (seconds / Speed) - clock.Elapsed.TotalSeconds;
                 if (ahead > 0.005) Thread.Sleep(TimeSpan.FromSeconds(Math.Min(ahead, 0.05)));
             }
         }
@@ -57,7 +69,7 @@ sealed class OnlineMatch(int modeIndex, int players, double loss, double delayMs
         }
         var reports = copies.Select(c => (string[])c.Call(typeof(OnlineBot), nameof(OnlineBot.Report))!).ToList();
         foreach (var c in copies) c.Dispose();
-        return OnlineOutcome.From(MultiplayerUIServerCreate(modeIndex), reports, seconds, problem);
+        return OnlineOutcome.From(MultiplayerUIServerCreate(modeIndex), reports, seconds, problem) with { RealSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1) };
     }
 
     static Game.PlayerSpawner.GameMode MultiplayerUIServerCreate(int index) => Game.MultiplayerUIServerCreate.OfferedModes[index];
