@@ -111,4 +111,12 @@ static class OnlineMatchPeer
         .Select(a => (int)a.View!.ViewId).Order()];
 
     public static int Wave() => Scenes.Find<Director>()?.stageNum ?? -1;
+
+    /// <summary>This copy kills every computer unit it controls, as its players' shots would.</summary>
+    public static void KillUnits()
+    {
+        foreach (var a in Scenes.FindAll<NetworkAgent>())
+            if (a.playerId == Director.AiEnemyPlayerIdValue && a.characterStats is { currentHealth: > 0f } && a.View is { IsMine: true })
+                a.Destroy(PlayerSpawner.PlayerId);
+    }
 }

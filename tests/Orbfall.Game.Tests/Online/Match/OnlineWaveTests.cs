@@ -4,11 +4,11 @@ using Orbfall.Net;
 namespace Orbfall.Game.Tests.Online.Match;
 
 /// <summary>A survival wave through a real relay whose master is killed mid-wave: the other player takes the
-/// director, and the wave's units stay as they were, none doubled or lost.</summary>
+/// director, the wave's units stay as they were, none doubled or lost, and once they fall the next wave comes.</summary>
 public sealed class OnlineWaveTests
 {
     [Fact]
-    public void The_master_killed_mid_wave_leaves_the_wave_to_the_other_player_whole()
+    public void The_master_killed_mid_wave_leaves_the_wave_to_the_other_player_whole_and_the_next_wave_comes()
     {
         using var relay = new Relay(new RelayOptions { Seed = 17, DisconnectTimeoutMs = 1500 });
         var endPoint = relay.Start(new IPEndPoint(IPAddress.Loopback, 0));
@@ -38,6 +38,16 @@ public sealed class OnlineWaveTests
             OnlineMatchTests.Settle(copies);
             Assert.Equal(before, Units(blue));
             Assert.Equal(wave, (int)Do(blue, nameof(OnlineMatchPeer.Wave))!);
+
+            // Blue finishes the wave off, the units the wave had left to send too; the next wave comes.
+            OnlineMatchTests.Until(copies, () =>
+            {
+                Do(blue, nameof(OnlineMatchPeer.KillUnits));
+                return (int)Do(blue, nameof(OnlineMatchPeer.Wave))! > wave;
+            }, "the next wave comes");
+            Assert.Equal(wave + 1, (int)Do(blue, nameof(OnlineMatchPeer.Wave))!);
+            OnlineMatchTests.Until(copies, () => Units(blue).Length > 0, "the next wave's units stand");
+            Assert.Empty(Units(blue).Intersect(before));
         }
         finally
         {
