@@ -1,3 +1,4 @@
+using Orbfall.Game.Tests.Actors;
 using Orbfall.Game.Tests.Online.Fight;
 using Orbfall.Net;
 
@@ -112,11 +113,11 @@ static class OnlineMatchPeer
 
     public static int Wave() => Scenes.Find<Director>()?.stageNum ?? -1;
 
-    /// <summary>This copy kills every computer unit it controls, as its players' shots would.</summary>
+    /// <summary>This player's shots strike every computer unit it sees; the copy that controls a unit decides its death.</summary>
     public static void KillUnits()
     {
         foreach (var a in Scenes.FindAll<NetworkAgent>())
-            if (a.playerId == Director.AiEnemyPlayerIdValue && a.characterStats is { currentHealth: > 0f } && a.View is { IsMine: true })
-                a.Destroy(PlayerSpawner.PlayerId);
+            if (a.playerId == Director.AiEnemyPlayerIdValue && a.characterStats is { currentHealth: > 0f })
+                a.Hit(Bullet.DamageType.Ballistic, 100_000f, attacker: PlayerSpawner.PlayerId);
     }
 }

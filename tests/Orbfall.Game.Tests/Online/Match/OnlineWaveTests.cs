@@ -26,8 +26,13 @@ public sealed class OnlineWaveTests
             Do(red, nameof(OnlineMatchPeer.OpenMatch));
             OnlineMatchTests.Until(copies, () => (bool)Do(red, nameof(OnlineMatchPeer.InMatch))! && (bool)Do(blue, nameof(OnlineMatchPeer.InMatch))!, "both are in the match");
 
-            // The first wave's three units stand on both copies alike.
-            OnlineMatchTests.Until(copies, () => Units(red).Length == 3 && Units(blue).SequenceEqual(Units(red)), "both see the wave's three units");
+            // The first wave's three units stand on both copies alike. Blue fires at them from the moment they appear,
+            // before their first stream tick tells its copy their health: only red's copy decides their health yet.
+            OnlineMatchTests.Until(copies, () =>
+            {
+                Do(blue, nameof(OnlineMatchPeer.KillUnits));
+                return Units(red).Length == 3 && Units(blue).SequenceEqual(Units(red));
+            }, "both see the wave's three units");
             int wave = (int)Do(blue, nameof(OnlineMatchPeer.Wave))!;
             var before = Units(blue);
 
