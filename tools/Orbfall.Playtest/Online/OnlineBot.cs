@@ -71,6 +71,8 @@ public static class OnlineBot
 
     static bool flowOver() => Scenes.Find<GameManager>()?.GameIsOver ?? false;
 
+    public static bool IsMaster() => Tarnlink.IsMasterClient;
+
     /// <summary>Whether the host's room is open for the others: it is in its match.</summary>
     public static bool InMatch() => stage is "match" or "over" or "restarted";
 

@@ -22,8 +22,9 @@ static class OnlineCommand
         var delay = new Option<double>("--delay") { Description = "Milliseconds each datagram is held back each way.", DefaultValueFactory = _ => 0 };
         var limit = new Option<double>("--limit") { Description = "Game seconds after which the run ends unfinished.", DefaultValueFactory = _ => 900 };
         var speed = new Option<double>("--speed") { Description = "Game seconds played in a second of real time at most.", DefaultValueFactory = _ => 1 };
+        var killMaster = new Option<double>("--kill-master") { Description = "Game seconds into the match after which the master's process dies.", DefaultValueFactory = _ => -1 };
         var trace = new Option<bool>("--trace") { Description = "Print a line on each player to the error stream every ten game seconds." };
-        var command = new Command("online", "Play a match of a lobby mode through a relay on loopback, from the menu to the result and the restart.") { mode, players, loss, delay, limit, speed, trace };
+        var command = new Command("online", "Play a match of a lobby mode through a relay on loopback, from the menu to the result and the restart.") { mode, players, loss, delay, limit, speed, killMaster, trace };
         command.SetAction(parse =>
         {
             using var run = new PlaytestRun(parse.GetValue(seed));
@@ -38,6 +39,7 @@ static class OnlineCommand
             {
                 Trace = parse.GetValue(trace) ? Console.Error.WriteLine : null,
                 Speed = Math.Clamp(parse.GetValue(speed), 0.1, 1000),
+                KillMasterAfter = parse.GetValue(killMaster),
             };
             var outcome = match.Play(Math.Max(10, parse.GetValue(limit)));
             run.Set("mode", MultiplayerUIServerCreate.OfferedModes[index].ToString());
@@ -50,6 +52,7 @@ static class OnlineCommand
             run.Set("bytesPerSecondDown", outcome.BytesPerSecondDown);
             run.Set("seconds", outcome.Seconds);
             run.Set("realSeconds", outcome.RealSeconds);
+            if (match.MasterKilled.Length > 0) run.Set("masterKilled", match.MasterKilled);
             if (outcome.Problem.Length > 0) run.Set("problem", outcome.Problem);
             return run.Finish(outcome.Finished && outcome.Agreed);
         });

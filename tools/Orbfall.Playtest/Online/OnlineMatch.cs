@@ -18,6 +18,12 @@ sealed class OnlineMatch(int modeIndex, int players, double loss, double delayMs
     /// <summary>Game seconds played in a second of real time at most; the frames go no faster.</summary>
     public double Speed { get; init; } = 1;
 
+    /// <summary>Game seconds into the match after which the master's process dies, with no goodbye; never when negative.</summary>
+    public double KillMasterAfter { get; init; } = -1;
+
+    /// <summary>The player whose process was killed, once it has been.</summary>
+    public string MasterKilled { get; private set; } = "";
+
     /// <summary>The match's clock in seconds, read by the relay's and the link's threads.</summary>
     double Now() => Volatile.Read(ref now);
 
@@ -27,7 +33,13 @@ sealed class OnlineMatch(int modeIndex, int players, double loss, double delayMs
     public OnlineOutcome Play(double limitSeconds)
     {
         Func<double> clockOfMatch = Now;
-        using var relay = new Relay(new RelayOptions { Seed = seed, Clock = clockOfMatch });
+        using var relay = new Relay(new RelayOptions
+        {
+            Seed = seed,
+            Clock = clockOfMatch,
+            // A killed master says no goodbye: the relay notices its silence after this many real milliseconds.
+            DisconnectTimeoutMs = KillMasterAfter >= 0 ? 3000 : 10_000,
+        });
         var relayPoint = relay.Start(new IPEndPoint(IPAddress.Loopback, 0));
         using var proxy = loss > 0 || delayMs > 0 ? new LossyProxy(relayPoint, loss, delayMs, delayMs * 0.2, seed, clockOfMatch) : null;
         var point = proxy?.EndPoint ?? relayPoint;
@@ -35,7 +47,8 @@ sealed class OnlineMatch(int modeIndex, int players, double loss, double delayMs
         var copies = new List<GameCopy>();
         var clock = Stopwatch.StartNew();
         string problem = "";
-        double seconds = 0;
+        double seconds = 0, matchSince = -1;
+        bool hostReady = false;
         try
         {
             for (int i = 0; i < Players; i++)
@@ -46,7 +59,10 @@ sealed class OnlineMatch(int modeIndex, int players, double loss, double delayMs
             }
             while (seconds < limitSeconds)
             {
-                bool hostReady = (bool)copies[0].Call(typeof(OnlineBot), nameof(OnlineBot.InMatch))!;
+                if (!hostReady && (bool)copies[0].Call(typeof(OnlineBot), nameof(OnlineBot.InMatch))!)
+                    (hostReady, matchSince) = (true, seconds);
+                if (KillMasterAfter >= 0 && MasterKilled.Length == 0 && hostReady && seconds - matchSince >= KillMasterAfter)
+                    KillMaster(copies);
                 bool allDone = true;
                 foreach (var copy in copies)
                 {
@@ -70,6 +86,15 @@ sealed class OnlineMatch(int modeIndex, int players, double loss, double delayMs
         var reports = copies.Select(c => (string[])c.Call(typeof(OnlineBot), nameof(OnlineBot.Report))!).ToList();
         foreach (var c in copies) c.Dispose();
         return OnlineOutcome.From(MultiplayerUIServerCreate(modeIndex), reports, seconds, problem) with { RealSeconds = Math.Round(clock.Elapsed.TotalSeconds, 1) };
+    }
+
+    void KillMaster(List<GameCopy> copies)
+    {
+        if (copies.FirstOrDefault(c => (bool)c.Call(typeof(OnlineBot), nameof(OnlineBot.IsMaster))!) is not { } master) return;
+        MasterKilled = master.Name;
+        Trace?.Invoke($"{Volatile.Read(ref now):0}s {master.Name}: the master's process dies");
+        copies.Remove(master);
+        master.Dispose();
     }
 
     static Game.PlayerSpawner.GameMode MultiplayerUIServerCreate(int index) => Game.MultiplayerUIServerCreate.OfferedModes[index];
