@@ -28,6 +28,8 @@ public static class OnlineBot
     static long bytesAtMatch;
     static double secondsAtMatch = -1;
     static string stage = "menu";
+    static readonly List<string> events = [];
+    static bool wasMaster;
 
     /// <summary>Opens the game at its menu with the consent answered and the relay the playtest runs.</summary>
     public static void Start(string settingsJson, string nick, bool isHost, int mode, int playerCount, Func<double> clock)
@@ -48,8 +50,19 @@ public static class OnlineBot
     public static string Stage() => stage;
 
     /// <summary>One line on where this player is, for following a run.</summary>
-    public static string Describe() =>
-        $"{stage} scene {Scenes.Active.Name} connected {Tarnlink.IsConnected} lobby {Tarnlink.InLobby} room {Tarnlink.InRoom} status '{Scenes.Find<NetworkLauncher>()?.feedbackText?.Value}' rooms {Tarnlink.RoomList.Count} rows {Scenes.Find<ServerListUI>()?.serverList.Count(r => r.Entity.ActiveInHierarchy)} picked '{Scenes.Find<NetworkLauncher>()?.SelectedRoomName}'" + MatchLine();
+    public static string Describe() => TakeEvents() +
+        $"{stage} master {Tarnlink.IsMasterClient} scene {Scenes.Active.Name} connected {Tarnlink.IsConnected} lobby {Tarnlink.InLobby} room {Tarnlink.InRoom} status '{Scenes.Find<NetworkLauncher>()?.feedbackText?.Value}' rooms {Tarnlink.RoomList.Count} rows {Scenes.Find<ServerListUI>()?.serverList.Count(r => r.Entity.ActiveInHierarchy)} picked '{Scenes.Find<NetworkLauncher>()?.SelectedRoomName}'" + MatchLine();
+
+    /// <summary>What happened since the last line: the result, the restart and the master role changing hands.</summary>
+    static string TakeEvents()
+    {
+        if (events.Count == 0) return "";
+        string line = "[" + string.Join("; ", events) + "] ";
+        events.Clear();
+        return line;
+    }
+
+    static void Note(string what) => events.Add($"{seconds:0.0}s {what}");
 
     /// <summary>In a match: the robot, the nearest enemy, the director's score and limit, and the counters.</summary>
     static string MatchLine()
@@ -81,6 +94,11 @@ public static class OnlineBot
     {
         Hands.BeforeFrame();
         seconds += Step;
+        if (Tarnlink.InRoom && Tarnlink.IsMasterClient != wasMaster)
+        {
+            wasMaster = Tarnlink.IsMasterClient;
+            Note(wasMaster ? "became master" : "no longer master");
+        }
         switch (stage)
         {
             case "menu":
@@ -155,6 +173,7 @@ public static class OnlineBot
             // The master reloaded the scene for everybody: the match restarted.
             restarted = true;
             stage = "restarted";
+            Note(over ? "restarted" : "restarted before seeing the result");
             hands.LetGo();
             return;
         }
@@ -170,6 +189,7 @@ public static class OnlineBot
             won = flow.Win;
             teamAtOver = PlayerSpawner.TeamId;
             stage = "over";
+            Note((won ? "won" : "lost") + " as team " + teamAtOver);
             hands.LetGo();
         }
         // The last stream ticks settle the counters a few seconds into the countdown.

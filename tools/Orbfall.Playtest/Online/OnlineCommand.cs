@@ -17,7 +17,7 @@ static class OnlineCommand
     public static Command Build(Option<int> seed)
     {
         var mode = new Argument<string>("MODE") { Description = "CoopAssault, TeamAssault, Deathmatch, TeamDeathmatch or Defence." };
-        var players = new Option<int>("--players") { Description = "Players in the room, 2 to the mode's maximum.", DefaultValueFactory = _ => 2 };
+        var players = new Option<int>("--players") { Description = "Players in the room, 2 to the mode's maximum (4 in co-op, 8 between players); more fill the room.", DefaultValueFactory = _ => 2 };
         var loss = new Option<double>("--loss") { Description = "Percent of datagrams lost each way.", DefaultValueFactory = _ => 0 };
         var delay = new Option<double>("--delay") { Description = "Milliseconds each datagram is held back each way.", DefaultValueFactory = _ => 0 };
         var limit = new Option<double>("--limit") { Description = "Game seconds after which the run ends unfinished.", DefaultValueFactory = _ => 900 };
@@ -35,7 +35,9 @@ static class OnlineCommand
                 Console.Error.WriteLine($"Unknown mode '{name}': use one of {string.Join(", ", MultiplayerUIServerCreate.OfferedModes)}.");
                 return 2;
             }
-            var match = new OnlineMatch(index, Math.Clamp(parse.GetValue(players), 2, 8), parse.GetValue(loss) / 100.0, parse.GetValue(delay), run.Seed)
+            // A full room is the mode's own size: four in the co-operative modes, eight between players.
+            int most = SceneLoader.GetGameModeData(MultiplayerUIServerCreate.OfferedModes[index]).maxPlayers;
+            var match = new OnlineMatch(index, Math.Clamp(parse.GetValue(players), 2, Math.Max(2, most)), parse.GetValue(loss) / 100.0, parse.GetValue(delay), run.Seed)
             {
                 Trace = parse.GetValue(trace) ? Console.Error.WriteLine : null,
                 Speed = Math.Clamp(parse.GetValue(speed), 0.1, 1000),
