@@ -25,6 +25,7 @@ public static class OnlineBot
     static bool over, won, restarted;
     static int teamAtOver;
     static string scoresAtOver = "";
+    static int countersAtOver;
     static long bytesAtMatch;
     static double secondsAtMatch = -1;
     static string stage = "menu";
@@ -186,14 +187,16 @@ public static class OnlineBot
         {
             over = true;
             overAt = seconds;
+            countersAtOver = NetworkScoreCounter.NetworkScoreCounters.Count;
             won = flow.Win;
             teamAtOver = PlayerSpawner.TeamId;
             stage = "over";
             Note((won ? "won" : "lost") + " as team " + teamAtOver);
             hands.LetGo();
         }
-        // The last stream ticks settle the counters a few seconds into the countdown.
-        if (over && scoresAtOver.Length == 0 && seconds - overAt > 4) scoresAtOver = Scores();
+        // The last stream ticks settle the counters during the countdown: what counts is what stood when the restart came.
+        // The master clears the room's objects just before it reloads: a counter gone means the restart is under way.
+        if (over && NetworkScoreCounter.NetworkScoreCounters.Count >= countersAtOver) scoresAtOver = Scores();
         if (over) return;
         var me = MissionPlay.LocalRobot();
         if (me is not null) brain.Think(me, PlayerSpawner.TeamId, Step);
