@@ -107,6 +107,25 @@ public sealed class RuleTests
     }
 
     [Fact]
+    public void AMasterThatHandsTheRoleOverStopsActingAsMasterAtOnceAndHearsOfTheChangeOnce()
+    {
+        using var room = new Room();
+        var alice = room.Alice.Client;
+        alice.SetMaster(2);
+        // Nothing alice sends from now on claims the role or the room's units while the relay takes the change.
+        Assert.False(alice.IsMaster);
+        Assert.False(alice.IsMine(room.Unit));
+        room.Relay.Until(() => room.Bob.Client.IsMaster && room.Carol.Of<MasterChanged>().Any(), "bob is master everywhere");
+        room.Relay.Settle(0.2);
+        Assert.Equal([new MasterChanged(1, 2)], room.Alice.Of<MasterChanged>());
+        Assert.True(room.Bob.Client.IsMine(room.Unit));
+
+        // Handing the role to nobody in the room changes nothing.
+        room.Bob.Client.SetMaster(9);
+        Assert.True(room.Bob.Client.IsMaster);
+    }
+
+    [Fact]
     public void ARoomObjectMadeByAMasterWhoseRoleMovedInFlightIsUndoneOnItsSideToo()
     {
         using var room = new Room();

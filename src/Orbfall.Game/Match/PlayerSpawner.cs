@@ -132,7 +132,12 @@ public partial class PlayerSpawner : TarnlinkBehaviour
     {
         yield return null;
         yield return null;
-        TeamSwitch(1);
+        // Players who come in together each see only the counters that have arrived, and each alone was on the bigger
+        // side: a full room that loaded at once all went over to blue. So wait for every player's counter, then move
+        // only as many of the bigger team's newest players as evens it, the same ones on every copy.
+        float until = Time.RealNow + TeamCountersWaitSeconds;
+        while (KnownTeamCounters() < (Tarnlink.CurrentRoom?.PlayerCount ?? 1) && Time.RealNow < until) yield return null;
+        BalanceOnArrival();
     }
 
     /// <summary>Creates the mode's director as a room object, after removing any director the scene already holds.</summary>

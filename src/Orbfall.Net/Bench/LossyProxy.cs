@@ -18,11 +18,14 @@ public sealed class LossyProxy : IDisposable
     readonly Dictionary<EndPoint, Socket> upstream = [];
     readonly PriorityQueue<(Socket From, EndPoint To, byte[] Data), double> due = new();
     readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly Func<double>? seconds;
     readonly Thread thread;
     volatile bool stopping;
 
-    public LossyProxy(IPEndPoint target, double loss, double delayMs, double jitterMs, int seed)
+    /// <param name="clock">Seconds the delays are counted in; the wall clock when not given.</param>
+    public LossyProxy(IPEndPoint target, double loss, double delayMs, double jitterMs, int seed, Func<double>? clock = null)
     {
+        seconds = clock;
         this.target = target;
         this.loss = loss;
         this.delayMs = delayMs;
@@ -76,7 +79,7 @@ public sealed class LossyProxy : IDisposable
                     Schedule(front, client, buffer.AsSpan(0, length));
                 }
             }
-            var now = clock.Elapsed.TotalMilliseconds;
+            var now = NowMs;
             while (due.TryPeek(out var item, out var at) && at <= now)
             {
                 due.Dequeue();
@@ -85,6 +88,8 @@ public sealed class LossyProxy : IDisposable
         }
     }
 
+    double NowMs => seconds is null ? clock.Elapsed.TotalMilliseconds : seconds() * 1000;
+
     void Schedule(Socket from, EndPoint to, ReadOnlySpan<byte> data)
     {
         if (random.NextDouble() < loss)
@@ -92,7 +97,7 @@ public sealed class LossyProxy : IDisposable
             Dropped++;
             return;
         }
-        due.Enqueue((from, to, data.ToArray()), clock.Elapsed.TotalMilliseconds + delayMs + (random.NextDouble() * jitterMs));
+        due.Enqueue((from, to, data.ToArray()), NowMs + delayMs + (random.NextDouble() * jitterMs));
     }
 
     public void Dispose()

@@ -146,10 +146,18 @@ public sealed partial class RelayClient
     /// <summary>Master only: hands the master role to another player.</summary>
     public void SetMaster(int playerNumber)
     {
-        if (Room is null)
+        if (Room is not { } room)
             return;
         Begin(MessageKind.SetMaster).VarInt(playerNumber);
         Send();
+        // The role is given up at once: what this client sends while the relay takes the change would be refused as
+        // the master's, its result or its units' ends lost on every other copy. A refusal gives the role back.
+        if (!IsMaster || playerNumber == room.LocalNumber || room.Player(playerNumber) is null)
+            return;
+        var old = room.MasterNumber;
+        room.MasterNumber = playerNumber;
+        handingOver = true;
+        Local(new MasterChanged(old, playerNumber));
     }
 
     /// <summary>Master only: every other player gets <see cref="SceneLoadRequested"/>; the caller loads the scene itself.</summary>

@@ -8,6 +8,7 @@ public sealed partial class RelayClient
     readonly Dictionary<short, NetObject> objects = [];
     readonly HashSet<short> destroyedSceneViews = [];
     readonly Queue<RelayEvent> localEvents = new();
+    bool handingOver;
 
     /// <summary>Objects of the room that this client knows of, its own included.</summary>
     public IReadOnlyDictionary<short, NetObject> Objects => objects;

@@ -62,7 +62,7 @@ public sealed partial class RelayClient
                 if (State == ClientState.Connected)
                     return;
                 State = ClientState.Connected;
-                clockOffset = relayTime - clock.Elapsed.TotalSeconds;
+                clockOffset = relayTime - Now;
                 nextTimeSync = 0;
                 SyncClock();
                 Raise(new Connected());
@@ -151,6 +151,10 @@ public sealed partial class RelayClient
                 var master = PlayerOf(room, r.VarInt());
                 r.ExpectEnd();
                 var old = room.MasterNumber;
+                handingOver = false;
+                // The relay confirms a hand-over this client has already made.
+                if (old == master.Number)
+                    return;
                 room.MasterNumber = master.Number;
                 Raise(new MasterChanged(old, master.Number));
                 return;
@@ -360,6 +364,14 @@ public sealed partial class RelayClient
         // The relay has no such object, so this client undoes its own copy.
         if (kind == MessageKind.Instantiate && objects.Remove(viewId, out var obj))
             Raise(new ObjectDestroyed(obj, true));
+        // The player it was handed to had gone: the relay kept this client as master.
+        if (kind == MessageKind.SetMaster && reason == RefuseReason.InvalidValue && handingOver && Room is { } room)
+        {
+            handingOver = false;
+            var old = room.MasterNumber;
+            room.MasterNumber = room.LocalNumber;
+            Raise(new MasterChanged(old, room.LocalNumber));
+        }
         Raise(new MessageRefused(kind, viewId, reason));
     }
 }

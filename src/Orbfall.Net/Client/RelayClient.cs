@@ -69,7 +69,7 @@ public sealed partial class RelayClient : IDisposable
     public bool QueuePaused { get; set; }
 
     /// <summary>Network time: the relay's clock in seconds, estimated from the fastest recent clock samples.</summary>
-    public double ServerTime => clock.Elapsed.TotalSeconds + clockOffset;
+    public double ServerTime => Now + clockOffset;
 
     public LinkStatistics Statistics => new(
         server?.RoundTripTime ?? 0, (int)Math.Round(rttVariance), server?.Statistics.PacketLoss ?? 0,
@@ -242,9 +242,11 @@ public sealed partial class RelayClient : IDisposable
         outgoing.Raw(message);
     }
 
+    double Now => options.Clock?.Invoke() ?? clock.Elapsed.TotalSeconds;
+
     void SyncClock()
     {
-        var now = clock.Elapsed.TotalSeconds;
+        var now = Now;
         if (State != ClientState.Connected || now < nextTimeSync)
             return;
         nextTimeSync = now + options.TimeSyncInterval;
@@ -254,7 +256,7 @@ public sealed partial class RelayClient : IDisposable
 
     void OnTimeReply(double sent, double relayTime)
     {
-        var now = clock.Elapsed.TotalSeconds;
+        var now = Now;
         var rtt = now - sent;
         if (rtt < 0)
             return;

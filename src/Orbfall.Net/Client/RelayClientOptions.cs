@@ -21,6 +21,10 @@ public sealed record RelayClientOptions
     /// <summary>Largest call, instantiation or stream batch the client will send, in bytes; the relay drops larger ones.</summary>
     public int MaxMessageBytes { get; init; } = 8 * 1024;
 
+    /// <summary>The client's clock in seconds, for network time; the wall clock when not given. Give it the relay's clock
+    /// when both run on a clock of their own.</summary>
+    public Func<double>? Clock { get; init; }
+
     /// <summary>Seconds between two clock samples for network time.</summary>
     public double TimeSyncInterval { get; init; } = 2;
 }

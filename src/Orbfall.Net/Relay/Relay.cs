@@ -49,7 +49,7 @@ public sealed partial class Relay : IDisposable
 
     public int ClientCount => Volatile.Read(ref clientCount);
 
-    double Now => clock.Elapsed.TotalSeconds;
+    double Now => options.Clock?.Invoke() ?? clock.Elapsed.TotalSeconds;
 
     /// <summary>Binds the address and starts the relay's thread; port 0 takes a free port.</summary>
     public IPEndPoint Start(IPEndPoint listen)

@@ -14,6 +14,10 @@ public sealed record RelayOptions
     /// <summary>Seconds of silence after which a client counts as lost.</summary>
     public int DisconnectTimeoutMs { get; init; } = 10_000;
 
+    /// <summary>The relay's clock in seconds, which rates, waits and network time go by; the wall clock when not given.
+    /// A playtest that steps its players faster than real time hands them all the same clock.</summary>
+    public Func<double>? Clock { get; init; }
+
     /// <summary>Least time between two room lists sent to the lobby, in seconds.</summary>
     public double LobbyListInterval { get; init; } = 0.25;
 }

@@ -123,6 +123,10 @@ public static partial class Tarnlink
     static IReadOnlyDictionary<string, string> Regions() =>
         Settings.GetMap(RegionsSetting, new Dictionary<string, string>());
 
+    /// <summary>The clock network time runs on, in seconds, shared with the relay; the wall clock when null. A playtest that
+    /// steps its players and relay faster than real time sets it before connecting.</summary>
+    public static Func<double>? LinkClock { get; set; }
+
     static int TimeoutMs() => Math.Clamp(Settings.GetInt(TimeoutSetting, 10_000), 500, 120_000);
 
     static bool ConnectTo(string address, string region)
@@ -143,6 +147,7 @@ public static partial class Tarnlink
             Nickname = nickName,
             AppVersion = pendingAppVersion,
             DisconnectTimeoutMs = TimeoutMs(),
+            Clock = LinkClock,
         });
         c.Received += e => OnRelayEvent(c, e);
         client = c;

@@ -10,10 +10,13 @@ sealed class TestRelay : IDisposable
     readonly List<TestClient> clients = [];
 
     readonly int disconnectTimeoutMs;
+    readonly Func<double>? clock;
 
-    public TestRelay(RelayLimits? limits = null, int seed = 7, int disconnectTimeoutMs = 10_000)
+    /// <param name="clock">Seconds the relay and its clients go by, instead of the wall clock.</param>
+    public TestRelay(RelayLimits? limits = null, int seed = 7, int disconnectTimeoutMs = 10_000, Func<double>? clock = null)
     {
         this.disconnectTimeoutMs = disconnectTimeoutMs;
+        this.clock = clock;
         Relay = new Relay(new RelayOptions
         {
             Limits = limits ?? new RelayLimits(),
@@ -21,6 +24,7 @@ sealed class TestRelay : IDisposable
             Seed = seed,
             LobbyListInterval = 0.02,
             DisconnectTimeoutMs = disconnectTimeoutMs,
+            Clock = clock,
         });
         EndPoint = Relay.Start(new IPEndPoint(IPAddress.Loopback, 0));
     }
@@ -39,6 +43,7 @@ sealed class TestRelay : IDisposable
             Nickname = nickname,
             UserId = nickname,
             DisconnectTimeoutMs = disconnectTimeoutMs,
+            Clock = clock,
         });
         clients.Add(client);
         client.Client.Connect(via ?? EndPoint);

@@ -25,13 +25,17 @@ public static class OnlineBot
     static bool over, won, restarted;
     static int teamAtOver;
     static string scoresAtOver = "";
+    static int countersAtOver;
     static long bytesAtMatch;
     static double secondsAtMatch = -1;
     static string stage = "menu";
+    static readonly List<string> events = [];
+    static bool wasMaster;
 
     /// <summary>Opens the game at its menu with the consent answered and the relay the playtest runs.</summary>
-    public static void Start(string settingsJson, string nick, bool isHost, int mode, int playerCount)
+    public static void Start(string settingsJson, string nick, bool isHost, int mode, int playerCount, Func<double> clock)
     {
+        Tarnlink.LinkClock = clock;
         Preferences.OpenInMemory();
         Settings.LoadText(settingsJson);
         Content.CoreContent.Register();
@@ -47,8 +51,19 @@ public static class OnlineBot
     public static string Stage() => stage;
 
     /// <summary>One line on where this player is, for following a run.</summary>
-    public static string Describe() =>
-        $"{stage} scene {Scenes.Active.Name} connected {Tarnlink.IsConnected} lobby {Tarnlink.InLobby} room {Tarnlink.InRoom} status '{Scenes.Find<NetworkLauncher>()?.feedbackText?.Value}' rooms {Tarnlink.RoomList.Count} rows {Scenes.Find<ServerListUI>()?.serverList.Count(r => r.Entity.ActiveInHierarchy)} picked '{Scenes.Find<NetworkLauncher>()?.SelectedRoomName}'" + MatchLine();
+    public static string Describe() => TakeEvents() +
+        $"{stage} master {Tarnlink.IsMasterClient} scene {Scenes.Active.Name} connected {Tarnlink.IsConnected} lobby {Tarnlink.InLobby} room {Tarnlink.InRoom} status '{Scenes.Find<NetworkLauncher>()?.feedbackText?.Value}' rooms {Tarnlink.RoomList.Count} rows {Scenes.Find<ServerListUI>()?.serverList.Count(r => r.Entity.ActiveInHierarchy)} picked '{Scenes.Find<NetworkLauncher>()?.SelectedRoomName}'" + MatchLine();
+
+    /// <summary>What happened since the last line: the result, the restart and the master role changing hands.</summary>
+    static string TakeEvents()
+    {
+        if (events.Count == 0) return "";
+        string line = "[" + string.Join("; ", events) + "] ";
+        events.Clear();
+        return line;
+    }
+
+    static void Note(string what) => events.Add($"{seconds:0.0}s {what}");
 
     /// <summary>In a match: the robot, the nearest enemy, the director's score and limit, and the counters.</summary>
     static string MatchLine()
@@ -60,10 +75,17 @@ public static class OnlineBot
         var close = me is null ? null : enemies.MinBy(e => Vector3.Distance(e.Entity.Position, me.Entity.Position));
         string robot = me is null ? "no robot" : $"robot at {me.Entity.Position:0.0} health {me.characterStats?.currentHealth:0} shooting {me.IsShooting}";
         string nearest = close is null || me is null ? "" : $" nearest {Vector3.Distance(close.Entity.Position, me.Entity.Position):0.0} m {close.Entity.Name} team {close.scTeamId} power {close.scPower}";
-        return $" | team {PlayerSpawner.TeamId} {robot};{nearest} {enemies.Count} enemies | director {director?.GetType().Name} over {flowOver()} red {director?.TeamRedScore} blue {director?.TeamBlueScore} max {director?.maxGameScore} wave {director?.stageNum}/{director?.maxStageNum} | {Scores()} | {brain.Thought}";
+        return $" | team {PlayerSpawner.TeamId} {robot};{nearest} {enemies.Count} enemies | director {director?.GetType().Name} over {flowOver()} red {director?.TeamRedScore} blue {director?.TeamBlueScore} max {director?.maxGameScore} wave {director?.stageNum}/{director?.maxStageNum} | {Scores()} | {brain.Thought} | streamed {Streamed()}";
     }
 
+    /// <summary>The views this copy sees streaming, counted by name: where the traffic down comes from.</summary>
+    static string Streamed() => string.Join(" ", Scenes.FindAll<NetworkView>()
+        .Where(v => v.Observed.Count > 0 && v.IsActiveAndEnabled)
+        .GroupBy(v => v.Entity.Name).OrderByDescending(g => g.Count()).Take(6).Select(g => $"{g.Key}x{g.Count()}"));
+
     static bool flowOver() => Scenes.Find<GameManager>()?.GameIsOver ?? false;
+
+    public static bool IsMaster() => Tarnlink.IsMasterClient;
 
     /// <summary>Whether the host's room is open for the others: it is in its match.</summary>
     public static bool InMatch() => stage is "match" or "over" or "restarted";
@@ -73,6 +95,11 @@ public static class OnlineBot
     {
         Hands.BeforeFrame();
         seconds += Step;
+        if (Tarnlink.InRoom && Tarnlink.IsMasterClient != wasMaster)
+        {
+            wasMaster = Tarnlink.IsMasterClient;
+            Note(wasMaster ? "became master" : "no longer master");
+        }
         switch (stage)
         {
             case "menu":
@@ -147,6 +174,7 @@ public static class OnlineBot
             // The master reloaded the scene for everybody: the match restarted.
             restarted = true;
             stage = "restarted";
+            Note(over ? "restarted" : "restarted before seeing the result");
             hands.LetGo();
             return;
         }
@@ -159,13 +187,16 @@ public static class OnlineBot
         {
             over = true;
             overAt = seconds;
+            countersAtOver = NetworkScoreCounter.NetworkScoreCounters.Count;
             won = flow.Win;
             teamAtOver = PlayerSpawner.TeamId;
             stage = "over";
+            Note((won ? "won" : "lost") + " as team " + teamAtOver);
             hands.LetGo();
         }
-        // The last stream ticks settle the counters a few seconds into the countdown.
-        if (over && scoresAtOver.Length == 0 && seconds - overAt > 4) scoresAtOver = Scores();
+        // The last stream ticks settle the counters during the countdown: what counts is what stood when the restart came.
+        // The master clears the room's objects just before it reloads: a counter gone means the restart is under way.
+        if (over && NetworkScoreCounter.NetworkScoreCounters.Count >= countersAtOver) scoresAtOver = Scores();
         if (over) return;
         var me = MissionPlay.LocalRobot();
         if (me is not null) brain.Think(me, PlayerSpawner.TeamId, Step);

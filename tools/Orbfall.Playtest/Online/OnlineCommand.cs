@@ -17,12 +17,14 @@ static class OnlineCommand
     public static Command Build(Option<int> seed)
     {
         var mode = new Argument<string>("MODE") { Description = "CoopAssault, TeamAssault, Deathmatch, TeamDeathmatch or Defence." };
-        var players = new Option<int>("--players") { Description = "Players in the room, 2 to the mode's maximum.", DefaultValueFactory = _ => 2 };
+        var players = new Option<int>("--players") { Description = "Players in the room, 2 to the mode's maximum (4 in co-op, 8 between players); more fill the room.", DefaultValueFactory = _ => 2 };
         var loss = new Option<double>("--loss") { Description = "Percent of datagrams lost each way.", DefaultValueFactory = _ => 0 };
         var delay = new Option<double>("--delay") { Description = "Milliseconds each datagram is held back each way.", DefaultValueFactory = _ => 0 };
         var limit = new Option<double>("--limit") { Description = "Game seconds after which the run ends unfinished.", DefaultValueFactory = _ => 900 };
+        var speed = new Option<double>("--speed") { Description = "Game seconds played in a second of real time at most.", DefaultValueFactory = _ => 1 };
+        var killMaster = new Option<double>("--kill-master") { Description = "Game seconds into the match after which the master's process dies.", DefaultValueFactory = _ => -1 };
         var trace = new Option<bool>("--trace") { Description = "Print a line on each player to the error stream every ten game seconds." };
-        var command = new Command("online", "Play a match of a lobby mode through a relay on loopback, from the menu to the result and the restart.") { mode, players, loss, delay, limit, trace };
+        var command = new Command("online", "Play a match of a lobby mode through a relay on loopback, from the menu to the result and the restart.") { mode, players, loss, delay, limit, speed, killMaster, trace };
         command.SetAction(parse =>
         {
             using var run = new PlaytestRun(parse.GetValue(seed));
@@ -33,9 +35,13 @@ static class OnlineCommand
                 Console.Error.WriteLine($"Unknown mode '{name}': use one of {string.Join(", ", MultiplayerUIServerCreate.OfferedModes)}.");
                 return 2;
             }
-            var match = new OnlineMatch(index, Math.Clamp(parse.GetValue(players), 2, 8), parse.GetValue(loss) / 100.0, parse.GetValue(delay), run.Seed)
+            // A full room is the mode's own size: four in the co-operative modes, eight between players.
+            int most = SceneLoader.GetGameModeData(MultiplayerUIServerCreate.OfferedModes[index]).maxPlayers;
+            var match = new OnlineMatch(index, Math.Clamp(parse.GetValue(players), 2, Math.Max(2, most)), parse.GetValue(loss) / 100.0, parse.GetValue(delay), run.Seed)
             {
                 Trace = parse.GetValue(trace) ? Console.Error.WriteLine : null,
+                Speed = Math.Clamp(parse.GetValue(speed), 0.1, 1000),
+                KillMasterAfter = parse.GetValue(killMaster),
             };
             var outcome = match.Play(Math.Max(10, parse.GetValue(limit)));
             run.Set("mode", MultiplayerUIServerCreate.OfferedModes[index].ToString());
@@ -47,6 +53,8 @@ static class OnlineCommand
             run.Set("scores", outcome.Scores);
             run.Set("bytesPerSecondDown", outcome.BytesPerSecondDown);
             run.Set("seconds", outcome.Seconds);
+            run.Set("realSeconds", outcome.RealSeconds);
+            if (match.MasterKilled.Length > 0) run.Set("masterKilled", match.MasterKilled);
             if (outcome.Problem.Length > 0) run.Set("problem", outcome.Problem);
             return run.Finish(outcome.Finished && outcome.Agreed);
         });

@@ -5,6 +5,9 @@ namespace Orbfall.Playtest;
 /// <summary>How an online playtest ended: whether every player saw the result and the restart, and whether they agree.</summary>
 sealed record OnlineOutcome(bool Finished, bool Agreed, string[] Results, string[] Scores, double BytesPerSecondDown, double Seconds, string Problem)
 {
+    /// <summary>Seconds of real time the run took.</summary>
+    public double RealSeconds { get; init; }
+
     /// <summary>Reads the players' reports: finished, won, team, counters, bytes a second down, stage.</summary>
     public static OnlineOutcome From(PlayerSpawner.GameMode mode, List<string[]> reports, double seconds, string problem)
     {

@@ -89,13 +89,23 @@ public class DirectorPVP : Director
         {
             yield return Wait.Seconds(cooldownTime);
             if (!IsMaster || spawnPosCount == 0) continue;
-            spawnedBonusDispenserCount = SearchableCharacter.CountSearchableCharacters(NeutralId, true);
+            spawnedBonusDispenserCount = NeutralDispensersStanding();
             if (spawnedBonusDispenserCount >= maxBonusDispenserCount) continue;
             randomPos = Vectors.Normalized(new Vector3(Rng.Range(0, 2) == 0 ? -1f : 1f, 0f, Rng.Range(0, 2) == 0 ? -1f : 1f));
             SpawnBonusDispencer(respawnPositions[currentSpawnPosNum].Position + randomPos);
             currentSpawnPosNum++;
             if (currentSpawnPosNum >= spawnPosCount) currentSpawnPosNum = 0;
         }
+    }
+
+    /// <summary>The neutral side's actors with power, and its stations, which carry no health and so stand in no registry:
+    /// counted by the registry alone, the stations were never counted and a new one came every period, for good.</summary>
+    int NeutralDispensersStanding()
+    {
+        int count = SearchableCharacter.CountSearchableCharacters(NeutralId, true);
+        foreach (var station in Scenes.FindAll<Dispencer>())
+            if (station.networkAgent is { TeamId: NeutralId } && station.Entity.Get<CharacterStats>() is null) count++;
+        return count;
     }
 
     /// <summary>Master: a neutral dispenser at the place, with a flash.</summary>

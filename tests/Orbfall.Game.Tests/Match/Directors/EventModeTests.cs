@@ -65,6 +65,29 @@ public sealed class EventModeTests
         Assert.Equal(2, director.TeamRedScore);
     }
 
+    [Fact]
+    public void Versus_keeps_two_neutral_dispensers_up_and_replaces_one_that_goes()
+    {
+        using var world = ModeStage.Open();
+        PlayerSpawnerFlags(teams: false);
+        // A neutral station as the versus maps use: no health, so no registry record of its own.
+        Templates.Register("NeutralStation", e =>
+        {
+            e.Add(new NetworkView());
+            e.Add(new NetworkAgent { playerId = DirectorPVP.NeutralId, teamId = DirectorPVP.NeutralId });
+            e.Add(new Dispencer { dispencerType = Dispencer.DispencerType.Health });
+        });
+        ModeStage.Director<DirectorPVP>(d => d.BonusDispencerPrefab = Templates.Get("NeutralStation"));
+        world.Run(20f);
+        var stations = Scenes.FindAll<Dispencer>();
+        Assert.Equal(2, stations.Count);
+
+        Entity.Destroy(stations[0].Entity);
+        world.Run(2.5f);
+        Assert.Equal(2, Scenes.FindAll<Dispencer>().Count);
+        Assert.DoesNotContain(stations[0], Scenes.FindAll<Dispencer>());
+    }
+
     static void PlayerSpawnerFlags(bool teams)
     {
         PlayerSpawner.teamBasedGameMode = teams;

@@ -1,3 +1,4 @@
+using Orbfall.Game.Tests.Actors;
 using Orbfall.Game.Tests.Online.Fight;
 using Orbfall.Net;
 
@@ -111,4 +112,12 @@ static class OnlineMatchPeer
         .Select(a => (int)a.View!.ViewId).Order()];
 
     public static int Wave() => Scenes.Find<Director>()?.stageNum ?? -1;
+
+    /// <summary>This player's shots strike every computer unit it sees; the copy that controls a unit decides its death.</summary>
+    public static void KillUnits()
+    {
+        foreach (var a in Scenes.FindAll<NetworkAgent>())
+            if (a.playerId == Director.AiEnemyPlayerIdValue && a.characterStats is { currentHealth: > 0f })
+                a.Hit(Bullet.DamageType.Ballistic, 100_000f, attacker: PlayerSpawner.PlayerId);
+    }
 }
