@@ -32,8 +32,13 @@ static class Shaders
         }
         """;
 
-    public const string SurfaceVertex = """
-        #version 330
+    /// <summary>
+    /// The surfaces' vertex program. Without the sun's map it leaves out the light-space position, whose matrix product
+    /// and interpolation every vertex and triangle would otherwise pay for.
+    /// </summary>
+    public static string SurfaceVertex(bool sunShadow) => (sunShadow ? "#version 330\n#define SUN_SHADOW\n" : "#version 330\n") + SurfaceVertexBody;
+
+    const string SurfaceVertexBody = """
         layout(location = 0) in vec3 vertexPosition;
         layout(location = 1) in vec2 vertexTexCoord;
         layout(location = 2) in vec3 vertexNormal;
@@ -45,7 +50,9 @@ static class Shaders
         out vec3 fragNormal;
         out vec2 fragUv;
         out vec4 fragColor;
+        #ifdef SUN_SHADOW
         out vec4 fragLight;
+        #endif
         void main()
         {
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
@@ -53,7 +60,9 @@ static class Shaders
             fragNormal = mat3(instanceTransform) * vertexNormal;
             fragUv = vertexTexCoord;
             fragColor = vertexColor;
+        #ifdef SUN_SHADOW
             fragLight = lightVP * world;
+        #endif
             gl_Position = mvp * world;
         }
         """;
@@ -69,7 +78,9 @@ static class Shaders
         in vec3 fragNormal;
         in vec2 fragUv;
         in vec4 fragColor;
+        #ifdef SUN_SHADOW
         in vec4 fragLight;
+        #endif
         uniform sampler2D texture0;
         uniform sampler2D shadowMap;
         uniform vec4 baseColor;
@@ -136,7 +147,8 @@ static class Shaders
                 vec3 h = normalize(l + v);
                 float highlight = pow(max(dot(n, h), 0.0), gloss) * specular * ndl;
                 // Rim: a cool sky edge all round, and the sun's own colour where the surface is lit from behind.
-                float edge = pow(1.0 - max(dot(n, v), 0.0), 3.0) * rim;
+                float facing = 1.0 - max(dot(n, v), 0.0);
+                float edge = facing * facing * facing * rim;
                 float behind = max(dot(-v, l), 0.0);
                 vec3 light = ambient + sunColor * ndl * shade;
                 vec3 shine = sunColor * highlight * shade + (ambientSky * 0.5 + sunColor * behind * behind * 0.8) * edge;

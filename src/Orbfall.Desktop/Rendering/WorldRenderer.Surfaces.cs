@@ -9,8 +9,9 @@ public sealed unsafe partial class WorldRenderer
     static readonly GlassOrder BackToFront = new();
 
     /// <summary>Sorts what the camera sees into solid batches and glass to be drawn back to front.</summary>
-    void CollectSurfaces(Camera cam, Matrix4x4 view)
+    void CollectSurfaces(Camera cam, Matrix4x4 view, int heightPixels)
     {
+        lods.Aim(cam.Entity.Position, cam.FieldOfView, heightPixels);
         solid.Clear();
         glass.Clear();
         ClearBlobs();
@@ -24,9 +25,9 @@ public sealed unsafe partial class WorldRenderer
             if (r.Mesh is null || material is null || !cam.DrawsLayer(r.Entity.Layer)) continue;
             if (!frustum.Intersects(r.WorldBounds)) continue;
             if (material.IsTransparent) glass.Add((Vector3.Transform(r.WorldBounds.Center, view).Z, r));
-            else
+            else if (lods.Pick(meshes.Canonical(r.Mesh), r.WorldBounds) is { } shown)
             {
-                solid.Add(meshes.Canonical(r.Mesh), material, GlSpace.ToGl(r.Entity.LocalToWorld), frame);
+                solid.Add(shown, material, GlSpace.ToGl(r.Entity.LocalToWorld), frame);
                 if (blobs) CollectBlob(r);
             }
         }
@@ -49,7 +50,9 @@ public sealed unsafe partial class WorldRenderer
             var material = r.SharedMaterial;
             if (!r.CastShadows || r.Mesh is null || material is null || material.IsTransparent || !cam.DrawsLayer(r.Entity.Layer)) continue;
             if (!box.Intersects(r.WorldBounds)) continue;
-            casters.Add(meshes.Canonical(r.Mesh), material, GlSpace.ToGl(r.Entity.LocalToWorld), frame);
+            // The camera's levels serve the map too: a far body's shadow is as small on screen as the body.
+            if (lods.Pick(meshes.Canonical(r.Mesh), r.WorldBounds) is not { } shown) continue;
+            casters.Add(shown, material, GlSpace.ToGl(r.Entity.LocalToWorld), frame);
         }
         shadow.Begin();
         Raylib.BeginMode3D(new Camera3D { Position = Vector3.Zero, Target = Vectors.Forward, Up = Vectors.Up, FovY = 60f });
@@ -123,6 +126,7 @@ public sealed unsafe partial class WorldRenderer
             if (cull && !local.Intersects(tiles![i])) continue;
             Raylib.DrawMeshInstanced(pieces[i], material, transforms, count);
             DrawCalls++;
+            Vertices += (long)pieces[i].VertexCount * count;
         }
     }
 

@@ -30,6 +30,7 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
     RMaterial surfaceMaterial;
     RMaterial depthMaterial;
     readonly MeshCache meshes = new();
+    readonly MeshLods lods = new();
     readonly TextureCache textures = new();
     readonly BatchSet solid = new();
     readonly BatchSet casters = new();
@@ -48,8 +49,8 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
 
     public WorldRenderer()
     {
-        shadedSurface = new ShaderProgram("shadowed surface", Shaders.SurfaceVertex, Shaders.SurfaceFragment(sunShadow: true));
-        plainSurface = new ShaderProgram("surface", Shaders.SurfaceVertex, Shaders.SurfaceFragment(sunShadow: false));
+        shadedSurface = new ShaderProgram("shadowed surface", Shaders.SurfaceVertex(sunShadow: true), Shaders.SurfaceFragment(sunShadow: true));
+        plainSurface = new ShaderProgram("surface", Shaders.SurfaceVertex(sunShadow: false), Shaders.SurfaceFragment(sunShadow: false));
         surface = plainSurface;
         depth = new ShaderProgram("shadow depth", Shaders.DepthVertex, Shaders.DepthFragment);
         sky = new ShaderProgram("sky", Shaders.SkyVertex, Shaders.SkyFragment);
@@ -70,9 +71,13 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
     /// <summary>Meshes held on the graphics card.</summary>
     public int UploadedMeshes => meshes.Count;
 
+    /// <summary>Vertices passed through the vertex stage for the last frame, each instance counted.</summary>
+    public long Vertices { get; private set; }
+
     public void Draw()
     {
         DrawCalls = 0;
+        Vertices = 0;
         SortCameras();
         float scale = Quality.Level == 0 ? LowScale : 1f;
         int screenW = Raylib.GetScreenWidth(), screenH = Raylib.GetScreenHeight();
@@ -98,6 +103,7 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
     {
         frame++;
         meshes.EndFrame();
+        lods.EndFrame();
         if (frame % 120 != 0) return;
         solid.Sweep(frame);
         casters.Sweep(frame);
@@ -127,7 +133,7 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
         var sun = GraphicsWorld.Sun;
         bool shadows = Quality.Level >= 2 && sun is not null && sun.Shadows && sun.Intensity > 0f;
 
-        CollectSurfaces(cam, view);
+        CollectSurfaces(cam, view, h);
         if (shadows) DrawShadowMap(cam, sun!);
 
         Rlgl.DrawRenderBatchActive();

@@ -14,6 +14,9 @@ public sealed class DrawBench
     public int Height { get; init; } = 720;
     public int Quality { get; init; } = 1;
 
+    /// <summary>Where to save the picture of the last frame, or null.</summary>
+    public string? ShotFile { get; init; }
+
     public string Problem { get; private set; } = "";
     public int Actors { get; private set; }
     public double MedianMs { get; private set; }
@@ -21,6 +24,9 @@ public sealed class DrawBench
 
     /// <summary>Draw calls of the last frame drawn.</summary>
     public int DrawCalls { get; private set; }
+
+    /// <summary>Vertices the last frame passed through the vertex stage, every instance counted.</summary>
+    public long Vertices { get; private set; }
 
     /// <summary>Stages and draws in a clean game the caller set up; false with <see cref="Problem"/> set.</summary>
     public bool Run()
@@ -37,10 +43,13 @@ public sealed class DrawBench
         using var host = new DesktopHost(new HostOptions { Width = Width, Height = Height, Quality = Quality, Frames = Frames, ReportTimings = true });
         host.Open();
         Desktop.Program.AddLayers(host);
+        if (ShotFile is { } file) host.Add(new ScreenshotLayer(host, file, Frames));
         host.Run();
         MedianMs = host.Timings.Percentile(0.5);
         P99Ms = host.Timings.Percentile(0.99);
-        DrawCalls = host.Layers.OfType<WorldRenderer>().FirstOrDefault()?.DrawCalls ?? 0;
+        var renderer = host.Layers.OfType<WorldRenderer>().FirstOrDefault();
+        DrawCalls = renderer?.DrawCalls ?? 0;
+        Vertices = renderer?.Vertices ?? 0;
         return true;
     }
 }

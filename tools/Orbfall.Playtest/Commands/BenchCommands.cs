@@ -55,7 +55,8 @@ static class BenchCommands
         var frames = new Option<int>("--frames") { Description = "Frames drawn.", DefaultValueFactory = _ => 600 };
         var quality = new Option<int>("--quality") { Description = "Graphics quality, 0 to 3.", DefaultValueFactory = _ => 1 };
         var size = new Option<string>("--size") { Description = "Window size in pixels, WxH.", DefaultValueFactory = _ => "1280x720" };
-        var command = new Command("draw", "The fight of bench sim drawn in a window: frame times and draw calls.") { frames, quality, size };
+        var shot = new Option<string?>("--shot") { Description = "Save the last frame's picture to this PNG file." };
+        var command = new Command("draw", "The fight of bench sim drawn in a window: frame times and draw calls.") { frames, quality, size, shot };
         command.SetAction(parse =>
         {
             using var run = new PlaytestRun(parse.GetValue(seed));
@@ -76,6 +77,7 @@ static class BenchCommands
                 Quality = Math.Clamp(parse.GetValue(quality), 0, 3),
                 Width = width,
                 Height = height,
+                ShotFile = parse.GetValue(shot),
             };
             bool ran;
             using (new CleanGame(Content.CoreContent.Register, run.Seed)) ran = bench.Run();
@@ -87,6 +89,7 @@ static class BenchCommands
             run.Set("medianMs", bench.MedianMs);
             run.Set("p99Ms", bench.P99Ms);
             run.Set("drawCalls", bench.DrawCalls);
+            run.Set("vertices", bench.Vertices);
             return run.Finish(ran);
         });
         return command;
