@@ -2,5 +2,5 @@ namespace Orbfall.Game;
 
 public partial class NetworkAgent
 {
-    partial void PlayAttackAnimation() => Entity.Get<MovingMetricsHelper>()?.PlayAttackAnimation();
+    partial void PlayAttackAnimation() => movingMetricsHelper?.PlayAttackAnimation();
 }

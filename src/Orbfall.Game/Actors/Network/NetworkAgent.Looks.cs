@@ -3,5 +3,5 @@ namespace Orbfall.Game;
 public partial class NetworkAgent
 {
     /// <summary>The owner's announced look goes on this copy's renderers.</summary>
-    partial void ApplyLooks(int material, int head) => Entity.Get<CharacterCustomizer>()?.SetCharacterModsRemote(material, head);
+    partial void ApplyLooks(int material, int head) => characterCustomizer?.SetCharacterModsRemote(material, head);
 }

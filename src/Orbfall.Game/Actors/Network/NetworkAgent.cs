@@ -53,6 +53,7 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
     public PlayerController? playerController;
     public Ai? ai;
     public MovingMetricsHelper? movingMetricsHelper;
+    public CharacterCustomizer? characterCustomizer;
     ForceFieldNetworked? forceFieldNetworked;
     Routine? setUpRoutine;
 
@@ -137,6 +138,7 @@ public partial class NetworkAgent : TarnlinkBehaviour, ITarnlinkObservable
         playerController = Entity.Get<PlayerController>();
         ai = Entity.Get<Ai>();
         movingMetricsHelper = Entity.Get<MovingMetricsHelper>();
+        characterCustomizer = Entity.Get<CharacterCustomizer>();
         networkView = View;
     }
 
