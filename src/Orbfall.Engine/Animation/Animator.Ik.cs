@@ -21,10 +21,6 @@ public sealed partial class Animator
 
     public void SetIKRotationWeight(IkGoal goal, float weight) => hands[(int)goal].RotationWeight = Maths.Clamp01(weight);
 
-    /// <summary>A point the elbow bends towards this frame.</summary>
-    public void SetIKHintPosition(IkGoal goal, Vector3 position) =>
-        hands[(int)goal].Hint = Vectors.IsFinite(position) ? position : null;
-
     public void SetLookAtPosition(Vector3 position)
     {
         if (Vectors.IsFinite(position)) lookAt = position;

@@ -48,8 +48,6 @@ public sealed partial class Animator
     /// <summary>Whether a trigger is set and not yet taken.</summary>
     public bool GetTrigger(int id) => Get(id, AnimatorParameterType.Trigger) != 0f;
 
-    public bool HasParameter(int id) => Controller.SlotOf(id) >= 0;
-
     /// <summary>Raw value of a parameter slot, read by motions that blend by a parameter.</summary>
     internal float ValueAt(int slot) => slot >= 0 ? values[slot] : 0f;
 

@@ -7,15 +7,6 @@ public sealed partial class Animator
     readonly Vector3[] restPositions;
     readonly Pose final;
 
-    /// <summary>The part below this animator that a controller bone names, or null when the body lacks it.</summary>
-    public Entity? GetBone(string name)
-    {
-        var names = Controller.Bones;
-        for (int i = 0; i < names.Count; i++)
-            if (names[i] == name) return bones[i];
-        return Entity.Find(name);
-    }
-
     void FindBones()
     {
         var names = Controller.Bones;

@@ -50,8 +50,6 @@ public sealed partial class Animator : Component
 
     public AnimatorCullingMode CullingMode { get; set; } = AnimatorCullingMode.AlwaysAnimate;
 
-    public int LayerCount => playback.Length;
-
     /// <summary>A stable number for a parameter, state or layer name; compute it once and pass it to the setters.</summary>
     public static int StringToHash(string name)
     {

@@ -39,8 +39,4 @@ public readonly struct PoseWriter
 
     /// <summary>The bone's rest position moved by an offset in its parent's space.</summary>
     public void Offset(int bone, Vector3 offset) => SetPosition(bone, restPositions[map[bone]] + offset);
-
-    public Quaternion RestRotation(int bone) => restRotations[map[bone]];
-
-    public Vector3 RestPosition(int bone) => restPositions[map[bone]];
 }

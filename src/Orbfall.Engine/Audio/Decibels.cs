@@ -12,11 +12,4 @@ public static class Decibels
         if (float.IsNaN(db) || db <= Silence) return 0f;
         return MathF.Pow(10f, MathF.Min(db, 20f) / 20f);
     }
-
-    /// <summary>Level of a linear gain; <see cref="Silence"/> for 0 and below.</summary>
-    public static float FromLinear(float gain)
-    {
-        if (!(gain > 0f)) return Silence;
-        return MathF.Max(Silence, 20f * MathF.Log10(gain));
-    }
 }

@@ -39,8 +39,6 @@ public static partial class Input
 
     public static bool AnyKey { get; private set; }
 
-    public static bool GetMouseButton(PointerButton button) => Mouse.Held((int)button);
-
     public static bool GetMouseButtonDown(PointerButton button) => Mouse.Down((int)button);
 
     public static bool GetMouseButtonUp(PointerButton button) => Mouse.Up((int)button);

@@ -37,8 +37,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color operator +(Color a, Color b) => new(a.R + b.R, a.G + b.G, a.B + b.B, a.A + b.A);
 
-    public Vector4 ToVector4() => new(R, G, B, A);
-
     /// <summary>Channels as bytes, clamped.</summary>
     public (byte R, byte G, byte B, byte A) ToBytes() =>
         ((byte)(Maths.Clamp01(R) * 255f + 0.5f), (byte)(Maths.Clamp01(G) * 255f + 0.5f),

@@ -69,8 +69,6 @@ sealed class NavClusters
 
     public int Count => centres.Length;
 
-    public int ClusterOf(int node) => clusterOf[node];
-
     /// <summary>Works out every piece's distance to the piece of <paramref name="goalNode"/>, for <see cref="Estimate"/>.</summary>
     public void Aim(int goalNode)
     {

@@ -65,14 +65,6 @@ sealed class NavGrid
         return new Vector3(Origin.X + (c % Width + 0.5f) * CellSize, heights[node], Origin.Y + (c / Width + 0.5f) * CellSize);
     }
 
-    /// <summary>The column under a world point, or -1 off the grid.</summary>
-    public int ColumnAt(float x, float z)
-    {
-        int cx = (int)MathF.Floor((x - Origin.X) / CellSize);
-        int cz = (int)MathF.Floor((z - Origin.Y) / CellSize);
-        return cx < 0 || cz < 0 || cx >= Width || cz >= Depth ? -1 : cz * Width + cx;
-    }
-
     /// <summary>Ground height under a point in or near a node's cell, following the slope to its neighbours.</summary>
     public float HeightAt(int node, float x, float z)
     {

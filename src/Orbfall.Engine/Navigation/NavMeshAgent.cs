@@ -90,9 +90,6 @@ public sealed partial class NavMeshAgent : Component
     /// <summary>Whether the agent stands on baked ground.</summary>
     public bool IsOnNavMesh => node >= 0;
 
-    /// <summary>Where the agent stands on the ground, without the base offset.</summary>
-    public Vector3 NextPosition => ground;
-
     /// <summary>Metres per second the agent moved over the ground in the last frame.</summary>
     public Vector3 Velocity => measured;
 

@@ -40,9 +40,6 @@ public static class PhysicsLayers
         for (int other = 0; other < Count; other++) SetCollision(layer, other, LayerMask.Contains(mask, other));
     }
 
-    /// <summary>The mask of every layer that touches <paramref name="layer"/>.</summary>
-    public static int CollisionMask(int layer) => Touching[layer & 31];
-
     /// <summary>Every layer touches every layer again.</summary>
     public static void Reset() => Array.Fill(Touching, LayerMask.Everything);
 }

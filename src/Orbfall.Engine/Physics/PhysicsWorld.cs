@@ -67,8 +67,6 @@ sealed partial class PhysicsWorld : IFrameSystem
 
     public FramePhase Phase => FramePhase.PhysicsStep;
 
-    public int BodyCount => bodies.Count;
-
     static void Reset()
     {
         current?.Jitter.Dispose();

@@ -80,9 +80,6 @@ public sealed class Rigidbody : Component
     public Vector3 InterpolatedPosition =>
         proxy is { } p && Interpolate ? Vector3.Lerp(p.PreviousPosition, p.CurrentPosition, StepFraction) : Entity.Position;
 
-    public Quaternion InterpolatedRotation =>
-        proxy is { } p && Interpolate ? Quaternion.Slerp(p.PreviousRotation, p.CurrentRotation, StepFraction) : Entity.Rotation;
-
     static float StepFraction => Math.Clamp((Time.Now - Time.FixedNow) / Time.FixedDeltaTime, 0f, 1f);
 
     /// <summary>Metres per second, in world space.</summary>
@@ -109,11 +106,6 @@ public sealed class Rigidbody : Component
     public void AddForce(Vector3 newtons)
     {
         if (!isKinematic && Vectors.IsFinite(newtons)) force += newtons;
-    }
-
-    public void AddTorque(Vector3 newtonMetres)
-    {
-        if (!isKinematic && Vectors.IsFinite(newtonMetres)) torque += newtonMetres;
     }
 
     /// <summary>Changes the velocity at once by an impulse in newton-seconds.</summary>

@@ -18,15 +18,6 @@ public sealed class CanvasGroup : Component
     /// <summary>Off: the pointer passes through the subtree to whatever lies behind.</summary>
     public bool BlocksPointer { get; set; } = true;
 
-    /// <summary>The product of every enabled group's opacity from an entity up to the root.</summary>
-    public static float AlphaOf(Entity e)
-    {
-        float a = 1f;
-        for (var p = e; p is not null; p = p.Parent)
-            if (p.Get<CanvasGroup>() is { IsActiveAndEnabled: true } g) a *= g.alpha;
-        return a;
-    }
-
     /// <summary>False when an enabled group at or above the entity is not interactable.</summary>
     public static bool InteractableAt(Entity e)
     {

@@ -9,15 +9,7 @@ public abstract class UiListeners<TDelegate>
 
     public void AddListener(TDelegate listener) => Listeners = [.. Listeners, listener];
 
-    public void RemoveListener(TDelegate listener)
-    {
-        int i = Array.IndexOf(Listeners, listener);
-        if (i >= 0) Listeners = [.. Listeners[..i], .. Listeners[(i + 1)..]];
-    }
-
     public void RemoveAllListeners() => Listeners = [];
-
-    public int ListenerCount => Listeners.Length;
 
     protected static void Report(Exception e) => Log.Exception(e, "UI event");
 }

@@ -14,12 +14,6 @@ public readonly record struct UiFrame(Vector2 Origin, Vector2 Scale, Vector2 Siz
         }
     }
 
-    /// <summary>A point in the rectangle's own space (pivot at zero, unscaled units) in canvas units.</summary>
-    public Vector2 ToCanvas(Vector2 local) => Origin + local * Scale;
-
-    /// <summary>A canvas point in the rectangle's own space; a zero scale maps everything to the pivot.</summary>
-    public Vector2 ToLocal(Vector2 canvas) => new(Div(canvas.X - Origin.X, Scale.X), Div(canvas.Y - Origin.Y, Scale.Y));
-
     /// <summary>The frame of a child rectangle laid out inside this one.</summary>
     public UiFrame Child(UiRect r)
     {

@@ -76,9 +76,6 @@ public sealed partial class Text : Graphic
         }
     }
 
-    /// <summary>Number of lines of the last layout.</summary>
-    public int LineCount => lineCount;
-
     /// <summary>The id of a link by the index its glyphs carry, or null for an index of no link.</summary>
     public string? LinkId(int index)
     {

@@ -61,9 +61,6 @@ public sealed class InputField : Selectable, IDeselectHandler, ITextInputHandler
 
     public void SetTextWithoutNotify(string value) => Set(value ?? "", false);
 
-    /// <summary>Starts editing as if pressed.</summary>
-    public void ActivateInputField() => UiSystem.Select(this);
-
     /// <summary>Ends the edit as if the pointer pressed elsewhere.</summary>
     public void DeactivateInputField()
     {

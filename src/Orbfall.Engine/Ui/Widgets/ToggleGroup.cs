@@ -8,8 +8,6 @@ public sealed class ToggleGroup : Component
     /// <summary>On: the toggle that is on may be clicked off, leaving none on.</summary>
     public bool AllowSwitchOff { get; set; }
 
-    public IReadOnlyList<Toggle> Toggles => toggles;
-
     /// <summary>The first toggle that is on, or null.</summary>
     public Toggle? ActiveToggle => toggles.Find(t => t.IsOn);
 
