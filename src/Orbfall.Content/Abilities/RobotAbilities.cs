@@ -9,9 +9,12 @@ namespace Orbfall.Content;
 /// </summary>
 public static class RobotAbilities
 {
-    /// <summary>Where the formation's slots stand round the robot: fighters ahead and to the sides, healers behind.</summary>
-    static readonly Vector3[] FrontSlots = [new(1.6f, 0.6f, 0.6f), new(-1.6f, 0.6f, 0.6f), new(0f, 1.2f, 1.8f)];
-    static readonly Vector3[] RearSlots = [new(0.9f, 0.7f, -1.6f), new(-0.9f, 0.7f, -1.6f)];
+    /// <summary>
+    /// Where the formation's slots stand round the robot, in metres from its root: fighters out to the sides, healers
+    /// behind. The camera looks over the right shoulder from behind, so every slot keeps out of the middle of its view.
+    /// </summary>
+    static readonly Vector3[] FrontSlots = [new(-1.6f, 0.4f, -0.3f), new(2.1f, 0.4f, -1.1f), new(-1.4f, 1f, -1.6f)];
+    static readonly Vector3[] RearSlots = [new(-1.4f, 0.6f, -1.9f), new(1.9f, 0.6f, -2.2f)];
 
     public static void Arm(Entity root, ComponentFinder finder, int robotId)
     {

@@ -179,6 +179,8 @@ public static class SpecialAbilities
             .Torus(Vector3.Zero, radius * 0.35f, 0.12f, 24, 4, MeshBuilder.Glow(colour)).ToMesh("aim marker"), Paints.VertexPaint)
         { CastShadows = false });
         marker.Add(new AbilityAimingEffect { upperPosition = upper, hitPositionVertical = aim });
+        // It shows only while the call is aimed; off, it is no part of the ability's picture either.
+        marker.SetActive(false);
         return marker;
     }
 }

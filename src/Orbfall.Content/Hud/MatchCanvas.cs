@@ -32,6 +32,8 @@ public static partial class MatchCanvas
         var hud = Hud(root, finder);
         var layout = Layout(root, hud);
         LobbyMatchHud.Build(root, hud);
+        // The round trip of a local room is always nought: offline the read-out would only show "0 0 0".
+        hud.Add(new OnlineHudParts { parts = [hud.Find("Ping")!] });
         Pause(root, layout);
         var respawnButton = Respawn(root);
         GameOver(root);

@@ -82,7 +82,7 @@ public static class ArmoryPictures
         var tris = new List<Tri>();
         foreach (var r in root.GetAllInChildren<MeshRenderer>(true))
         {
-            if (r.Mesh is not { } mesh || mesh.Triangles.Length == 0 || !r.Entity.ActiveSelf) continue;
+            if (r.Mesh is not { } mesh || mesh.Triangles.Length == 0 || !ShownIn(r.Entity, root)) continue;
             var material = r.SharedMaterial;
             if (material is { IsTransparent: true }) continue;
             var tint = material?.Color ?? Color.White;
@@ -106,6 +106,14 @@ public static class ArmoryPictures
             }
         }
         return tris;
+    }
+
+    // A part under a switched-off parent, such as an ability's aiming marker, is not part of the item's look.
+    static bool ShownIn(Entity part, Entity root)
+    {
+        for (var e = part; e is not null; e = e == root ? null : e.Parent)
+            if (!e.ActiveSelf) return false;
+        return true;
     }
 
     /// <summary>Fills a triangle by its edge functions, keeping the nearest surface per pixel.</summary>

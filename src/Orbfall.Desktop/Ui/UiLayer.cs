@@ -39,7 +39,8 @@ public sealed class UiLayer : IHostLayer
         UiScreen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         height = UiScreen.Height;
         var m = Raylib.GetMousePosition();
-        UiInput.SetPointer(new Vector2(m.X, height - m.Y), Raylib.IsCursorOnScreen());
+        // A captured cursor is the look and the trigger: its hidden position must not press the widgets under it.
+        UiInput.SetPointer(new Vector2(m.X, height - m.Y), Raylib.IsCursorOnScreen() && !Raylib.IsCursorHidden());
         // Polling the held state loses a press and release inside one frame, so the edges are read instead.
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) UiInput.SetButton(true);
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) UiInput.SetButton(false);

@@ -5,20 +5,7 @@ namespace Orbfall.Content.Tests.Vehicles;
 /// <summary>A ride in the player's vehicle on the desert outpost, through the keys a player presses.</summary>
 public class VehicleRideTests
 {
-    static TestWorld Deploy(int vehicleId = 0)
-    {
-        var world = new TestWorld();
-        Preferences.OpenInMemory();
-        CoreContent.Register();
-        ItemUnlocksData.UnlockItem(ItemUnlocksData.ItemType.Vehicle, vehicleId);
-        EquipmentSetsContainer.ModifyActiveEquipmentSet(ArmoryManager.ItemType.Vehicle, vehicleId);
-        Scenes.LoadNow(DesertOutpostLevel.SceneName);
-        world.Step(30);
-        Scenes.Find<GameManager>()!.RespawnPlayer();
-        world.Step(30);
-        InputFeed.SetWindow(focused: true, cursorCaptured: true);
-        return world;
-    }
+    static TestWorld Deploy(int vehicleId = 0) => OutpostMatch.Deploy(ArmoryManager.ItemType.Vehicle, vehicleId);
 
     static VehicleButton Button => ObjectFinder.GetVehicleButton()!;
 

@@ -80,8 +80,13 @@ public partial class JoystickAdvanced : Component, IPointerDownHandler, IDragHan
         if (isStatic) PlaceKnob(MarkerPosition());
     }
 
+    /// <summary>A press that began with the cursor captured: the mouse's trigger, not a finger, so the stick lets it be.</summary>
+    bool triggerPress;
+
     public void OnPointerDown(PointerEvent e)
     {
+        triggerPress = Input.CursorCaptured;
+        if (triggerPress) return;
         touched = true;
         if (staticJoystick)
         {
@@ -100,7 +105,7 @@ public partial class JoystickAdvanced : Component, IPointerDownHandler, IDragHan
 
     public void OnDrag(PointerEvent e)
     {
-        if (staticJoystick && !correctJoystickStart) return;
+        if (triggerPress || (staticJoystick && !correctJoystickStart)) return;
         Drive(e.ScreenPosition);
         // Only the knob is held to the ring; the written direction is not.
         var shown = pointerDelta.Length() > joystickMoveRadius ? Vector2.Normalize(pointerDelta) * joystickMoveRadius : pointerDelta;
@@ -110,6 +115,11 @@ public partial class JoystickAdvanced : Component, IPointerDownHandler, IDragHan
 
     public void OnPointerUp(PointerEvent e)
     {
+        if (triggerPress)
+        {
+            triggerPress = false;
+            return;
+        }
         UpdateVirtualAxes(Vector2.Zero);
         touched = false;
         correctJoystickStart = false;

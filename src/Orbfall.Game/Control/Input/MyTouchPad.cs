@@ -76,8 +76,13 @@ public partial class MyTouchPad : Component, IPointerDownHandler, IDragHandler, 
         UpdateVirtualAxes(Vector2.Zero);
     }
 
+    /// <summary>A press that began with the cursor captured: the mouse already fires and looks, so the pad lets it be.</summary>
+    bool triggerPress;
+
     public void OnPointerDown(PointerEvent e)
     {
+        triggerPress = Input.CursorCaptured;
+        if (triggerPress) return;
         m_Center = e.ScreenPosition;
         if (Component.IsAlive(fireButtonArea) && fireButtonArea.ScreenRect.Contains(e.ScreenPosition))
             Hub()?.PlayerWeaponFireAuto(true);
@@ -86,6 +91,7 @@ public partial class MyTouchPad : Component, IPointerDownHandler, IDragHandler, 
 
     public void OnDrag(PointerEvent e)
     {
+        if (triggerPress) return;
         var p = e.ScreenPosition;
         pointerDelta = new Vector2(
             (p.X - m_Center.X) * Xsensitivity * horizontalContolCoeff,
@@ -95,6 +101,11 @@ public partial class MyTouchPad : Component, IPointerDownHandler, IDragHandler, 
 
     public void OnPointerUp(PointerEvent e)
     {
+        if (triggerPress)
+        {
+            triggerPress = false;
+            return;
+        }
         prevAxisValue = axisValue;
         Hub()?.PlayerWeaponFireAuto(false);
         touched = false;
