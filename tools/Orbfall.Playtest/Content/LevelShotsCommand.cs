@@ -26,6 +26,9 @@ static class LevelShotsCommand
             using var game = new CleanGame(Content.CoreContent.Register, run.Seed);
             LanguageHelper.SystemLanguage = SystemLanguage.English;
             Preferences.SetInt("graphicsQuality", parse.GetValue(quality));
+            // The first fighting mission's director, not the tutorial's that a new player's progress starts on, so no
+            // lesson stands over the picture.
+            Preferences.SetInt(MissionDataContainer.ACTIVE_MISSION, 1);
             var shots = new List<Shot>();
             foreach (var scene in Content.LevelScenes.Names)
             {
