@@ -45,7 +45,8 @@ public static class StatusEffects
             StartLifetime = new FloatRange(row.Life * 0.6f, row.Life),
             StartSpeed = new FloatRange(row.Rise * 0.5f, row.Rise),
             StartSize = new FloatRange(row.Size * 0.5f, row.Size),
-            StartColor = new ColorRange(Color.White, row.Tint),
+            // Mostly the damage type's own colour: added light of white motes would read as no type at all.
+            StartColor = new ColorRange(Color.Lerp(Color.White, row.Tint, 0.7f), row.Tint),
             ColorOverLifetime = Gradient.Between(row.Tint, row.Tint.WithAlpha(0f)),
             Shape = ParticleShape.Sphere,
             Radius = 0.35f,

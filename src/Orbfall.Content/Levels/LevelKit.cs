@@ -85,8 +85,14 @@ public static class LevelKit
         var centre = (min + max) * 0.5f;
         var e = parent.Child(name, at: centre);
         e.Layer = Layers.Stone;
+        // A darker lip round the top and a footing along the ground, flush with the faces, so the block reads as built
+        // ground with an edge to see from afar rather than a flat slab; neither changes what is walked on.
+        var lip = MeshBuilder.Shade(top, 0.72f);
+        var footing = MeshBuilder.Shade(side, 0.7f);
         var mesh = new MeshBuilder().ChamferBox(Vector3.Zero, size, 0.15f, side)
-            .Box(new Vector3(0f, size.Y * 0.5f + 0.01f, 0f), new Vector3(size.X - 0.3f, 0.02f, size.Z - 0.3f), top)
+            .Box(new Vector3(0f, size.Y * 0.5f + 0.01f, 0f), new Vector3(size.X - 0.3f, 0.02f, size.Z - 0.3f), lip)
+            .Box(new Vector3(0f, size.Y * 0.5f + 0.015f, 0f), new Vector3(size.X - 1.3f, 0.02f, size.Z - 1.3f), top)
+            .Box(new Vector3(0f, -size.Y * 0.5f + 0.15f, 0f), new Vector3(size.X + 0.04f, 0.3f, size.Z + 0.04f), footing)
             .ToMesh(name);
         e.Add(new MeshRenderer(mesh, material));
         e.Add(new BoxCollider { Size = size });

@@ -26,6 +26,9 @@ static class LevelShotsCommand
             using var game = new CleanGame(Content.CoreContent.Register, run.Seed);
             LanguageHelper.SystemLanguage = SystemLanguage.English;
             Preferences.SetInt("graphicsQuality", parse.GetValue(quality));
+            // The first fighting mission's director, not the tutorial's that a new player's progress starts on, so no
+            // lesson stands over the picture.
+            Preferences.SetInt(MissionDataContainer.ACTIVE_MISSION, 1);
             var shots = new List<Shot>();
             foreach (var scene in Content.LevelScenes.Names)
             {
@@ -54,19 +57,24 @@ static class LevelShotsCommand
         yield return new ShotWait(90);
     }
 
-    // At ground level in the middle of a shower: the cycle started over with a short dry spell.
+    // At ground level in the middle of a shower: the cycle starts over with a short dry spell, and the picture waits for the drops.
     static IEnumerable<ShotWait> Weather(string scene)
     {
         Scenes.LoadNow(scene);
         yield return new ShotWait(20);
         Scenes.Find<GameManager>()?.RespawnPlayer();
-        if (Scenes.Find<WeatherManager>() is { } weather)
+        if (Scenes.Find<WeatherManager>() is not { weatherEffect: { } shower } weather)
         {
-            weather.maxStepTime = 3f;
-            weather.EnableWeatherManager(false);
-            weather.EnableWeatherManager(true);
+            yield return new ShotWait(90);
+            yield break;
         }
-        yield return new ShotWait(240, RealSeconds: 8f);
+        weather.maxStepTime = 3f;
+        weather.EnableWeatherManager(false);
+        weather.EnableWeatherManager(true);
+        // Through the short dry spell until the drops fall, then a moment for them to fill the air; the shower holds
+        // for a few seconds more.
+        for (int frame = 0; frame < 900 && !shower.ActiveSelf; frame++) yield return new ShotWait(1);
+        yield return new ShotWait(30, RealSeconds: 1.2f);
     }
 
     // High over the south-west corner, looking down on the whole plan.

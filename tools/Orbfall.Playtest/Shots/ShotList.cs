@@ -67,12 +67,13 @@ public static class ShotList
 
     /// <summary>
     /// Game seconds after its spawn that a thing which flies off, fades or expires shows best, or null for one that
-    /// stays: flashes and tracers at once, blasts and impacts once their sparks and smoke have spread.
+    /// stays: flashes and tracers at once, blasts and impacts once their sparks and smoke have spread, streams once full.
     /// </summary>
     // Only the template's own root says so: a beam gun carries its beam, a shot of its own, on its barrel.
     static float? Fleeting(Entity prototype)
     {
-        if (prototype.Get<HitEffect>() is not null) return 0.12f;
+        // A burning, freezing or mending stream keeps on while its effect lasts: it shows best once it has filled out.
+        if (prototype.Get<HitEffect>() is not null) return prototype.GetAllInChildren<ParticleSystem>(true).Any(p => p.Looping) ? 0.8f : 0.12f;
         if (prototype.Get<Bullet>() is not null || prototype.Get<Bonus>() is not null) return 0.05f;
         if (prototype.Get<ObjectLifetime>() is not null) return 0.02f;
         return null;

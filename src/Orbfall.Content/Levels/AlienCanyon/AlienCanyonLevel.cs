@@ -38,7 +38,8 @@ public static partial class AlienCanyonLevel
         HalfSize = HalfSize,
         Terrain = new(LevelGround.Hills(HalfSize + 4f, 0.45f, 3f, 4.2f), PaleUp: 0.12f, Seed: 43, Tile: 8f),
         Raised = new("Mesa", new(-MesaHalfLength, 0f, -MesaHalfWidth), new(MesaHalfLength, MesaHeight, MesaHalfWidth),
-            MeshBuilder.Shade(Tones.RockTop, 0.8f), Tones.Rock),
+            // Its faces in the canyon walls' shade, so the mesa stands out dark against the moss.
+            MeshBuilder.Shade(Tones.RockTop, 0.8f), MeshBuilder.Shade(Tones.Rock, 0.7f)),
         Pieces = Pieces,
         OwnProps = OwnProps,
         Shapes = Shapes,

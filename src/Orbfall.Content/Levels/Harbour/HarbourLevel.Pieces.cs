@@ -103,8 +103,24 @@ public static partial class HarbourLevel
         yield return new("Breakwater", new(78f, -8f, -76f), 130f);
     }
 
+    /// <summary>Container yards waiting for ships in the north-east corner (and the south-west), a crate dump in the north-west (and the south-east).</summary>
+    static IEnumerable<PlacedPiece> Corners => LevelKit.Corners(
+        [
+            new("Container stack", new(49f, 0f, 48f)),
+            new("Container stack", new(52.5f, 0f, 48f)),
+            new("Container", new(45.5f, 0f, 49f), 4f),
+            new("Crate stack", new(44f, 0f, 44f)),
+        ],
+        [
+            new("Container", new(-48f, 0f, 50f), 90f),
+            new("Crate stack", new(-51f, 0f, 45f)),
+            new("Crate", new(-49f, 0f, 44.5f), 20f),
+            new("Crate", new(-44f, 0f, 46f), 55f),
+            new("Barrel", new(-45f, 0f, 43f)),
+        ]);
+
     static IEnumerable<PlacedPiece> Pieces =>
     [
-        .. WestBase, .. LevelKit.Mirrored(WestBase), .. North, .. Middle, .. Quay, .. Bollards(), .. Town(),
+        .. WestBase, .. LevelKit.Mirrored(WestBase), .. North, .. Middle, .. Quay, .. Corners, .. Bollards(), .. Town(),
     ];
 }
