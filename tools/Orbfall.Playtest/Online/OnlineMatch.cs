@@ -6,12 +6,15 @@ using Orbfall.TestKit;
 namespace Orbfall.Playtest;
 
 /// <summary>The players of one online playtest and their relay; stepped together, a frame each in turn.</summary>
-/// <remarks>The relay, the lossy link and every player go by one clock, the match's own, which the frames advance: rates,
-/// delays and network time are all in game seconds, so the match may run faster than real time and still see the
-/// network a real one would, over the real relay and real sockets.</remarks>
+/// <remarks>The relay, the lossy link and every player go by one clock, the match's own: rates, delays and network time
+/// are all in its seconds, so the match may run faster than real time and still see the network a real one would, over
+/// the real relay and real sockets. The clock runs with the frames, but never slower than real time: the link's own
+/// timers count real milliseconds, and a loaded machine or a stall must not stretch a delay past them.</remarks>
 sealed class OnlineMatch(int modeIndex, int players, double loss, double delayMs, int seed)
 {
-    double now;
+    readonly Stopwatch wall = Stopwatch.StartNew();
+    readonly Lock clockLock = new();
+    double clockBase, wallBase;
 
     public int Players { get; } = players;
 
@@ -25,7 +28,21 @@ sealed class OnlineMatch(int modeIndex, int players, double loss, double delayMs
     public string MasterKilled { get; private set; } = "";
 
     /// <summary>The match's clock in seconds, read by the relay's and the link's threads.</summary>
-    double Now() => Volatile.Read(ref now);
+    double Now()
+    {
+        lock (clockLock) return clockBase + (wall.Elapsed.TotalSeconds - wallBase);
+    }
+
+    /// <summary>Moves the clock on by a frame, or by the real time the frame took when that was longer.</summary>
+    void Advance(double frameSeconds)
+    {
+        lock (clockLock)
+        {
+            double real = wall.Elapsed.TotalSeconds;
+            clockBase += Math.Max(frameSeconds, real - wallBase);
+            wallBase = real;
+        }
+    }
 
     /// <summary>Receives a line on each player every ten game seconds, when set.</summary>
     public Action<string>? Trace { get; init; }
@@ -71,7 +88,7 @@ sealed class OnlineMatch(int modeIndex, int players, double loss, double delayMs
                     allDone &= (string)copy.Call(typeof(OnlineBot), nameof(OnlineBot.Stage))! == "restarted";
                 }
                 seconds += OnlineBot.Step;
-                Volatile.Write(ref now, seconds);
+                Advance(OnlineBot.Step);
                 if (Trace is not null && (int)(seconds / OnlineBot.Step) % 600 == 0)
                     foreach (var copy in copies) Trace($"{seconds:0}s {copy.Name}: {copy.Call(typeof(OnlineBot), nameof(OnlineBot.Describe))}");
                 if (allDone) break;
@@ -92,7 +109,7 @@ sealed class OnlineMatch(int modeIndex, int players, double loss, double delayMs
     {
         if (copies.FirstOrDefault(c => (bool)c.Call(typeof(OnlineBot), nameof(OnlineBot.IsMaster))!) is not { } master) return;
         MasterKilled = master.Name;
-        Trace?.Invoke($"{Volatile.Read(ref now):0}s {master.Name}: the master's process dies");
+        Trace?.Invoke($"{master.Name}: the master's process dies");
         copies.Remove(master);
         master.Dispose();
     }
