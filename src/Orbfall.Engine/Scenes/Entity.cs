@@ -377,6 +377,7 @@ public sealed partial class Entity
         var p = parent;
         DeactivateForDestroy();
         DestroyTree();
+        Sever();
         if (p is not null)
         {
             p.children.Remove(this);
@@ -412,6 +413,18 @@ public sealed partial class Entity
         }
         destroyed = true;
         Destroyed?.Invoke(this);
+    }
+
+    /// <summary>
+    /// Lets go of the components of a destroyed hierarchy; the dead entities themselves stay linked, so a dead child
+    /// can still be told from a live one. A reference to a dead component or entity held anywhere (a static, a
+    /// pooled object's field) would otherwise keep the meshes, colliders and state of its whole unloaded scene
+    /// alive, and through that scene's own stale references the scenes before it.
+    /// </summary>
+    void Sever()
+    {
+        foreach (var child in children) child.Sever();
+        components.Clear();
     }
 
     /// <summary>Removes one component at once, after its disable callback.</summary>

@@ -23,6 +23,8 @@ static class SoakCommand
             {
                 // Texts as an English-speaking player reads them, whatever this machine's language.
                 Game.LanguageHelper.SystemLanguage = Game.SystemLanguage.English;
+                // Online, the soak plays on a relay of its own, never in the lobby of another game on this machine.
+                Services.Settings.LoadText($"{{\"{Services.Tarnlink.LocalPortSetting}\": {FreeUdpPort()}}}");
                 var play = new SoakPlay(run.Seed, Math.Max(0.1, parse.GetValue(minutes)) * 60)
                 {
                     Trace = parse.GetValue(quiet) ? null : Console.Error.WriteLine,
@@ -45,6 +47,13 @@ static class SoakCommand
             return run.Finish(outcome.Stuck.Length == 0 && outcome.NaNs == 0 && outcome.HeapGrowthPercent < HeapGrowthLimit);
         });
         return command;
+    }
+
+    /// <summary>A loopback UDP port nothing listens on now.</summary>
+    static int FreeUdpPort()
+    {
+        using var socket = new System.Net.Sockets.UdpClient(new System.Net.IPEndPoint(System.Net.IPAddress.Loopback, 0));
+        return ((System.Net.IPEndPoint)socket.Client.LocalEndPoint!).Port;
     }
 
     static Command Saver(Option<int> seed)

@@ -81,7 +81,7 @@ public sealed partial class SoakPlay
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         heapAtMenu.Add(GC.GetTotalMemory(forceFullCollection: true));
-        Note($"heap at the menu after match {matches.Count}: {heapAtMenu[^1] / 1048576.0:0.0} MB");
+        Note($"heap at the menu after match {matches.Count}: {heapAtMenu[^1] / 1048576.0:0.0} MB; {SoakCensus.Take()}");
     }
 
     static bool OnScreen(GameManager flow, UIScreen.UIScreenType type) => flow.activeUiScreen?.screenType == type;
