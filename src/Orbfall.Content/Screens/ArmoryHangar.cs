@@ -32,8 +32,8 @@ public static class ArmoryHangar
         return
         [
             Group(bay, ArmoryManager.ItemType.PlayerModel, ItemUnlocksData.ItemType.Character, RobotAt, 160f, Robot, FirstRobot.Name),
-            Group(bay, ArmoryManager.ItemType.SuppotDrone, ItemUnlocksData.ItemType.Drone, DroneAt, 200f, Statue, null),
-            Group(bay, ArmoryManager.ItemType.Vehicle, ItemUnlocksData.ItemType.Vehicle, VehicleAt, 130f, (t, g) => Statue(t, g, standOnFloor: true), null),
+            Group(bay, ArmoryManager.ItemType.SuppotDrone, ItemUnlocksData.ItemType.Drone, DroneAt, 200f, (t, g) => Statue(t, g, onStand: true), null),
+            Group(bay, ArmoryManager.ItemType.Vehicle, ItemUnlocksData.ItemType.Vehicle, VehicleAt, 130f, (t, g) => Statue(t, g, onStand: true), null),
             Group(bay, ArmoryManager.ItemType.SpecialAbility, ItemUnlocksData.ItemType.SpecialAbility, PedestalAt + new Vector3(0f, 1f, 0f), 200f, Statue, null),
             Group(bay, ArmoryManager.ItemType.Grenade, ItemUnlocksData.ItemType.Grenade, PedestalAt + new Vector3(0f, 1f, 0f), 200f, Statue, null),
         ];
@@ -97,12 +97,12 @@ public static class ArmoryHangar
 
     /// <summary>A display copy of a model's meshes alone, so an item that acts on its own (a drone, a field, a grenade) stands still.</summary>
     /// <remarks>
-    /// A vehicle's root rides at its turret's pivot, with the legs or tracks below it: stood on the floor, the copy is
-    /// lifted by the depth of its lowest mesh.
+    /// A vehicle's root rides at its turret's pivot, with the legs or tracks below it, and a drone's sits on the ground
+    /// below its hover height: on its stand, the copy is moved so that its lowest mesh rests at the group's height.
     /// </remarks>
-    static Entity? Statue(string template, Entity group) => Statue(template, group, standOnFloor: false);
+    static Entity? Statue(string template, Entity group) => Statue(template, group, onStand: false);
 
-    static Entity? Statue(string template, Entity group, bool standOnFloor)
+    static Entity? Statue(string template, Entity group, bool onStand)
     {
         var source = Templates.Get(template)!.Prototype;
         var statue = Entity.Create(template, group);
@@ -119,7 +119,7 @@ public static class ArmoryHangar
             piece.Add(new MeshRenderer(r.Mesh, r.SharedMaterial ?? Paints.VertexPaint));
             lowest = MathF.Min(lowest, LowestPoint(r.Mesh.Bounds, toModel));
         }
-        if (standOnFloor && lowest < float.MaxValue) statue.LocalPosition = new Vector3(0f, -lowest, 0f);
+        if (onStand && lowest < float.MaxValue) statue.LocalPosition = new Vector3(0f, -lowest, 0f);
         return statue;
     }
 
