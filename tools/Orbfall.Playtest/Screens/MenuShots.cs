@@ -23,6 +23,7 @@ public static class MenuShots
         };
         foreach (var kind in Enum.GetValues<ArmoryManager.ItemType>().Where(k => k <= ArmoryManager.ItemType.Melee))
             shots.Add(new Shot(File(folder, tag, "armory_" + kind), () => ArmoryList(kind)));
+        shots.Add(new Shot(File(folder, tag, "armory_locked"), ArmoryLocked));
         shots.Add(new Shot(File(folder, tag, "armory_mods"), ArmoryMods));
         shots.Add(new Shot(File(folder, tag, "armory_overview"), () => ArmoryList(ArmoryManager.ItemType.Armory)));
         shots.Add(new Shot(File(folder, tag, "match_respawn"), Respawn, () => MatchScreens(folder, tag)));
@@ -171,6 +172,15 @@ public static class MenuShots
         var layout = Scenes.Find<ControlsSettingsManager>()!;
         layout.ControlElementSizeChange(1.3f);
         layout.controlsSettingsPanel!.DeactivateScreen();
+        yield return new ShotWait(4, Settle);
+    }
+
+    /// <summary>The primary list with a gun the player does not own picked: its price or level gate instead of Customize.</summary>
+    static IEnumerable<ShotWait> ArmoryLocked()
+    {
+        foreach (var wait in ArmoryList(ArmoryManager.ItemType.Primary)) yield return wait;
+        var list = Scenes.Find<ArmoryManager>()!.activeArmoryItemList!;
+        if (list.armoryItemButtons.Count > 1) list.armoryItemButtons[1].Entity.Get<Button>()!.OnClick.Invoke();
         yield return new ShotWait(4, Settle);
     }
 
