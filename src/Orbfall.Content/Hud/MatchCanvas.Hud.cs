@@ -98,6 +98,21 @@ public static partial class MatchCanvas
         e.Add(new ScreenFlash { flashImage = image });
     }
 
+    /// <summary>The move stick's ring: a dark translucent disc inside a cyan rim, with a faint inner circle.</summary>
+    static readonly Sprite StickRing = new(Picture("hud_stick_ring", 256, v =>
+    {
+        v.Circle(50f, 50f, 47f).Fill(UiTheme.Panel with { A = 0.45f });
+        v.Ring(50f, 50f, 47f, 2f).Fill(UiTheme.Accent with { A = 0.75f });
+        v.Ring(50f, 50f, 30f, 0.8f).Fill(UiTheme.Accent with { A = 0.25f });
+    }));
+
+    /// <summary>The move stick's knob: a cyan disc with a brighter rim.</summary>
+    static readonly Sprite StickKnob = new(Picture("hud_stick_knob", 128, v =>
+    {
+        v.Circle(50f, 50f, 46f).Fill(UiTheme.Accent with { A = 0.55f });
+        v.Ring(50f, 50f, 46f, 5f).Fill(UiTheme.Accent with { A = 0.9f });
+    }));
+
     /// <summary>The stick on the left half and the look pad on the right, under every button; both fade while the cursor is captured.</summary>
     static MyTouchPad TouchControls(Entity hud)
     {
@@ -116,9 +131,9 @@ public static partial class MatchCanvas
         move.Add(new Image { Color = Color.Clear });
         var marker = Block(move, "StaticPosition", Vector2.Zero, new Vector2(18f * G, 18f * G), new Vector2(2f * G, 2f * G));
         var ring = Block(move, "Ring", Vector2.Zero, new Vector2(18f * G, 18f * G), new Vector2(20f * G, 20f * G));
-        ring.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.Panel with { A = 0.45f }, RaycastTarget = false });
+        ring.Add(new Image { Sprite = StickRing, PreserveAspect = true, RaycastTarget = false });
         var knob = Block(ring, "Knob", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(8f * G, 8f * G));
-        knob.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.Accent with { A = 0.7f }, RaycastTarget = false });
+        knob.Add(new Image { Sprite = StickKnob, PreserveAspect = true, RaycastTarget = false });
         move.Add(new JoystickAdvanced
         {
             joystickImageTransform = knob.Get<UiRect>(),

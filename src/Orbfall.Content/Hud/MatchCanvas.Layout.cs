@@ -34,7 +34,7 @@ public static partial class MatchCanvas
                 ppKey = key,
                 rectTransform = real,
                 rectTransformPositionSetter = path.EndsWith("Ring", StringComparison.Ordinal) ? hud.Find("TouchControls/MovePanel/StaticPosition")?.Get<UiRect>() : null,
-                rectTransformMirror = Mirror(area, real),
+                rectTransformMirror = path.EndsWith("Ring", StringComparison.Ordinal) ? StickMirror(area, real) : Mirror(area, real),
             });
         }
         manager.controlElements = [.. mirrors];
@@ -64,9 +64,9 @@ public static partial class MatchCanvas
         popup = built.Root.Add(new T());
         if (size is null)
         {
-            // The editor shows the match through it, so the mirrors sit over the controls they stand for.
+            // Dark enough that the screen it was opened over does not read through among the mirrors.
             var plate = built.Frame.Get<Image>()!;
-            plate.Color = plate.Color with { A = 0.55f };
+            plate.Color = plate.Color with { A = 0.9f };
             built.Frame.Get<UiRect>()!.Stretch();
             built.Body.Get<UiRect>()!.Stretch();
         }
@@ -86,6 +86,22 @@ public static partial class MatchCanvas
         var icon = Entity.Create("Icon", e);
         icon.Add(new UiRect()).Stretch(G);
         icon.Add(new Image { Sprite = picture, PreserveAspect = true, RaycastTarget = false });
+        e.Add(new ControlElementVisualizer { borders = area, myRectTransform = rect });
+        return rect;
+    }
+
+    /// <summary>The move stick's mirror: its ring with the knob at rest in the middle, as the stick stands when untouched.</summary>
+    static UiRect StickMirror(UiRect area, UiRect real)
+    {
+        var e = Entity.Create(real.Entity.Name + " Mirror", area.Entity);
+        var rect = e.Add(new UiRect { AnchorMin = real.AnchorMin, AnchorMax = real.AnchorMax, Pivot = real.Pivot, AnchoredPosition = real.AnchoredPosition, SizeDelta = real.SizeDelta });
+        // The whole square takes the press, so the stick is picked by its ring's corners too.
+        e.Add(new Image { Sprite = StickRing, PreserveAspect = true });
+        var knob = real.Entity.Find("Knob")?.Get<UiRect>();
+        var share = knob is null || real.SizeDelta.X <= 0f ? 0.4f : knob.SizeDelta.X / real.SizeDelta.X;
+        var icon = Entity.Create("Knob", e);
+        icon.Add(new UiRect { SizeDelta = Vector2.Zero }).Anchor(new Vector2(0.5f - share / 2f, 0.5f - share / 2f), new Vector2(0.5f + share / 2f, 0.5f + share / 2f));
+        icon.Add(new Image { Sprite = StickKnob, PreserveAspect = true, RaycastTarget = false });
         e.Add(new ControlElementVisualizer { borders = area, myRectTransform = rect });
         return rect;
     }

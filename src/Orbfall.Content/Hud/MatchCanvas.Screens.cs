@@ -39,11 +39,12 @@ public static partial class MatchCanvas
     {
         var canvas = Screen<UIScreenPause>(root, UIScreen.UIScreenType.GamePauseUI, 10, s => s.forcedTimeScale = 0f);
         var screen = canvas.Get<UIScreenPause>()!;
-        var window = Window(canvas, Say("MatchPaused"), new Vector2(48f * G, 40f * G));
-        UiKit.Button(window, Say("MatchResume"), new Vector2(0f, 6f * G), Wide, screen.Resume);
-        Tagged(UiKit.Button(window, ArmoryTexts.English["CtlOpen"], new Vector2(0f, -2f * G), Wide, layout.ShowControlsSettingsScreen).Entity.GetInChildren<Text>()!, "CtlOpen");
-        UiKit.Button(window, Say("MatchLeave"), new Vector2(0f, -10f * G), Wide, screen.Leave);
-        Caption(Block(window, "Hint", new Vector2(0.5f, 0f), new Vector2(0f, 4f * G), new Vector2(40f * G, 4f * G)), Say("MatchEscResume"), UiTheme.Small, UiTheme.TextDim);
+        // Tall enough that the title stands clear above the first button and the hint below the last.
+        var window = Window(canvas, Say("MatchPaused"), new Vector2(48f * G, 44f * G));
+        UiKit.Button(window, Say("MatchResume"), new Vector2(0f, 5f * G), Wide, screen.Resume);
+        Tagged(UiKit.Button(window, ArmoryTexts.English["CtlOpen"], new Vector2(0f, -3f * G), Wide, layout.ShowControlsSettingsScreen).Entity.GetInChildren<Text>()!, "CtlOpen");
+        UiKit.Button(window, Say("MatchLeave"), new Vector2(0f, -11f * G), Wide, screen.Leave);
+        Caption(Block(window, "Hint", new Vector2(0.5f, 0f), new Vector2(0f, 3f * G), new Vector2(40f * G, 4f * G)), Say("MatchEscResume"), UiTheme.Small, UiTheme.TextDim);
     }
 
     /// <summary>The respawn screen; returns the respawn button, whose cooldown the match timers run.</summary>

@@ -32,8 +32,8 @@ public static class ArmoryHangar
         return
         [
             Group(bay, ArmoryManager.ItemType.PlayerModel, ItemUnlocksData.ItemType.Character, RobotAt, 160f, Robot, FirstRobot.Name),
-            Group(bay, ArmoryManager.ItemType.SuppotDrone, ItemUnlocksData.ItemType.Drone, DroneAt, 200f, Statue, null),
-            Group(bay, ArmoryManager.ItemType.Vehicle, ItemUnlocksData.ItemType.Vehicle, VehicleAt, 130f, Statue, null),
+            Group(bay, ArmoryManager.ItemType.SuppotDrone, ItemUnlocksData.ItemType.Drone, DroneAt, 200f, (t, g) => Statue(t, g, onStand: true), null),
+            Group(bay, ArmoryManager.ItemType.Vehicle, ItemUnlocksData.ItemType.Vehicle, VehicleAt, 130f, (t, g) => Statue(t, g, onStand: true), null),
             Group(bay, ArmoryManager.ItemType.SpecialAbility, ItemUnlocksData.ItemType.SpecialAbility, PedestalAt + new Vector3(0f, 1f, 0f), 200f, Statue, null),
             Group(bay, ArmoryManager.ItemType.Grenade, ItemUnlocksData.ItemType.Grenade, PedestalAt + new Vector3(0f, 1f, 0f), 200f, Statue, null),
         ];
@@ -96,21 +96,43 @@ public static class ArmoryHangar
     }
 
     /// <summary>A display copy of a model's meshes alone, so an item that acts on its own (a drone, a field, a grenade) stands still.</summary>
-    static Entity? Statue(string template, Entity group)
+    /// <remarks>
+    /// A vehicle's root rides at its turret's pivot, with the legs or tracks below it, and a drone's sits on the ground
+    /// below its hover height: on its stand, the copy is moved so that its lowest mesh rests at the group's height.
+    /// </remarks>
+    static Entity? Statue(string template, Entity group) => Statue(template, group, onStand: false);
+
+    static Entity? Statue(string template, Entity group, bool onStand)
     {
         var source = Templates.Get(template)!.Prototype;
         var statue = Entity.Create(template, group);
+        float lowest = float.MaxValue;
         foreach (var r in source.GetAllInChildren<MeshRenderer>(true))
         {
             if (r.Mesh is null || !r.Entity.ActiveSelf) continue;
             var piece = Entity.Create(r.Entity.Name, statue);
-            Matrix4x4.Decompose(r.Entity.LocalToWorld, out var scale, out var rotation, out var position);
+            var toModel = r.Entity.LocalToWorld;
+            Matrix4x4.Decompose(toModel, out var scale, out var rotation, out var position);
             piece.LocalPosition = position;
             piece.LocalRotation = rotation;
             piece.LocalScale = scale;
             piece.Add(new MeshRenderer(r.Mesh, r.SharedMaterial ?? Paints.VertexPaint));
+            lowest = MathF.Min(lowest, LowestPoint(r.Mesh.Bounds, toModel));
         }
+        if (onStand && lowest < float.MaxValue) statue.LocalPosition = new Vector3(0f, -lowest, 0f);
         return statue;
+    }
+
+    /// <summary>The height of a box's lowest corner once moved by a matrix.</summary>
+    static float LowestPoint(Bounds box, Matrix4x4 move)
+    {
+        float lowest = float.MaxValue;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            lowest = MathF.Min(lowest, Vector3.Transform(local, move).Y);
+        }
+        return lowest;
     }
 
     /// <summary>Floor, walls, roof beams, glowing floor strips, lamps and a few crates: a closed, lit bay.</summary>

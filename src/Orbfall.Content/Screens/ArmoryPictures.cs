@@ -32,9 +32,10 @@ public static class ArmoryPictures
     /// <summary>Dresses the entries of every kind.</summary>
     public static void DressAll()
     {
+        // Not the special abilities: their templates are aiming marks and rings on the ground, which render as a
+        // thin line; their marks tell them apart better.
         foreach (var kind in (ReadOnlySpan<ItemUnlocksData.ItemType>)[ItemUnlocksData.ItemType.Weapon, ItemUnlocksData.ItemType.Character,
-                     ItemUnlocksData.ItemType.Drone, ItemUnlocksData.ItemType.Vehicle, ItemUnlocksData.ItemType.SpecialAbility,
-                     ItemUnlocksData.ItemType.Grenade, ItemUnlocksData.ItemType.Melee])
+                     ItemUnlocksData.ItemType.Drone, ItemUnlocksData.ItemType.Vehicle, ItemUnlocksData.ItemType.Grenade, ItemUnlocksData.ItemType.Melee])
             Dress(kind, 256);
     }
 

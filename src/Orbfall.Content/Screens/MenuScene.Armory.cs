@@ -278,6 +278,8 @@ public static partial class MenuScene
             return b;
         }
         var customize = Action("ArmCustomize", () => armory.ChangeMode(ArmoryManager.ItemType.ItemMod), UiTheme.Accent);
+        // Customize carries no amount: its word takes the whole button, centred.
+        customize.Entity.GetInChildren<Text>()!.Rect!.Anchor(Vector2.Zero, Vector2.One).SizeDelta = new Vector2(-2f * G, 0f);
         var buy = Action("ArmBuy", armory.EquipItem, UiTheme.Price);
         armory.itemPriceText = Amount(buy.Entity, CrystalMark, UiTheme.Price);
         var gate = Action("ArmLevelReq", () => { }, UiTheme.TextDim);

@@ -39,11 +39,12 @@ public static partial class MenuScene
         name.Rect!.Place(new Vector2(0.5f, 1f), new Vector2(0f, -3f * G), new Vector2(40f * G, 5f * G));
         name.Color = UiTheme.Accent;
         panel.itemNameText = name;
-        (panel.itemImageLeft, panel.lockedImageLeft) = ModPicture(controls, "Previous", new Vector2(-13f * G, 6f * G), 8f * G);
-        (panel.itemImage, panel.lockedImage) = ModPicture(controls, "Shown", new Vector2(0f, 6f * G), 16f * G);
-        (panel.itemImageRight, panel.lockedImageRight) = ModPicture(controls, "Next", new Vector2(13f * G, 6f * G), 8f * G);
-        UiKit.IconButton(controls, Glyph(IconGlyph.ArrowLeft, UiTheme.Accent), null, 6f * G, () => panel.Swipe(false)).At(new Vector2(-19f * G + 3f * G, 6f * G)).Entity.Name = "SwipeLeft";
-        UiKit.IconButton(controls, Glyph(IconGlyph.ArrowRight, UiTheme.Accent), null, 6f * G, () => panel.Swipe(true)).At(new Vector2(19f * G - 3f * G, 6f * G)).Entity.Name = "SwipeRight";
+        // Across the 40 cells, from the middle out: the shown mod, a cell's gap, a neighbour, half a cell, its arrow.
+        (panel.itemImageLeft, panel.lockedImageLeft) = ModPicture(controls, "Previous", new Vector2(-11f * G, 6f * G), 6f * G);
+        (panel.itemImage, panel.lockedImage) = ModPicture(controls, "Shown", new Vector2(0f, 6f * G), 14f * G);
+        (panel.itemImageRight, panel.lockedImageRight) = ModPicture(controls, "Next", new Vector2(11f * G, 6f * G), 6f * G);
+        UiKit.IconButton(controls, Glyph(IconGlyph.ArrowLeft, UiTheme.Accent), null, 5f * G, () => panel.Swipe(false)).At(new Vector2(-17f * G, 6f * G)).Entity.Name = "SwipeLeft";
+        UiKit.IconButton(controls, Glyph(IconGlyph.ArrowRight, UiTheme.Accent), null, 5f * G, () => panel.Swipe(true)).At(new Vector2(17f * G, 6f * G)).Entity.Name = "SwipeRight";
 
         var buttons = new Vector2(0f, -7f * G);
         var buy = Press(controls, "ModBuy", buttons, new Vector2(28f * G, 7f * G), panel.UnlockMod);

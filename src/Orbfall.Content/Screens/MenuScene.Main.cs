@@ -8,6 +8,8 @@ public static partial class MenuScene
     {
         var screen = Screen<UIScreenSimple>(root, UIScreen.UIScreenType.MenuMainUI);
         screen.Get<UIScreen>()!.defaultAfterActivation = true;
+        // The backdrop fight passes bright props behind the title: a plate keeps it and the tagline readable.
+        Window(screen, "Masthead", new Vector2(0f, 1f), new Vector2(3f * G, -11f * G), new Vector2(48f * G, 16f * G));
         var title = UiKit.Label(screen, "ORBFALL", 64f, TextAnchor.MiddleLeft, "Title");
         title.Rect!.Place(new Vector2(0f, 1f), new Vector2(5f * G, -12f * G), new Vector2(60f * G, 10f * G));
         title.Color = UiTheme.Accent;

@@ -109,7 +109,7 @@ public static partial class MenuScene
         return popup;
     }
 
-    /// <summary>A course row: "Level" and the level it reaches on the left, the price in amber on the right.</summary>
+    /// <summary>A course row: "Level" and the level it reaches on the left, the price in amber with a crystal on the right.</summary>
     static ExpBonusButton Course(Entity column, int tier, int level, int price)
     {
         var button = UiKit.Button(column, "", Vector2.Zero, new Vector2(52f * G, 6f * G));
@@ -119,8 +119,12 @@ public static partial class MenuScene
         caption.Alignment = TextAnchor.MiddleLeft;
         caption.Rect!.Anchor(Vector2.Zero, new Vector2(0.6f, 1f)).SizeDelta = new Vector2(-2f * G, 0f);
         var cost = UiKit.Label(button.Entity, "", UiTheme.Body, TextAnchor.MiddleRight, "Price");
-        cost.Rect!.Anchor(new Vector2(0.6f, 0f), Vector2.One).SizeDelta = new Vector2(-2f * G, 0f);
+        cost.Rect!.Anchor(new Vector2(0.6f, 0f), Vector2.One).SizeDelta = new Vector2(-6f * G, 0f);
+        cost.Rect.AnchoredPosition = new Vector2(-2f * G, 0f);
         cost.Color = UiTheme.Price;
+        var mark = Entity.Create("Mark", button.Entity);
+        mark.Add(new UiRect()).Place(new Vector2(1f, 0.5f), new Vector2(-G, 0f), new Vector2(3f * G, 3f * G));
+        mark.Add(new Image { Sprite = CrystalMark, PreserveAspect = true, RaycastTarget = false });
         return new ExpBonusButton { tier = tier, level = level, price = price, bonusButton = button.Entity, bonusCountText = caption, priceText = cost };
     }
 }

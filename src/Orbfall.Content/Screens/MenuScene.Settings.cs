@@ -4,7 +4,8 @@ namespace Orbfall.Content;
 
 public static partial class MenuScene
 {
-    static readonly string[] RegionNames = ["Europe", "USA", "South America", "Russia", "Asia", "Korea", "Australia", "India", "Auto"];
+    /// <summary>The region choices' text keys, in the order of the settings' region tokens, the automatic choice last.</summary>
+    static readonly string[] RegionKeys = ["RegionEurope", "RegionUSA", "RegionSouthAmerica", "RegionRussia", "RegionAsia", "RegionKorea", "RegionAustralia", "RegionIndia", "RegionAuto"];
 
     /// <summary>Every setting of the settings manager, each stored and applied as it changes, and the profile panel.</summary>
     static void SettingsScreen(Entity root, MenuManager menu, SettingsManager s)
@@ -29,7 +30,7 @@ public static partial class MenuScene
         graphics.Entity.Name = "GraphicsDropdown";
         s.graphicsDropdownGo = graphics.Entity;
         s.damageIndicatorModeDropdown = Choice(choices.Entity, "SetDamage", ["", "", ""], _ => s.DamageIndicatorModeDropdownChange());
-        s.regionDropdown = Choice(choices.Entity, "SetRegion", RegionNames, _ => s.RegionDropdownValChange());
+        s.regionDropdown = Choice(choices.Entity, "SetRegion", [.. RegionKeys.Select(LocalisationManager.TranslateOrKeep)], _ => s.RegionDropdownValChange());
         Profile(choices.Entity, menu, screen.Get<UIScreenSettings>()!);
     }
 

@@ -16,7 +16,8 @@ public static class TextTables
         AbilityTexts.English,
         ArmoryTexts.English,
         LobbyTexts.English,
-        BodyTexts.English);
+        BodyTexts.English,
+        WeaponTitles(WeaponTexts.English));
 
     /// <summary>Every Chinese text by key.</summary>
     public static Dictionary<string, string> Chinese { get; } = Join(
@@ -31,7 +32,8 @@ public static class TextTables
         AbilityTexts.Chinese,
         ArmoryTexts.Chinese,
         LobbyTexts.Chinese,
-        BodyTexts.Chinese);
+        BodyTexts.Chinese,
+        WeaponTitles(WeaponTexts.Chinese));
 
     public static void Register()
     {
@@ -39,6 +41,18 @@ public static class TextTables
         Localisation.AddLanguage("zh", Chinese);
         // The language table gives "EN" to machines set to either script of Chinese.
         Localisation.AddLanguage("EN", Chinese);
+    }
+
+    /// <summary>
+    /// A gun's name in one language, keyed by its English name: the catalogue names a gun by that, and the armory's
+    /// lists, panels and sets translate the catalogue's name.
+    /// </summary>
+    static Dictionary<string, string> WeaponTitles(Dictionary<string, string> names)
+    {
+        var table = new Dictionary<string, string>();
+        foreach (var gun in WeaponRows.Guns)
+            if (names.TryGetValue(WeaponTexts.NameKey(gun.Id), out var name)) table[gun.Title] = name;
+        return table;
     }
 
     static Dictionary<string, string> Join(params Dictionary<string, string>[] tables)

@@ -23,6 +23,7 @@ public static class MenuShots
         };
         foreach (var kind in Enum.GetValues<ArmoryManager.ItemType>().Where(k => k <= ArmoryManager.ItemType.Melee))
             shots.Add(new Shot(File(folder, tag, "armory_" + kind), () => ArmoryList(kind)));
+        shots.Add(new Shot(File(folder, tag, "armory_locked"), ArmoryLocked));
         shots.Add(new Shot(File(folder, tag, "armory_mods"), ArmoryMods));
         shots.Add(new Shot(File(folder, tag, "armory_overview"), () => ArmoryList(ArmoryManager.ItemType.Armory)));
         shots.Add(new Shot(File(folder, tag, "match_respawn"), Respawn, () => MatchScreens(folder, tag)));
@@ -39,7 +40,46 @@ public static class MenuShots
     {
         var shots = ScreenShots.For(folder, Menu).Select(s => s with { File = Tagged(s.File, tag) }).ToList();
         string online = UIScreen.UIScreenType.MenuMultiplayerUI.ToString();
-        return shots.Where(s => !s.File.Contains(online, StringComparison.Ordinal)).Concat(shots.Where(s => s.File.Contains(online, StringComparison.Ordinal)));
+        // The lobby's popups live inside the online screen, so they are shot over it, after it.
+        var lobby = new List<Shot>();
+        var popups = ScreenShots.Popups();
+        for (int i = 0; i < popups.Count; i++)
+        {
+            if (popups[i].Entity.GetInParent<UIScreen>(includeInactive: true)?.screenType != UIScreen.UIScreenType.MenuMultiplayerUI) continue;
+            var file = shots.FirstOrDefault(s => Path.GetFileName(s.File) == Path.GetFileName(Tagged(ShotList.FileFor(folder, "popup", $"{Menu}_{PopupTitle(popups[i])}"), tag)))?.File;
+            if (file is null) continue;
+            shots.RemoveAll(s => s.File == file);
+            int at = i;
+            lobby.Add(new Shot(file, () => LobbyPopup(at)));
+        }
+        return [.. shots.Where(s => !s.File.Contains(online, StringComparison.Ordinal)), .. shots.Where(s => s.File.Contains(online, StringComparison.Ordinal)), .. lobby];
+    }
+
+    /// <summary>A popup's title as its shot's file names it: the entity's name without " Popup" and a closing mark.</summary>
+    static string PopupTitle(UISingleScreenBase popup)
+    {
+        var name = popup.Entity.Name;
+        if (name.EndsWith(" Popup", StringComparison.Ordinal)) name = name[..^" Popup".Length];
+        return name.Trim().TrimEnd('?', '!', '.', ':');
+    }
+
+    /// <summary>One of the lobby's popups, opened over the online screen.</summary>
+    static IEnumerable<ShotWait> LobbyPopup(int index)
+    {
+        var menu = Scenes.Find<MenuManager>()!;
+        if (menu.activeUiScreen?.screenType != UIScreen.UIScreenType.MenuMultiplayerUI)
+        {
+            menu.ChangeMode(UIScreen.UIScreenType.MenuMultiplayerUI);
+            yield return new ShotWait(4, Settle);
+        }
+        var popups = ScreenShots.Popups();
+        foreach (var open in popups)
+            if (open.ScreenActivated) open.DeactivateScreen();
+        yield return new ShotWait(2, ScreenShots.FadeSeconds(menu));
+        if (index >= popups.Count) yield break;
+        popups[index].Localize();
+        popups[index].ActivateScreen();
+        yield return new ShotWait(ScreenShots.Frames, ScreenShots.FadeSeconds(menu));
     }
 
     /// <summary>Real seconds a reload of a scene may take behind the loading screen, fade included.</summary>
@@ -132,6 +172,15 @@ public static class MenuShots
         var layout = Scenes.Find<ControlsSettingsManager>()!;
         layout.ControlElementSizeChange(1.3f);
         layout.controlsSettingsPanel!.DeactivateScreen();
+        yield return new ShotWait(4, Settle);
+    }
+
+    /// <summary>The primary list with a gun the player does not own picked: its price or level gate instead of Customize.</summary>
+    static IEnumerable<ShotWait> ArmoryLocked()
+    {
+        foreach (var wait in ArmoryList(ArmoryManager.ItemType.Primary)) yield return wait;
+        var list = Scenes.Find<ArmoryManager>()!.activeArmoryItemList!;
+        if (list.armoryItemButtons.Count > 1) list.armoryItemButtons[1].Entity.Get<Button>()!.OnClick.Invoke();
         yield return new ShotWait(4, Settle);
     }
 

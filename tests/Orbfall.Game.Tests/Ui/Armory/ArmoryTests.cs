@@ -160,6 +160,7 @@ public sealed class ArmoryTests
             foreach (var id in armory.activeArmoryItemList!.armoryItemButtons.Select(b => b.itemId).ToList())
             {
                 world.PressItem(armory, id);
+                Assert.True(Previews(armory, kind, id), $"{kind} {id} is not on show");
                 previewed++;
                 if (!armory.IsShown(armory.btnCustomize)) continue;
                 world.Press(armory.btnCustomize);
@@ -173,5 +174,15 @@ public sealed class ArmoryTests
             world.Back();
         }
         Assert.True(previewed >= 4);
+    }
+
+    /// <summary>Whether the hangar shows the item: a gun in the robots' hands, a model of its own kind on its stand.</summary>
+    static bool Previews(ArmoryManager armory, ArmoryManager.ItemType kind, int id)
+    {
+        var robots = armory.armoryItemVisualisers.Single(v => v.armoryItemType == ArmoryManager.ItemType.PlayerModel);
+        if (ArmoryManager.IsWeaponType(kind)) return robots.activeWeaponId == id;
+        if (armory.armoryItemVisualisers.FirstOrDefault(v => v.armoryItemType == kind) is not { } stand) return true;
+        var model = id < stand.models.Count ? stand.models[id] : null;
+        return stand.activeDummyId == id && (model is null || model.ActiveInHierarchy);
     }
 }
