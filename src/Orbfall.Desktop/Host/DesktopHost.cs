@@ -43,6 +43,7 @@ public sealed class DesktopHost : IDisposable
     public void Open()
     {
         if (open) return;
+        CodeWarmer.Start();
         RaylibLog.Install();
         var flags = ConfigFlags.ResizableWindow;
         // Smoothing belongs to the top quality and can only be asked for before the window exists.

@@ -94,7 +94,13 @@ public sealed unsafe partial class WorldRenderer : IHostLayer
             Raylib.EndTextureMode();
             // Render textures are stored bottom row first: a negative height shows them upright.
             var src = new Rectangle(0, 0, w, -h);
+            // The picture covers the window: copied without blending, the window's pixels are neither read nor
+            // darkened where glass left the picture's alpha below one.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableColorBlend();
             Raylib.DrawTexturePro(scaled.Texture, src, new Rectangle(0, 0, screenW, screenH), Vector2.Zero, 0f, Raylib_cs.Color.White);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
         }
         if (Quality.Level >= 3 && cameras.Count > 0) DrawCalls += bloom.Apply(screenW, screenH);
     }

@@ -13,7 +13,85 @@ static class BenchCommands
         bench.Subcommands.Add(Relay(seed));
         bench.Subcommands.Add(Sim(seed));
         bench.Subcommands.Add(Draw(seed));
+        bench.Subcommands.Add(FirstUse(seed));
+        bench.Subcommands.Add(Load(seed));
         return bench;
+    }
+
+    static Command Load(Option<int> seed)
+    {
+        var mission = new Option<int>("--mission") { Description = "The mission led into from the mission map.", DefaultValueFactory = _ => 1 };
+        var command = new Command("load", "From the menu in the window into a mission: load time to the first frame, and memory in the match.") { mission };
+        command.SetAction(parse =>
+        {
+            using var run = new PlaytestRun(parse.GetValue(seed));
+            if (!HasDisplay(run)) return ShotsCommand.NoDisplay;
+            var bench = new LoadBench { Mission = parse.GetValue(mission) };
+            bool ran;
+            using (new CleanGame(Content.CoreContent.Register, run.Seed)) ran = bench.Run();
+            if (!ran) Console.Error.WriteLine("The level could not be opened: " + bench.Problem);
+            run.Set("scene", bench.Scene);
+            run.Set("activeMs", Math.Round(bench.ActiveMs));
+            run.Set("firstFrameMs", Math.Round(bench.FirstFrameMs));
+            run.Set("holdMs", Math.Round(Game.SceneLoader.ShowTime * 1000.0));
+            run.Set("residentMb", Math.Round(bench.ResidentMb));
+            return run.Finish(ran);
+        });
+        return command;
+    }
+
+    static Command FirstUse(Option<int> seed)
+    {
+        var only = new Option<string>("--only") { Description = "Items of one kind: weapon, robot, drone, vehicle, ability, grenade or melee.", DefaultValueFactory = _ => "weapon" };
+        var ids = new Option<string>("--ids") { Description = "Only these ids of the kind, as 3,7,12; run one a process for a cold start each.", DefaultValueFactory = _ => "" };
+        var warm = new Option<bool>("--warm") { Description = "Compile the game's code first, as the window does while it loads." };
+        var command = new Command("firstuse", "Each item used in a match for the first time: its slowest frame against the median.") { only, ids, warm };
+        command.SetAction(parse =>
+        {
+            using var run = new PlaytestRun(parse.GetValue(seed));
+            string kind = parse.GetValue(only) ?? "";
+            var wanted = (parse.GetValue(ids) ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(int.Parse).ToHashSet();
+            var items = ArsenalItem.All().Where(i => (kind.Length == 0 || i.KindName == kind) && (wanted.Count == 0 || wanted.Contains(i.Id))).ToList();
+            if (parse.GetValue(warm))
+            {
+                // The bot's own code too, so that its first use is not counted against the game's.
+                Desktop.Host.CodeWarmer.Start(typeof(FirstUseBench).Assembly.GetName().Name!);
+                var warming = System.Diagnostics.Stopwatch.StartNew();
+                Desktop.Host.CodeWarmer.Wait();
+                Console.Error.WriteLine($"Compiled {Desktop.Host.CodeWarmer.Compiled} methods in {warming.Elapsed.TotalSeconds:F1} s.");
+            }
+            double slowest = 0;
+            string slowestName = "";
+            foreach (var item in items)
+            {
+                var bench = new FirstUseBench(item);
+                using (new CleanGame(Content.CoreContent.Register, run.Seed))
+                {
+                    Game.LanguageHelper.SystemLanguage = Game.SystemLanguage.English;
+                    bench.Run();
+                }
+                Console.Error.WriteLine(System.Text.Json.JsonSerializer.Serialize(new
+                {
+                    kind = item.KindName,
+                    id = item.Id,
+                    name = bench.Name,
+                    medianMs = Math.Round(bench.MedianMs, 2),
+                    slowestMs = Math.Round(bench.SlowestMs, 2),
+                    atSeconds = Math.Round(bench.SlowestAtSeconds, 2),
+                    bytes = bench.SlowestBytes,
+                    collections = bench.SlowestCollections,
+                    problem = bench.Problem,
+                }));
+                if (bench.SlowestMs <= slowest) continue;
+                slowest = bench.SlowestMs;
+                slowestName = bench.Name;
+            }
+            run.Set("items", items.Count);
+            run.Set("slowestMs", Math.Round(slowest, 2));
+            run.Set("slowestItem", slowestName);
+            return run.Finish(items.Count > 0);
+        });
+        return command;
     }
 
     /// <summary>Targets of a simulated frame: milliseconds at the median and the 99th percentile, bytes allocated.</summary>
@@ -65,12 +143,7 @@ static class BenchCommands
                 Console.Error.WriteLine($"--size '{parse.GetValue(size)}' is not WxH in pixels, such as 1280x720.");
                 return run.Finish(false);
             }
-            if (DisplayCheck.Problem() is { } problem)
-            {
-                Console.Error.WriteLine(problem);
-                run.Finish(false);
-                return ShotsCommand.NoDisplay;
-            }
+            if (!HasDisplay(run)) return ShotsCommand.NoDisplay;
             var bench = new DrawBench
             {
                 Frames = Math.Max(1, parse.GetValue(frames)),
@@ -93,6 +166,15 @@ static class BenchCommands
             return run.Finish(ran);
         });
         return command;
+    }
+
+    /// <summary>Whether a display answers; without one the run is finished with the reason on the error stream.</summary>
+    static bool HasDisplay(PlaytestRun run)
+    {
+        if (DisplayCheck.Problem() is not { } problem) return true;
+        Console.Error.WriteLine(problem);
+        run.Finish(false);
+        return false;
     }
 
     static bool TryParseSize(string text, out int width, out int height)
