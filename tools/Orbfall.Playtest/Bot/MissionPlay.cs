@@ -27,7 +27,7 @@ public sealed partial class MissionPlay
         this.idle = idle;
         this.limitSeconds = limitSeconds;
         this.gear = gear;
-        brain = new FighterBrain(hands) { Guard = Guarded };
+        brain = new FighterBrain(hands) { Guard = EscortedCarrier };
         coach = new TutorialCoach(hands, brain);
     }
 
@@ -96,18 +96,13 @@ public sealed partial class MissionPlay
         while (Seconds < end) Frame();
     }
 
-    /// <summary>Where what the player must keep alive stands: the escorted carrier, or the defended base; otherwise none.</summary>
-    static Vector3? Guarded()
+    /// <summary>In the escort mode, where the escorted carrier is; otherwise none. A defended base is not kept to:
+    /// units that stop short of it out of sight would wait there for ever while the robot waited by the base.</summary>
+    static Vector3? EscortedCarrier()
     {
-        int id = PlayerSpawner.MyGameMode switch
-        {
-            PlayerSpawner.GameMode.Escort => DirectorEscort.EscortedBaseId,
-            PlayerSpawner.GameMode.Defence => DirectorDefence.DefendedBaseId,
-            _ => 0,
-        };
-        if (id == 0) return null;
-        var guarded = CharacterStats.searhableCharacters.Find(sc => Component.IsAlive(sc) && sc.scPlayerId == id && sc.scIsBase);
-        return guarded?.Entity.Position;
+        if (PlayerSpawner.MyGameMode != PlayerSpawner.GameMode.Escort) return null;
+        var carrier = CharacterStats.searhableCharacters.Find(sc => Component.IsAlive(sc) && sc.scPlayerId == DirectorEscort.EscortedBaseId && sc.scIsBase);
+        return carrier?.Entity.Position;
     }
 
     MissionOutcome Stuck(string where) => new()
