@@ -36,7 +36,7 @@ public static class MissionRows
         new(6, "Mission6Name", PolarStation, Theme.PolarStation, GameMode.Single, Difficulty.Medium, 5, 5, 14, 1, 4, 4, 12, At(6)),
         new(7, "Mission7Name", PolarStation, Theme.PolarStation, GameMode.Survive, Difficulty.Medium, 6, 6, 16, 1, 5, 5, 14, At(7)),
         new(8, "Mission8Name", PolarStation, Theme.PolarStation, GameMode.Defence, Difficulty.Medium, 7, 6, 16, 1, 4, 4, 14, At(8)),
-        new(9, "Mission9Name", PolarStation, Theme.PolarStation, GameMode.Escort, Difficulty.Medium, 8, 3, 9, 1, 0, 10, 16, At(9)),
+        new(9, "Mission9Name", PolarStation, Theme.PolarStation, GameMode.Escort, Difficulty.Medium, 8, 4, 12, 1, 0, 10, 16, At(9)),
         new(10, "Mission10Name", RefineryYard, Theme.RefineryYard, GameMode.Training, Difficulty.Medium, 9, 0, 0, 1, 1, 5, 14, At(10), 150f, 500),
         new(11, "Mission11Name", RefineryYard, Theme.RefineryYard, GameMode.Survive, Difficulty.Medium, 10, 6, 20, 2, 5, 5, 18, At(11)),
         new(12, "Mission12Name", RefineryYard, Theme.RefineryYard, GameMode.CoopAssault, Difficulty.Medium, 11, 4, 12, 2, 0, 5, 20, At(12)),
