@@ -32,7 +32,7 @@ public static class MissionRows
         new(2, "Mission2Name", DesertOutpost, Theme.DesertOutpost, GameMode.Defence, Difficulty.Easy, 1, 5, 14, 1, 3, 5, 8, At(2)),
         new(3, "Mission3Name", DesertOutpost, Theme.DesertOutpost, GameMode.Training, Difficulty.Easy, 2, 0, 0, 1, 1, 5, 8, At(3), 120f, 500),
         new(4, "Mission4Name", DesertOutpost, Theme.DesertOutpost, GameMode.Escort, Difficulty.Easy, 3, 3, 9, 1, 0, 10, 10, At(4)),
-        new(5, "Mission5Name", DesertOutpost, Theme.DesertOutpost, GameMode.CoopAssault, Difficulty.Medium, 4, 3, 9, 1, 0, 5, 12, At(5)),
+        new(5, "Mission5Name", DesertOutpost, Theme.DesertOutpost, GameMode.CoopAssault, Difficulty.Medium, 4, 5, 15, 1, 0, 5, 12, At(5)),
         new(6, "Mission6Name", PolarStation, Theme.PolarStation, GameMode.Single, Difficulty.Medium, 5, 5, 14, 1, 4, 4, 12, At(6)),
         new(7, "Mission7Name", PolarStation, Theme.PolarStation, GameMode.Survive, Difficulty.Medium, 6, 6, 16, 1, 5, 5, 14, At(7)),
         new(8, "Mission8Name", PolarStation, Theme.PolarStation, GameMode.Defence, Difficulty.Medium, 7, 6, 16, 1, 4, 4, 14, At(8)),
