@@ -46,7 +46,7 @@ public sealed class FighterBrain
     float repathIn, strafeFor, healIn, reloadIn, stuckFor, sidestepFor, ignoreFor;
     Vector3 stuckFrom, stuckSpot;
     bool strafeLeft, sidestepLeft;
-    int corner, stuckTimes, myTeam;
+    int corner, stuckTimes;
 
     /// <summary>An enemy the robot could not get at: left alone a while for the others.</summary>
     SearchableCharacter? ignored;
@@ -68,6 +68,9 @@ public sealed class FighterBrain
     /// <summary>Metres from the robot beyond which an enemy is left to come closer while the robot guards.</summary>
     const float GuardRadius = 22f;
 
+    /// <summary>Metres from what it guards beyond which the robot walks after it, shooting as it goes.</summary>
+    const float KeepUp = 7f;
+
     /// <summary>Where the robot keeps to, when set: the escorted carrier, say. Enemies far from it are let come.</summary>
     public Func<Vector3?>? Guard { get; init; }
 
@@ -75,7 +78,6 @@ public sealed class FighterBrain
     public void Think(PlayerController me, int team, float dt)
     {
         var at = me.Entity.Position;
-        myTeam = team;
         repathIn -= dt;
         ignoreFor -= dt;
         if (ignoreFor <= 0f) ignored = null;
@@ -108,7 +110,7 @@ public sealed class FighterBrain
         bool inSight = distance < FireDistance && InSight(eye, aimAt) && ShotReaches(muzzle, aimAt, target);
         // The view stays on the enemy, seen or not, so it is under the crosshair as soon as it shows.
         var (yawError, pitchError) = Look(me, aimAt, pitchToo: inSight);
-        Walk(me, inSight, distance, dt, at);
+        Walk(me, inSight, distance, dt, at, Guard?.Invoke());
         // Within the target's width at its distance, or a few degrees.
         float cone = MathF.Max(FireCone * 0.5f, MathF.Atan2(0.6f, MathF.Max(distance, 0.1f)) * 180f / MathF.PI);
         cone = MathF.Min(cone, FireCone * 2f);
@@ -141,22 +143,7 @@ public sealed class FighterBrain
     /// <summary>Share of full health below which the robot backs off the enemy it shoots.</summary>
     const float RetreatBelow = 0.35f;
 
-    /// <summary>Enemies within <see cref="CrowdRadius"/> metres of one another that make a crowd not to walk into.</summary>
-    const int CrowdSize = 3;
-
-    const float CrowdRadius = 15f;
-
     static bool Hurt(PlayerController me) => me.characterStats is { } stats && stats.currentHealth < stats.maxHealth * RetreatBelow;
-
-    /// <summary>Fighting enemies within the crowd radius of a point.</summary>
-    int Crowd(Vector3 point)
-    {
-        int count = 0;
-        foreach (var sc in CharacterStats.searhableCharacters)
-            if (sc.scTeamId != myTeam && sc.scTeamId != -999 && !sc.scIsBase && Alive(sc)
-                && Vector3.DistanceSquared(sc.Entity.Position, point) < CrowdRadius * CrowdRadius) count++;
-        return count;
-    }
 
     static bool Alive(SearchableCharacter? sc) =>
         Component.IsAlive(sc) && sc.Entity.ActiveInHierarchy && sc.scPower > 0 && (sc.csCharacterStats?.currentHealth ?? 1f) > 0f;
@@ -268,7 +255,7 @@ public sealed class FighterBrain
         return degrees > 180f ? degrees - 360f : degrees < -180f ? degrees + 360f : degrees;
     }
 
-    void Walk(PlayerController me, bool inSight, float distance, float dt, Vector3 at)
+    void Walk(PlayerController me, bool inSight, float distance, float dt, Vector3 at, Vector3? guard)
     {
         strafeFor -= dt;
         if (strafeFor <= 0f)
@@ -279,13 +266,16 @@ public sealed class FighterBrain
         var away = Flat(at - target!.Entity.Position);
         Vector3 way;
         if (Stuck(at, dt)) way = Sidestep(Flat(NextCorner(at) - at));
+        // Guarding, the robot keeps up with what it guards while it shoots: the carrier drives at full speed only
+        // with a player beside it, and the sooner it arrives the less fire it takes.
+        else if (guard is { } g && Flat(g - at).Length() > KeepUp) way = Flat(g - at);
         else if (!inSight) way = Flat(NextCorner(at) - at);
         // Pressed up against the enemy, the gun reaches past it and the view cannot bring it under the crosshair.
         else if (distance < StandOffDistance) way = away;
         // Walking swings the gun in the hands by several degrees: a robot stands to shoot. Hurt, it gives ground
-        // while it shoots; facing a crowd it lets the crowd come instead of walking into it.
+        // while it shoots.
         else if (Hurt(me)) way = away;
-        else if (distance < ApproachDistance || Crowd(target.Entity.Position) >= CrowdSize) way = Vector3.Zero;
+        else if (distance < ApproachDistance) way = Vector3.Zero;
         // Far off, the way goes round what stands between, though a rail or a ledge may not hide the enemy.
         else way = Flat(NextCorner(at) - at);
         Go(way, me.correctedControlDirectionV3.Y);

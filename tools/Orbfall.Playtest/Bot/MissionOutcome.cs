@@ -22,6 +22,11 @@ public sealed record MissionOutcome
     /// <summary>Experience the player holds more after the match than before it.</summary>
     public int ExperienceEarned { get; init; }
 
+    /// <summary>The level the mission is played on, and the player's experience level (from 1) as it started.</summary>
+    public string Scene { get; init; } = "";
+
+    public int PlayerLevel { get; init; }
+
     /// <summary>The main gun, robot and drone of the set the player took into the match.</summary>
     public string Gear { get; init; } = "";
 

@@ -7,7 +7,7 @@ public sealed partial class MissionPlay
     /// <summary>Game seconds between two tries of the respawn button while it is on screen.</summary>
     const double RespawnRetry = 0.5;
 
-    int deaths, kills, experienceBefore;
+    int deaths, kills, experienceBefore, levelBefore;
 
     /// <summary>Frames between two trace lines.</summary>
     public int TraceEvery { get; init; } = 600;
@@ -22,6 +22,7 @@ public sealed partial class MissionPlay
         NetworkAgent.OnSendKillEnergyReward += _ => kills++;
         int crystalsBefore = CurrencyExpManager.GetCurrencyCount();
         experienceBefore = CurrencyExpManager.GetExperienceCount();
+        levelBefore = ExperienceVisualizer.GetLevel() + 1;
         double nextRespawnTry = 0;
         while (!flow.GameIsOver && TimeLeft)
         {
@@ -61,6 +62,8 @@ public sealed partial class MissionPlay
             CurrencyPaid = CurrencyExpManager.GetCurrencyCount() - crystalsBefore,
             ExperienceEarned = CurrencyExpManager.GetExperienceCount() - experienceBefore,
             Gear = PurchasePlan.Worn(),
+            Scene = Scenes.Active.Name,
+            PlayerLevel = levelBefore,
             NextUnlocked = NextMissionOpen(),
             StagesDone = [.. stagesDone],
         };

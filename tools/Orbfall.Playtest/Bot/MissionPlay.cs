@@ -96,7 +96,8 @@ public sealed partial class MissionPlay
         while (Seconds < end) Frame();
     }
 
-    /// <summary>In the escort mode, where the escorted carrier is; otherwise none.</summary>
+    /// <summary>In the escort mode, where the escorted carrier is; otherwise none. A defended base is not kept to:
+    /// units that stop short of it out of sight would wait there for ever while the robot waited by the base.</summary>
     static Vector3? EscortedCarrier()
     {
         if (PlayerSpawner.MyGameMode != PlayerSpawner.GameMode.Escort) return null;

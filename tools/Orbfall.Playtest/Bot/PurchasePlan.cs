@@ -12,8 +12,8 @@ public static class PurchasePlan
 {
     /// <summary>
     /// What the bot wants, in the order it saves up for it: a drone that fights beside it, then one that mends it, a
-    /// rifle that fires faster and a sturdier robot. A later item of a slot replaces the earlier one in the set. Burst
-    /// and spread guns are left out: the bot's aim wastes their rounds.
+    /// rifle that fires faster, a sturdier robot, a rifle whose rounds keep together and a robot that mends itself for
+    /// the long fights. A later item of a slot replaces the earlier one in the set. Burst and wide-spread guns are left out: the bot's aim wastes their rounds.
     /// </summary>
     static readonly ArsenalItem[] Wishes =
     [
@@ -21,6 +21,8 @@ public static class PurchasePlan
         new(ArmoryManager.ItemType.SuppotDrone, 2),
         new(ArmoryManager.ItemType.Primary, 14),
         new(ArmoryManager.ItemType.PlayerModel, 2),
+        new(ArmoryManager.ItemType.Primary, 17),
+        new(ArmoryManager.ItemType.PlayerModel, 3),
     ];
 
     /// <summary>

@@ -32,6 +32,8 @@ static class MissionCommand
             if (outcome.Stuck.Length > 0) Console.Error.WriteLine("stuck: " + outcome.Stuck);
             run.Set("mission", outcome.Mission);
             run.Set("mode", outcome.Mode);
+            run.Set("level", outcome.Scene);
+            run.Set("playerLevel", outcome.PlayerLevel);
             run.Set("idle", parse.GetValue(idle));
             run.Set("seed", run.Seed);
             run.Set("result", outcome.Result);

@@ -189,7 +189,7 @@ public class DirectorEscort : DirectorDefence
             spawnCorRunning = false;
             break;
         }
-        while (SearchableCharacter.CountSearchableCharactersPower(playerId, false) > 0) yield return Wait.Seconds(TickSeconds);
+        yield return WaitForStageEnd(() => SearchableCharacter.CountSearchableCharactersPower(playerId, false));
         SendGameOverPRC(true, PlayerSpawner.TeamId);
         directorRunning = false;
     }

@@ -22,7 +22,7 @@ public partial class DirectorPVE
             StopRoutine(spawnRoutine);
             spawnRoutine = StartRoutine(SpawnCoroutine());
             while (spawnCorRunning) yield return null;
-            while (ComputerSidePower() > 0) yield return Wait.Seconds(TickSeconds);
+            yield return WaitForStageEnd(ComputerSidePower);
             RechargeSpawnCoroutine();
             stageNum++;
         }

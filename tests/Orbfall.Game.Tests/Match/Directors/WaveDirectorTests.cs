@@ -53,6 +53,36 @@ public sealed class WaveDirectorTests
     }
 
     [Fact]
+    public void A_walker_stuck_out_of_reach_is_sent_back_to_a_spawn_point_so_the_stage_can_end_but_one_that_moves_stays()
+    {
+        using var world = WaveStage.Open();
+        WaveStage.Unit("WaveWalker", power: 1);
+        var director = WaveStage.Director<DirectorPVE>(count: 2, maxWave: 2, tier1: "WaveWalker");
+        world.Run(5f);
+        var (stuck, moving) = (WaveStage.Enemies()[0], WaveStage.Enemies()[1]);
+        foreach (var unit in new[] { stuck, moving }) unit.Entity.Add(new NavMeshAgent { Speed = 3f });
+        // One wedged in a pocket far off the field; the other keeps walking about.
+        var pocket = new Vector3(300f, 0f, 300f);
+        stuck.Entity.Position = pocket;
+        for (float t = 0f; t < DirectorPVE.StragglerSeconds - 5f; t += 1f)
+        {
+            moving.Entity.Position = new Vector3(MathF.Sin(t) * 10f, 0f, 10f);
+            world.Run(1f);
+        }
+        Assert.Equal(pocket, stuck.Entity.Position);
+
+        for (float t = 0f; t < 10f; t += 1f)
+        {
+            moving.Entity.Position = new Vector3(MathF.Sin(t) * 10f, 0f, 10f);
+            world.Run(1f);
+        }
+        Assert.InRange(stuck.Entity.Position.Z, 29f, 31f);
+        Assert.InRange(MathF.Abs(stuck.Entity.Position.X), 19f, 21f);
+        Assert.InRange(moving.Entity.Position.Z, 9.9f, 10.1f);
+        Assert.Equal(1, director.stageNum);
+    }
+
+    [Fact]
     public void The_boss_comes_in_its_stage_with_its_escort_and_clearing_the_last_stage_wins()
     {
         using var world = WaveStage.Open();
