@@ -27,10 +27,13 @@ public static partial class MatchCanvas
     /// <summary>The objective stays up until the next one replaces it: the tutorial's instruction is read while it is done.</summary>
     static readonly Template ObjectiveBanner = Banner("MissionObjective", null, UiTheme.TextMain, 600f, 84f * G);
 
-    /// <summary>The match's banners: the wave and boss-wave rows and the objective, under the top edge.</summary>
+    /// <summary>
+    /// The match's banners: the wave and boss-wave rows and the objective, under the top edge. They sit over the HUD
+    /// and under the pause, respawn and result windows (order 10), so a standing objective never covers a window.
+    /// </summary>
     static void Banners(Entity root)
     {
-        NoticeLayer.Build(root, 15, 17f * G, new Vector2(84f * G, 30f * G), new NotificationsManager
+        NoticeLayer.Build(root, 9, 17f * G, new Vector2(84f * G, 30f * G), new NotificationsManager
         {
             wavePanel = WaveBanner,
             waveBossPanel = BossWaveBanner,

@@ -84,10 +84,7 @@ public static partial class MatchCanvas
         var window = Window(canvas, "", new Vector2(64f * G, 46f * G));
         var won = Caption(Block(window, "Winner", new Vector2(0.5f, 1f), new Vector2(0f, -6f * G), new Vector2(56f * G, 8f * G)), Say("MatchWon"), UiTheme.Title, UiTheme.Accent);
         var lost = Caption(Block(window, "Looser", new Vector2(0.5f, 1f), new Vector2(0f, -6f * G), new Vector2(56f * G, 8f * G)), Say("MatchLost"), UiTheme.Title, new Color(1f, 0.4f, 0.25f));
-        var reward = Block(window, "Reward", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f * G), new Vector2(30f * G, 8f * G));
-        var crystal = Block(reward, "Crystal", new Vector2(0f, 0.5f), new Vector2(4f * G, 0f), new Vector2(6f * G, 6f * G));
-        crystal.Add(new Image { Sprite = Icon(IconGlyph.Crystal, UiTheme.Price), PreserveAspect = true, RaycastTarget = false });
-        var crystals = Caption(Block(reward, "Count", new Vector2(0.5f, 0.5f), new Vector2(4f * G, 0f), new Vector2(20f * G, 8f * G)), "", UiTheme.Title, UiTheme.Price, TextAnchor.MiddleLeft);
+        var crystals = CrystalCount(window, "Reward", 4f * G);
         // A row, so that a lone restart button (a loss, or online) stays centred.
         var choices = Block(window, "Choices", new Vector2(0.5f, 0.5f), new Vector2(0f, -10f * G), new Vector2(54f * G, 6f * G));
         choices.Add(new LayoutGroup { Spacing = 6f * G, ChildAlignment = TextAnchor.MiddleCenter });
@@ -107,7 +104,16 @@ public static partial class MatchCanvas
         var screen = canvas.Get<UIScreenMissionComplete>()!;
         var window = Window(canvas, Say("MatchComplete"), new Vector2(56f * G, 36f * G));
         Caption(Block(window, "BonusCaption", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f * G), new Vector2(40f * G, 5f * G)), Say("MatchUnlockedBonus"), UiTheme.Body, UiTheme.TextDim);
-        screen.unlockBonusText = Caption(Block(window, "Bonus", new Vector2(0.5f, 0.5f), new Vector2(0f, -3f * G), new Vector2(30f * G, 8f * G)), "", UiTheme.Title, UiTheme.Price);
+        screen.unlockBonusText = CrystalCount(window, "Bonus", -3f * G);
         UiKit.Button(window, Say("MatchContinue"), new Vector2(0f, -12f * G), Wide, screen.Leave);
+    }
+
+    /// <summary>A count of crystals with the crystal's mark beside it, centred in the window at a height.</summary>
+    static Text CrystalCount(Entity window, string name, float y)
+    {
+        var row = Block(window, name, new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(30f * G, 8f * G));
+        var crystal = Block(row, "Crystal", new Vector2(0f, 0.5f), new Vector2(4f * G, 0f), new Vector2(6f * G, 6f * G));
+        crystal.Add(new Image { Sprite = Icon(IconGlyph.Crystal, UiTheme.Price), PreserveAspect = true, RaycastTarget = false });
+        return Caption(Block(row, "Count", new Vector2(0.5f, 0.5f), new Vector2(4f * G, 0f), new Vector2(20f * G, 8f * G)), "", UiTheme.Title, UiTheme.Price, TextAnchor.MiddleLeft);
     }
 }

@@ -93,4 +93,23 @@ public class WidgetTests
         Assert.True(text.ContentSize.X <= 200.01f && text.ContentSize.Y <= 60.01f);
         Assert.All(text.Glyphs, g => Assert.InRange(g.X, 0f, 200f));
     }
+
+    [Theory]
+    [InlineData("一二三四五。六七")]
+    [InlineData("一二三四五，六七")]
+    [InlineData("一二三四五！")]
+    public void A_closing_mark_never_starts_a_wrapped_line(string value)
+    {
+        using var ui = new UiStage();
+        // Five full-width characters fill a line exactly, so the sixth, a closing mark, would start the next.
+        var text = ui.Box("T", Vector2.Zero, new Vector2(100f, 200f)).Entity.Add(new Text
+        {
+            Value = value, FontSize = 20f, Alignment = TextAnchor.UpperLeft,
+        });
+        var glyphs = text.Glyphs;
+        var mark = glyphs[5];
+        Assert.True(mark.X > 0.01f, "the closing mark begins a line");
+        Assert.Equal(glyphs[4].Baseline, mark.Baseline);
+        Assert.True(glyphs[0].Baseline > mark.Baseline, "the character before the mark went down with it");
+    }
 }

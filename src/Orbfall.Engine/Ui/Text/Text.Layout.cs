@@ -203,6 +203,14 @@ public sealed partial class Text
                     w = 0f;
                     for (int k = start; k < i; k++) w += m.Advance(chars[k].Codepoint, font, chars[k].Bold);
                 }
+                else if (NoLineStart(c.Codepoint) && i - 1 > start)
+                {
+                    // Closing punctuation never starts a line: the character before it goes down with it.
+                    float before = m.Advance(chars[i - 1].Codepoint, font, chars[i - 1].Bold);
+                    lineWidths.Add(w - before);
+                    start = i - 1;
+                    w = before;
+                }
                 else
                 {
                     lineWidths.Add(w);
@@ -228,6 +236,10 @@ public sealed partial class Text
                 if (chars[k].Codepoint == ' ') lineWidths[l] -= m.Advance(' ', font, chars[k].Bold);
         }
     }
+
+    /// <summary>Marks that may not begin a line: closing brackets and the full-width stops, commas and marks.</summary>
+    static bool NoLineStart(int c) => c is '。' or '，' or '、' or '！' or '？' or '：' or '；' or '」' or '』' or '）' or '》'
+        or '〉' or '】' or '…' or '.' or ',' or '!' or '?' or ':' or ';' or ')';
 
     void Place(Vector2 size, float font)
     {
