@@ -104,7 +104,9 @@ public class WidgetTests
         // Five full-width characters fill a line exactly, so the sixth, a closing mark, would start the next.
         var text = ui.Box("T", Vector2.Zero, new Vector2(100f, 200f)).Entity.Add(new Text
         {
-            Value = value, FontSize = 20f, Alignment = TextAnchor.UpperLeft,
+            Value = value,
+            FontSize = 20f,
+            Alignment = TextAnchor.UpperLeft,
         });
         var glyphs = text.Glyphs;
         var mark = glyphs[5];
