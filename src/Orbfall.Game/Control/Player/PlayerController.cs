@@ -1,4 +1,3 @@
-
 namespace Orbfall.Game;
 
 /// <summary>
@@ -135,7 +134,8 @@ public partial class PlayerController : ActorController
         {
             Subscribe(true);
             aimingSearch = StartRoutine(CheckDistance());
-            SetAnimationCollisionMode(false);
+            // The body being played always animates, seen or not.
+            animationControl?.SetCollMode(false);
             return;
         }
         if (navMeshAgent is not null) navMeshAgent.Enabled = false;
@@ -237,10 +237,4 @@ public partial class PlayerController : ActorController
 
     /// <summary>This body is the one the local player controls now, so it owns the look pad and the camera's sight.</summary>
     bool IsActiveBody() => Entity.IsAlive(PlayerSpawner.myActivePlayer) && PlayerSpawner.myActivePlayer == Entity;
-
-    /// <summary>Calls <c>PlayerAnimationControl.SetCollMode(on)</c>.</summary>
-    partial void SetAnimationCollisionMode(bool on);
-
-    /// <summary>Calls <c>PlayerAnimationControl.SetSprint(sprint, true)</c>.</summary>
-    partial void SetAnimationSprint(bool sprintMode);
 }
