@@ -134,9 +134,9 @@ public partial class PlayerController
     /// <summary>Shows or hides the body and its head through its looks; a body without looks has its mesh renderers switched.</summary>
     void ShowBody(bool show)
     {
-        if (Entity.Get<CharacterCustomizer>() is { } looks)
+        if (Component.IsAlive(characterCustomizer))
         {
-            looks.EnableBodyRenderers(show);
+            characterCustomizer.EnableBodyRenderers(show);
             return;
         }
         var body = componentFinder?.body;

@@ -26,6 +26,7 @@ public partial class PlayerController : ActorController
 
     public Entity? cameraPosTransform, controlLookAt, weaponPlatformBase, gunSocketRight;
     public CharacterStats? characterStats;
+    public CharacterCustomizer? characterCustomizer;
     public CameraPositionController? cameraPositionController;
     public MovingMetricsHelper? movingMetricsHelper;
     public NavMeshAgent? navMeshAgent;
@@ -80,6 +81,7 @@ public partial class PlayerController : ActorController
         movingMetricsHelper = Entity.Get<MovingMetricsHelper>();
         actionsController = Entity.Get<ActionsController>();
         characterStats = Entity.Get<CharacterStats>();
+        characterCustomizer = Entity.Get<CharacterCustomizer>();
         LookControlHorizontal ??= componentFinder?.LookControlHorizontal();
         if (LookControlVertical is null && LookControlHorizontal is { ChildCount: > 0 }) LookControlVertical = LookControlHorizontal.GetChild(0);
         weaponSpeedCoeff = effectSpeedCoeff = zoomSpeedCoeff = 1f;
