@@ -23,9 +23,14 @@ public partial class PlayerAnimationControl : Component
     public Entity? gunSocketRight, gunSocketLeft, gunSocketRightBaseIk, gunSocketLeftBaseIk, gunSocketBaseNoIk;
     public Vector3 gunSocketRightOffset, gunSocketLeftOffset;
 
+    /// <summary>Metres per second the body moved, as last measured.</summary>
+    public float linearMovingSpeed;
+
     bool componentsFound;
 
     public Entity? LookObj => lookAtObj;
+
+    public float LinearMovingSpeed => linearMovingSpeed;
 
     public int MeleeAnimationId
     {
