@@ -96,8 +96,8 @@ public sealed class ActionsTests
         Assert.False(robot.Controller.TempDisableAimAssist);
     }
 
-    static ActionType Anim(Robot r) =>
-        r.Actions.playerAnimationControl?.playingAction ?? r.Actions.realAction;
+    /// <summary>The action handed to the body's animation at the start step.</summary>
+    static ActionType Anim(Robot r) => r.Actions.realAction;
 
     [Fact]
     public void A_reload_runs_its_bar_from_the_first_frame_and_a_cancel_stops_it()

@@ -16,7 +16,6 @@ public partial class HumanoidAnimationControl
 
     public override void SetAimMode(bool rangedMode, bool smooth)
     {
-        base.SetAimMode(rangedMode, smooth);
         targetPoseCoeff = rangedMode ? rangedWeaponPoseCoeff : meleeWeaponPoseCoeff;
         if (demoMode) animator?.SetFloat(poseCoeffId, meleeWeaponPoseCoeff);
         ikWeightGoal = rangedMode ? 1f : 0f;
@@ -29,7 +28,6 @@ public partial class HumanoidAnimationControl
     /// <summary>Plays an action's animation for <paramref name="actionTime"/> seconds, then returns to the base state.</summary>
     public override void MakeAction(ActionType actionType, float actionTime, bool byActionController)
     {
-        base.MakeAction(actionType, actionTime, byActionController);
         // A running action is left to finish: its end resets the triggers it set.
         actionCor = StartRoutine(ActionCor(actionType, actionTime, byActionController));
     }
@@ -85,7 +83,6 @@ public partial class HumanoidAnimationControl
 
     public override void CanselActions()
     {
-        base.CanselActions();
         StopRoutine(actionCor);
         actionCor = null;
         if (animator is null) return;

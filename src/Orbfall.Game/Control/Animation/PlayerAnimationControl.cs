@@ -23,16 +23,14 @@ public partial class PlayerAnimationControl : Component
     public Entity? gunSocketRight, gunSocketLeft, gunSocketRightBaseIk, gunSocketLeftBaseIk, gunSocketBaseNoIk;
     public Vector3 gunSocketRightOffset, gunSocketLeftOffset;
 
-    /// <summary>The last action asked of the body, and its length in seconds; None once it is cancelled.</summary>
-    public ActionsController.ActionType playingAction;
-    public float playingActionTime;
-
-    /// <summary>Whether the body holds its ranged weapon up (false for melee and while an action plays).</summary>
-    public bool rangedAimMode = true;
+    /// <summary>Metres per second the body moved, as last measured.</summary>
+    public float linearMovingSpeed;
 
     bool componentsFound;
 
     public Entity? LookObj => lookAtObj;
+
+    public float LinearMovingSpeed => linearMovingSpeed;
 
     public int MeleeAnimationId
     {
@@ -70,7 +68,7 @@ public partial class PlayerAnimationControl : Component
         if (ObjectFinder.DemoMode) alwaysVisible = true;
     }
 
-    public virtual void SetAimMode(bool rangedMode, bool smooth) => rangedAimMode = rangedMode;
+    public virtual void SetAimMode(bool rangedMode, bool smooth) { }
 
     /// <summary>Culls the body when no camera sees it, or animates it always (the local player's body).</summary>
     public virtual void SetCollMode(bool cull)
@@ -99,11 +97,7 @@ public partial class PlayerAnimationControl : Component
 
     public virtual void PlayRecoilAnimation(bool play, int forcedAnimTypeId) { }
 
-    public virtual void MakeAction(ActionsController.ActionType actionType, float actionTime, bool byActionController)
-    {
-        playingAction = actionType;
-        playingActionTime = actionTime;
-    }
+    public virtual void MakeAction(ActionsController.ActionType actionType, float actionTime, bool byActionController) { }
 
-    public virtual void CanselActions() => playingAction = ActionsController.ActionType.None;
+    public virtual void CanselActions() { }
 }

@@ -4,7 +4,7 @@ namespace Orbfall.Game;
 /// Moves the camera anchor of the locally controlled character between the third-person offset, the over-the-shoulder
 /// zoom and the first-person view with a step bob, and pulls it in while its trigger touches scenery.
 /// </summary>
-public partial class CameraPositionController : Component
+public class CameraPositionController : Component, IManagedUpdate
 {
     /// <summary>Offsets of the over-the-shoulder zoom and of the first-person view, anchor-local metres.</summary>
     public static readonly Vector3 ShoulderZoom = new(0f, 0f, 1f), FirstPersonZoom = new(0f, 0.2f, 0.2f);
@@ -85,14 +85,13 @@ public partial class CameraPositionController : Component
         controlZoomed = zoomValue > 0;
         targetPositionOffset = 1f;
         tempPos = lookTarget is { ChildCount: > 0 } ? lookTarget.GetChild(0).Position : Vector3.Zero;
-        var basePosition = baseTransform?.Position ?? Vector3.Zero;
         switch (zoomValue)
         {
             case 0 or 1:
                 playStepAnimationZoom = false;
                 zoomPosition = zoomValue == 0 ? defaultPosition : ShoulderZoom;
                 if (baseTransform is not null) baseTransform.LocalPosition = cameraBaseTpsModePos;
-                playerController?.LookAtPosition(tempPos, baseTransform?.Position ?? basePosition);
+                playerController?.LookAtPosition(tempPos, baseTransform?.Position ?? Vector3.Zero);
                 break;
             case 2:
                 playStepAnimationZoom = true;
@@ -122,7 +121,8 @@ public partial class CameraPositionController : Component
         Entity.LocalPosition = initialPositiion;
     }
 
-    partial void Tick()
+    /// <summary>The dispatcher's step, once a frame while this character holds the camera slot.</summary>
+    public void ManagedUpdate()
     {
         if (!initialized && ++framesPassed > 1)
         {

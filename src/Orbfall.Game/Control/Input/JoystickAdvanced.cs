@@ -147,6 +147,6 @@ public partial class JoystickAdvanced : Component, IPointerDownHandler, IDragHan
         var c = canvas ?? joystickImageTransform?.Canvas;
         if (joystickImageTransform is null || c is null) return;
         joyPosV2 = screen;
-        joystickImageTransform.AnchoredPosition = c.ScreenToCanvas(screen) - joystickImageTransform.Parent?.Rect.Center ?? Vector2.Zero;
+        joystickImageTransform.AnchoredPosition = c.ScreenToCanvas(screen) - (joystickImageTransform.Parent?.Rect.Center ?? Vector2.Zero);
     }
 }

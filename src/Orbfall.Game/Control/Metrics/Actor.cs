@@ -1,6 +1,7 @@
 namespace Orbfall.Game;
 
-public partial class Actor
+/// <summary>An actor's tick: robots, drones, turrets and bases are stepped by the frame dispatcher.</summary>
+public class Actor : Component, IManagedUpdate
 {
     public PlayerAnimationControl? playerAnimationControl;
     public WeaponManager? weaponManager;
@@ -11,12 +12,17 @@ public partial class Actor
         weaponManager = Entity.Get<WeaponManager>();
         playerAnimationControl = Entity.GetInChildren<PlayerAnimationControl>(true);
         demoMode = ObjectFinder.DemoMode;
-        SetUpAnimation();
+        playerAnimationControl?.FindComponents();
         if (demoMode) weaponManager?.InitializeWeaponManagerMenu();
     }
 
-    /// <summary>Calls <c>PlayerAnimationControl.FindComponents()</c>.</summary>
-    partial void SetUpAnimation();
+    protected override void OnEnable() => UpdateManager.Register(this);
 
-    partial void Tick() => weaponManager?.ManagedUpdate();
+    protected override void OnDisable() => UpdateManager.Unregister(this);
+
+    /// <summary>The dispatcher's step, once a frame while registered: the weapon manager, while it lives.</summary>
+    public void ManagedUpdate()
+    {
+        if (Component.IsAlive(weaponManager)) weaponManager.ManagedUpdate();
+    }
 }

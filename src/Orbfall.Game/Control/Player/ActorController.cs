@@ -1,12 +1,10 @@
-using Orbfall.Game;
-
 namespace Orbfall.Game;
 
 /// <summary>
 /// The aim shared by an actor's two controllers (the player's and the computer's): its weapon platforms, the held
 /// target and the exchange of platform angles and aim offsets between the controlling copy and the others.
 /// </summary>
-public partial class ActorController : Component
+public class ActorController : Component
 {
     /// <summary>Blend rates toward streamed values, per second.</summary>
     const float SplitPlatformBlend = 50f, SinglePlatformBlend = 100f, OffsetBlend = 25f;
@@ -75,11 +73,8 @@ public partial class ActorController : Component
     {
         if (sprintMode == sprint) return;
         sprint = sprintMode;
-        if (animationControl is not null) ApplySprintToAnimation(sprint);
+        animationControl?.SetSprint(sprint, true);
     }
-
-    /// <summary>Calls <c>PlayerAnimationControl.SetSprint(sprint, true)</c>.</summary>
-    partial void ApplySprintToAnimation(bool sprintMode);
 
     void CopyStreamedAngles()
     {

@@ -91,6 +91,8 @@ public partial class PlayerController
         timeSinceSearch = 0f;
         distanceToTarget = SightRange;
         sceneCamera = ObjectFinder.GetCamera()?.Entity ?? Camera.Main?.Entity;
+        // A body without its own aim point aims with the point its animation looks at.
+        controlLookAt ??= animationControl?.LookObj;
         while (true)
         {
             if (timeSinceSearch > SearchInterval)

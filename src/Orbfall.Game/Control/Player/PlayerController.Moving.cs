@@ -73,7 +73,7 @@ public partial class PlayerController
         if (wanted == sprint) return;
         sprint = wanted;
         UpdatePlayerSpeed();
-        SetAnimationSprint(sprint);
+        animationControl?.SetSprint(sprint, true);
         if (networkAgent is not null) networkAgent.Sprint = sprint;
     }
 }

@@ -113,7 +113,7 @@ public partial class PlayerController
             dynamicCrossHair?.SetCrosshairMode(mode, activeWeaponSightType);
         }
         bool firstPerson = zoom && level == 2;
-        SetAnimationZoomMode(firstPerson);
+        animationControl?.SetZoomMode(firstPerson);
         ShowBody(!firstPerson);
         weaponManager?.EnableWeaponRenderer(!firstPerson);
         UpdatePlayerSpeed();
@@ -131,15 +131,12 @@ public partial class PlayerController
         }
     }
 
-    /// <summary>Calls <c>PlayerAnimationControl.SetZoomMode(firstPerson)</c>.</summary>
-    partial void SetAnimationZoomMode(bool firstPerson);
-
     /// <summary>Shows or hides the body and its head through its looks; a body without looks has its mesh renderers switched.</summary>
     void ShowBody(bool show)
     {
-        if (Entity.Get<CharacterCustomizer>() is { } looks)
+        if (Component.IsAlive(characterCustomizer))
         {
-            looks.EnableBodyRenderers(show);
+            characterCustomizer.EnableBodyRenderers(show);
             return;
         }
         var body = componentFinder?.body;

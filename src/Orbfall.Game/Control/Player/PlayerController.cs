@@ -1,4 +1,3 @@
-
 namespace Orbfall.Game;
 
 /// <summary>
@@ -27,6 +26,7 @@ public partial class PlayerController : ActorController
 
     public Entity? cameraPosTransform, controlLookAt, weaponPlatformBase, gunSocketRight;
     public CharacterStats? characterStats;
+    public CharacterCustomizer? characterCustomizer;
     public CameraPositionController? cameraPositionController;
     public MovingMetricsHelper? movingMetricsHelper;
     public NavMeshAgent? navMeshAgent;
@@ -81,6 +81,7 @@ public partial class PlayerController : ActorController
         movingMetricsHelper = Entity.Get<MovingMetricsHelper>();
         actionsController = Entity.Get<ActionsController>();
         characterStats = Entity.Get<CharacterStats>();
+        characterCustomizer = Entity.Get<CharacterCustomizer>();
         LookControlHorizontal ??= componentFinder?.LookControlHorizontal();
         if (LookControlVertical is null && LookControlHorizontal is { ChildCount: > 0 }) LookControlVertical = LookControlHorizontal.GetChild(0);
         weaponSpeedCoeff = effectSpeedCoeff = zoomSpeedCoeff = 1f;
@@ -135,7 +136,8 @@ public partial class PlayerController : ActorController
         {
             Subscribe(true);
             aimingSearch = StartRoutine(CheckDistance());
-            SetAnimationCollisionMode(false);
+            // The body being played always animates, seen or not.
+            animationControl?.SetCollMode(false);
             return;
         }
         if (navMeshAgent is not null) navMeshAgent.Enabled = false;
@@ -237,10 +239,4 @@ public partial class PlayerController : ActorController
 
     /// <summary>This body is the one the local player controls now, so it owns the look pad and the camera's sight.</summary>
     bool IsActiveBody() => Entity.IsAlive(PlayerSpawner.myActivePlayer) && PlayerSpawner.myActivePlayer == Entity;
-
-    /// <summary>Calls <c>PlayerAnimationControl.SetCollMode(on)</c>.</summary>
-    partial void SetAnimationCollisionMode(bool on);
-
-    /// <summary>Calls <c>PlayerAnimationControl.SetSprint(sprint, true)</c>.</summary>
-    partial void SetAnimationSprint(bool sprintMode);
 }

@@ -1,6 +1,0 @@
-namespace Orbfall.Game;
-
-public partial class Actor
-{
-    partial void SetUpAnimation() => playerAnimationControl?.FindComponents();
-}
