@@ -33,6 +33,8 @@ public static partial class LobbyMatchHud
         row.Add(new LayoutGroup { Vertical = false, Spacing = 2f * G, ChildAlignment = TextAnchor.MiddleCenter });
         var (red, redText) = Bar(row, "RedScore", Red, 24f * G);
         var (blue, blueText) = Bar(row, "BlueScore", Blue, 24f * G);
+        // Laid out for a Red player, whose bars are never rearranged: Red first, filling from the right towards the middle.
+        red.FromEnd = true;
         var (mine, mineText) = Bar(hud, "KillsScore", UiTheme.Accent, 32f * G);
         mine.Entity.Get<UiRect>()!.Place(new Vector2(0.5f, 1f), new Vector2(16f * G, -3.5f * G), new Vector2(32f * G, 4f * G));
         var kills = Label(mine.Entity, "HudKills", UiTheme.Small, UiTheme.TextMain, TextAnchor.MiddleLeft);

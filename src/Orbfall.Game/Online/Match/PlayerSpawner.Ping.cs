@@ -97,6 +97,13 @@ public partial class PlayerSpawner
         if (!pingCheckerRunning) StartRoutine(PingChecker());
     }
 
+    /// <summary>A master sent to the background would hold up the whole room, so it leaves and another player takes over;
+    /// resuming does nothing.</summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && !Tarnlink.OfflineMode && Tarnlink.InRoom && Tarnlink.IsMasterClient) Tarnlink.Disconnect();
+    }
+
     /// <summary>A lost connection leaves the match: the reward is paid and the menu shows the notice.</summary>
     public override void OnDisconnectedFromService(DisconnectCause cause)
     {

@@ -80,6 +80,8 @@ static class OnlineMatchPeer
 
     public static void Leave() => Scenes.Find<GameManager>()!.exit();
 
+    public static void PauseApplication() => Runtime.NotifyApplicationPause(true);
+
     public static string ActiveScene() => Scenes.Active.Name;
 
     /// <summary>Whether the menu shows the lost-connection notice.</summary>

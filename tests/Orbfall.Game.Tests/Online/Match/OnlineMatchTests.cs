@@ -11,11 +11,7 @@ public sealed class OnlineMatchTests
     [Fact]
     public void Chat_kills_and_scores_reach_every_player_and_a_late_joiner()
     {
-        using var relay = new Relay(new RelayOptions { Seed = 11 });
-        var endPoint = relay.Start(new IPEndPoint(IPAddress.Loopback, 0));
-        var settings = $$"""{ "relay": "{{endPoint}}", "relayTimeoutMs": 1500 }""";
-        var copies = new List<GameCopy>();
-        try
+        InRelayRoom(11, (relay, copies, settings) =>
         {
             GameCopy Join(string nick, bool create) => JoinMatch(copies, settings, nick, create);
             object? Do(GameCopy c, string m, params object?[] a) => c.Call(typeof(OnlineMatchPeer), m, a);
@@ -59,29 +55,16 @@ public sealed class OnlineMatchTests
                 && first.StartsWith("1 red 1/0/", StringComparison.Ordinal) && board.Any(r => r.Contains(" blue 0/1/", StringComparison.Ordinal)),
                 "grey's board lists three players, red first with its kill and blue with its death");
             Until(copies, () => (int)Do(grey, nameof(OnlineMatchPeer.PlayersCount))! == 3, "grey's bars count three players");
-        }
-        finally
-        {
-            foreach (var c in copies) c.Dispose();
-        }
+        });
     }
 
     [Fact]
     public void The_master_leaving_hands_the_match_over_and_the_relay_stopping_sends_the_rest_to_the_menu_paid_once()
     {
-        using var relay = new Relay(new RelayOptions { Seed = 13 });
-        var endPoint = relay.Start(new IPEndPoint(IPAddress.Loopback, 0));
-        var settings = $$"""{ "relay": "{{endPoint}}", "relayTimeoutMs": 1500 }""";
-        var copies = new List<GameCopy>();
-        try
+        InRelayRoom(13, (relay, copies, settings) =>
         {
             object? Do(GameCopy c, string m, params object?[] a) => c.Call(typeof(OnlineMatchPeer), m, a);
-            var red = JoinMatch(copies, settings, "red", true);
-            var blue = JoinMatch(copies, settings, "blue", false);
-            Do(red, nameof(OnlineMatchPeer.NameMatch));
-            Until(copies, () => (bool)Do(red, nameof(OnlineMatchPeer.MatchNamed))!, "the room names its match");
-            Do(red, nameof(OnlineMatchPeer.OpenMatch));
-            Until(copies, () => (bool)Do(red, nameof(OnlineMatchPeer.InMatch))! && (bool)Do(blue, nameof(OnlineMatchPeer.InMatch))!, "both are in the match");
+            var (red, blue) = OpenDeathmatch(copies, settings);
             Until(copies, () => (bool)Do(red, nameof(OnlineMatchPeer.Directs))!, "red directs");
             Until(copies, () => (int)Do(blue, nameof(OnlineMatchPeer.PlayersCount))! == 2, "the bars count two players");
             Assert.False((bool)Do(blue, nameof(OnlineMatchPeer.Directs))!);
@@ -103,11 +86,57 @@ public sealed class OnlineMatchTests
             Assert.Equal(before + 2, (int)Do(blue, nameof(OnlineMatchPeer.Crystals))!);
             // The menu's backdrop plays alone again: the computer side is not scaled for the room that was.
             Assert.Equal(1, (int)Do(blue, nameof(OnlineMatchPeer.PlayersCount))!);
+        });
+    }
+
+    [Fact]
+    public void Pausing_the_application_disconnects_the_master_alone()
+    {
+        InRelayRoom(17, (relay, copies, settings) =>
+        {
+            object? Do(GameCopy c, string m, params object?[] a) => c.Call(typeof(OnlineMatchPeer), m, a);
+            var (red, blue) = OpenDeathmatch(copies, settings);
+
+            Do(blue, nameof(OnlineMatchPeer.PauseApplication));
+            Settle(copies);
+            Assert.True((bool)Do(blue, nameof(OnlineMatchPeer.InMatch))!);
+            Assert.True((bool)Do(red, nameof(OnlineMatchPeer.IsMaster))!);
+
+            Do(red, nameof(OnlineMatchPeer.ExpectError), "Disconnected, show notification");
+            Do(red, nameof(OnlineMatchPeer.PauseApplication));
+            Until(copies, () => (bool)Do(blue, nameof(OnlineMatchPeer.IsMaster))!, "blue takes the master role");
+            Until(copies, () => (bool)Do(red, nameof(OnlineMatchPeer.NoticeShown))!, "red is in the menu with the notice");
+        });
+    }
+
+    /// <summary>Runs a play through a relay of its own, with every copy of the game it starts closed at the end.</summary>
+    static void InRelayRoom(int seed, Action<Relay, List<GameCopy>, string> play)
+    {
+        using var relay = new Relay(new RelayOptions { Seed = seed });
+        var endPoint = relay.Start(new IPEndPoint(IPAddress.Loopback, 0));
+        var settings = $$"""{ "relay": "{{endPoint}}", "relayTimeoutMs": 1500 }""";
+        var copies = new List<GameCopy>();
+        try
+        {
+            play(relay, copies, settings);
         }
         finally
         {
             foreach (var c in copies) c.Dispose();
         }
+    }
+
+    /// <summary>Red makes the room and blue joins it; both end up in the deathmatch that red opened.</summary>
+    static (GameCopy Red, GameCopy Blue) OpenDeathmatch(List<GameCopy> copies, string settings)
+    {
+        object? Do(GameCopy c, string m) => c.Call(typeof(OnlineMatchPeer), m);
+        var red = JoinMatch(copies, settings, "red", true);
+        var blue = JoinMatch(copies, settings, "blue", false);
+        Do(red, nameof(OnlineMatchPeer.NameMatch));
+        Until(copies, () => (bool)Do(red, nameof(OnlineMatchPeer.MatchNamed))!, "the room names its match");
+        Do(red, nameof(OnlineMatchPeer.OpenMatch));
+        Until(copies, () => (bool)Do(red, nameof(OnlineMatchPeer.InMatch))! && (bool)Do(blue, nameof(OnlineMatchPeer.InMatch))!, "both are in the match");
+        return (red, blue);
     }
 
     internal static GameCopy JoinMatch(List<GameCopy> copies, string settings, string nick, bool create)
