@@ -14,7 +14,7 @@ public sealed class DesktopHost : IDisposable
     readonly HostOptions options;
     readonly FrameTimings timings = new();
     bool open;
-    bool stopping, paused;
+    bool stopping;
     int appliedFrameRate = -1;
 
     public DesktopHost(HostOptions options)
@@ -77,7 +77,6 @@ public sealed class DesktopHost : IDisposable
     {
         ApplyFrameRate();
         UpdateScreenSize();
-        NoticeMinimising();
         for (int i = 0; i < layers.Count; i++) layers[i].BeforeFrame();
         Runtime.Step(realSeconds);
         Raylib.BeginDrawing();
@@ -95,15 +94,6 @@ public sealed class DesktopHost : IDisposable
         if (fps == appliedFrameRate) return;
         Raylib.SetTargetFPS(fps);
         appliedFrameRate = fps;
-    }
-
-    // A minimised window is the desktop's application pause; losing the focus alone is not.
-    void NoticeMinimising()
-    {
-        bool minimised = Raylib.IsWindowMinimized();
-        if (minimised == paused) return;
-        paused = minimised;
-        Runtime.NotifyApplicationPause(minimised);
     }
 
     static void UpdateScreenSize() => Camera.ScreenSize = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
