@@ -42,7 +42,7 @@ public sealed class DeathEffectTests
     }
 
     [Fact]
-    public void A_burning_robot_streams_flames_for_as_long_as_it_burns_and_frost_encases_it()
+    public void A_burning_robot_streams_flames_that_fade_out_as_the_burn_ends_and_frost_encases_it()
     {
         using var world = new TestWorld();
         CoreContent.Register();
@@ -59,8 +59,14 @@ public sealed class DeathEffectTests
 
         var flames = effects.spawnedFireEffect!;
         Assert.True(flames.GetInChildren<ParticleSystem>()!.ParticleCount > 0, "no flames");
-        Assert.NotNull(effects.spawnedIceCube!.GetInChildren<MeshRenderer>());
-        world.Run(1.7f);
+        var crust = effects.spawnedIceCube!.GetInChildren<MeshRenderer>();
+        Assert.NotNull(crust);
+        // Near the end the stream stops so the last flames fade in time, and the ice melts as its stream stops.
+        world.Run(1.2f);
+        Assert.True(flames.ActiveInHierarchy);
+        Assert.Equal(0f, flames.GetInChildren<ParticleSystem>()!.RateOverTime);
+        Assert.False(crust.Entity.ActiveInHierarchy, "the ice outlived the frost");
+        world.Run(0.5f);
         Assert.False(flames.ActiveInHierarchy, "the flames outlived the burn");
         Assert.True(stats.currentHealth < 1000f - 20f, "the burn dealt no damage");
     }
