@@ -58,8 +58,10 @@ public static class DeathEffects
     static Template Cloud(EffectRow row) => new(row.Name, e =>
     {
         EffectTemplates.Blast(e, row);
-        var smoke = new Color(0.28f, 0.25f, 0.24f);
-        var head = new MeshBuilder().Rock(Vector3.Zero, new Vector3(2.4f, 1.3f, 2.4f), 11, 0.35f, 1, MeshBuilder.Glow(row.Tint), smoke)
+        // Lumpy rather than a stone: fire still glowing under it, soot on top.
+        var smoke = new Color(0.2f, 0.18f, 0.17f);
+        var embers = MeshBuilder.Glow(Color.Lerp(row.Tint, Paints.EnemyGlowColor, 0.5f));
+        var head = new MeshBuilder().Rock(Vector3.Zero, new Vector3(2.6f, 1.4f, 2.6f), 11, 0.55f, 2, embers, smoke)
             .ToMesh(row.Name + "_cloud");
         var cloud = e.Child("Cloud", at: CloudStart);
         cloud.Add(new MeshRenderer(head, Paints.VertexPaint) { CastShadows = false });
