@@ -14,6 +14,15 @@ public static class DeathEffects
     public static readonly EffectRow Burst = new(TrooperBurst, "explosion_small", Color.Hex("#FF9A3A"), 1.2f, Sparks: 36,
         Debris: 16, Smoke: 10, Flash: 5f, Life: 1.8f, Shake: 0.35f);
 
+    public const string BossBurst = "fx_death_boss";
+
+    /// <summary>A boss goes up in a blast that lights the field and throws a cloud of fire and smoke high over it.</summary>
+    public static readonly EffectRow Boss = new(BossBurst, "explosion_large", Color.Hex("#FF7A22"), 4f, Sparks: 60,
+        Debris: 30, Smoke: 20, Flash: 10f, Life: 3.5f);
+
+    // Metres: where the cloud's head starts over the wreck and where it eases up to.
+    static readonly Vector3 CloudStart = new(0f, 2f, 0f), CloudTop = new(0f, 11f, 0f);
+
     // The dead glow no more: plates scorched, strips dark.
     static readonly PartPaint Scorched = new(Paints.ArmourDarkColor, Paints.GunmetalColor, Paints.DarkJointColor, Paints.DarkJointColor);
 
@@ -39,7 +48,33 @@ public static class DeathEffects
     {
         Templates.Register(EffectTemplates.Explosion(Burst));
         Templates.Register(Wreck(TrooperWreck, Trooper));
+        Templates.Register(Cloud(Boss));
     }
+
+    /// <summary>Gives a boss its blast with the rising cloud; its body goes with it.</summary>
+    public static void ArmBossBurst(CharacterStats stats) => stats.deathEffect = Templates.Get(BossBurst);
+
+    // The blast of an explosion with a head of burning smoke that rises ever faster as the flash fades.
+    static Template Cloud(EffectRow row) => new(row.Name, e =>
+    {
+        EffectTemplates.Blast(e, row);
+        // Lumpy rather than a stone: fire still glowing under it, soot on top.
+        var smoke = new Color(0.2f, 0.18f, 0.17f);
+        var embers = MeshBuilder.Glow(Color.Lerp(row.Tint, Paints.EnemyGlowColor, 0.5f));
+        var head = new MeshBuilder().Rock(Vector3.Zero, new Vector3(2.6f, 1.4f, 2.6f), 11, 0.55f, 2, embers, smoke)
+            .ToMesh(row.Name + "_cloud");
+        var cloud = e.Child("Cloud", at: CloudStart);
+        cloud.Add(new MeshRenderer(head, Paints.VertexPaint) { CastShadows = false });
+        e.Add(new NuclearExplosionEffect
+        {
+            maxLifeTime = row.Life,
+            randomSoundPitch = true,
+            mushroomHead = cloud,
+            mushroomHeadStartPos = CloudStart,
+            mushroomHeadDestination = CloudTop,
+            targetLightIntensity = row.Flash,
+        });
+    });
 
     /// <summary>Gives a robot's stats the trooper's death: the burst faces the killing hit, and the wreck falls apart.</summary>
     public static void Arm(CharacterStats stats)

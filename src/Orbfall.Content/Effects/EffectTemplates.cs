@@ -75,14 +75,20 @@ public static class EffectTemplates
     // The fireball and its light come at once; smoke billows and debris falls while it lives.
     public static Template Explosion(EffectRow row) => new(row.Name, e =>
     {
+        Blast(e, row);
+        e.Add(new HitEffect { maxLifeTime = row.Life, cameraShakeCoeff = row.Shake, randomSoundPitch = true });
+    });
+
+    /// <summary>The sound, fireball, sparks, debris, smoke and light of an explosion, for a behaviour to time.</summary>
+    internal static void Blast(Entity e, EffectRow row)
+    {
         Sound(e, row, maxDistance: 120f);
         Fireball(e, row);
         Sparks(e, row, speed: 9f * row.Size, life: 0.8f);
         Debris(e, row);
         Smoke(e, row, rise: 1.5f);
         FlashLight(e, row, range: 6f * row.Size);
-        e.Add(new HitEffect { maxLifeTime = row.Life, cameraShakeCoeff = row.Shake, randomSoundPitch = true });
-    });
+    }
 
     static Template MuzzleFlash(EffectRow row) => new(row.Name, e =>
     {

@@ -27,14 +27,17 @@ public static class StatusEffects
         effects.healingEffect = Templates.Get(Heal.Name);
     }
 
-    // Particles stream while the effect lives; the applier sets the life to the effect's time and the size to the actor's.
+    // Particles stream while the effect lives and stop in time for the last to fade as it ends; a crust melts the
+    // moment the stream stops. The applier sets the life to the effect's time and the size to the actor's.
     static Template Status(StatusEffectRow row) => new(row.Name, e =>
     {
+        Entity? crust = null;
         if (row.Crust)
         {
             var frost = MeshBuilder.Glow(row.Tint);
             var ice = new MeshBuilder().Rock(Vector3.Zero, new Vector3(0.45f, 0.6f, 0.45f), 7, 0.3f, 1, frost, frost).ToMesh(row.Name);
-            e.Child("Crust").Add(new MeshRenderer(ice, Paints.VertexPaint) { CastShadows = false });
+            crust = e.Child("Crust");
+            crust.Add(new MeshRenderer(ice, Paints.VertexPaint) { CastShadows = false });
         }
         e.Child("Stream").Add(new ParticleSystem
         {
@@ -54,6 +57,6 @@ public static class StatusEffects
             Material = Glow,
         });
         e.Add(new ParticleSystemMultiplier());
-        e.Add(new HitEffect { maxLifeTime = 1f });
+        e.Add(new HitEffectParticles { maxLifeTime = 1f, disableGoAtOnce = crust });
     });
 }

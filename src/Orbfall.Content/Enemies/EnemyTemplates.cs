@@ -39,7 +39,8 @@ public static partial class EnemyTemplates
         });
         e.Add(new NetworkAgent());
         e.Add(new NetworkTransformAgent());
-        DeathEffects.ArmBurst(stats);
+        if (row.Role == EnemyRole.Boss) DeathEffects.ArmBossBurst(stats);
+        else DeathEffects.ArmBurst(stats);
         StatusEffects.Arm(e.Add(new SpecialBulletEffectApplyer()));
         e.Add(new ComponentFinder
         {

@@ -94,9 +94,7 @@ public static partial class WeaponTemplates
             .Cone(new Vector3(0f, -0.2f, 0f), 0.07f, 0.08f, 6, MeshBuilder.Glow(Tint(row)))
             .ToMesh(row.Name);
         e.Child("Round", euler: new Vector3(90f, 0f, 0f)).Add(new MeshRenderer(body, Paints.VertexPaint) { CastShadows = false });
-        var trail = e.Add(new TrailRenderer(Flare) { Time = 0.45f, StartWidth = 0.2f, EndWidth = 0.02f });
-        trail.StartColor = row.Kind == ShotKind.Napalm ? Paints.EnemyGlowColor : Paints.AmberColor;
-        trail.EndColor = new Color(0.5f, 0.5f, 0.5f, 0f);
+        RocketSmoke(e, row);
         e.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
         BulletHomingMissile rocket = row.Kind == ShotKind.Napalm
             ? new BulletNapalmMissile { maxBurnTime = row.Life, burnEverySec = 0.5f }
@@ -123,22 +121,13 @@ public static partial class WeaponTemplates
     static Template Straight(ShotRow row, float reach) => new(row.Name, e =>
     {
         e.Layer = ShotLayer;
-        var round = new MeshBuilder().Capsule(Vector3.Zero, 0.05f, 0.3f, 8, MeshBuilder.Glow(Tint(row))).ToMesh(row.Name);
+        var round = new MeshBuilder().Capsule(Vector3.Zero, 0.05f, 0.3f, 8, MeshBuilder.Glow(TrailTint(row))).ToMesh(row.Name);
         e.Child("Round", euler: new Vector3(90f, 0f, 0f)).Add(new MeshRenderer(round, Paints.VertexPaint) { CastShadows = false });
         GlowTrail(e, row, 0.25f, 0.12f);
         BulletSlow bullet = row.Kind == ShotKind.Shard ? new BulletShrapnel { chaoticSpeed = true } : new BulletSlow();
         bullet.destroyWithDelay = true;
         Stamp(e.Add(bullet), row, reach);
     });
-
-    // A fading trail in the shot's colour and the trigger that feels what it strikes.
-    static void GlowTrail(Entity e, ShotRow row, float seconds, float width)
-    {
-        var trail = e.Add(new TrailRenderer(Flare) { Time = seconds, StartWidth = width, EndWidth = 0f });
-        trail.StartColor = Tint(row);
-        trail.EndColor = Tint(row).WithAlpha(0f);
-        e.Add(new SphereCollider { Radius = 0.08f, IsTrigger = true });
-    }
 
     // Splits at once into its children, spread about the shot.
     static Template Spread(ShotRow row, Template child, float reach) => new(row.Name, e =>

@@ -58,7 +58,10 @@ public static partial class WeaponTemplates
         body = gun.Child("Body");
         body.Add(new MeshRenderer(model, Paints.VertexPaint));
         var barrel = gun.Child("BarrelEnd", at: Guns.Muzzle(row.Model));
-        barrel.Child("ShootParticle").Add(MuzzleFlash(Effect(EffectTemplates.MuzzleFlashes, row.Flash)));
+        var flashRow = Effect(EffectTemplates.MuzzleFlashes, row.Flash);
+        var flash = barrel.Child("ShootParticle");
+        flash.Add(MuzzleFlash(flashRow));
+        flash.Add(FlashTints(flashRow.Tint));
         // Casings leave the right side of the receiver, thrown out along the ejection point's x axis, up and back a little.
         if (casings)
             gun.Child("ShellOut", at: new Vector3(row.Model.ReceiverHeight * 0.3f, row.Model.ReceiverHeight * 0.8f, row.Model.ReceiverLength * 0.45f),

@@ -42,7 +42,7 @@ public sealed class DeathEffectTests
     }
 
     [Fact]
-    public void A_burning_robot_streams_flames_for_as_long_as_it_burns_and_frost_encases_it()
+    public void A_burning_robot_streams_flames_that_fade_out_as_the_burn_ends_and_frost_encases_it()
     {
         using var world = new TestWorld();
         CoreContent.Register();
@@ -59,9 +59,38 @@ public sealed class DeathEffectTests
 
         var flames = effects.spawnedFireEffect!;
         Assert.True(flames.GetInChildren<ParticleSystem>()!.ParticleCount > 0, "no flames");
-        Assert.NotNull(effects.spawnedIceCube!.GetInChildren<MeshRenderer>());
-        world.Run(1.7f);
+        var crust = effects.spawnedIceCube!.GetInChildren<MeshRenderer>();
+        Assert.NotNull(crust);
+        // Near the end the stream stops so the last flames fade in time, and the ice melts as its stream stops.
+        world.Run(1.2f);
+        Assert.True(flames.ActiveInHierarchy);
+        Assert.Equal(0f, flames.GetInChildren<ParticleSystem>()!.RateOverTime);
+        Assert.False(crust.Entity.ActiveInHierarchy, "the ice outlived the frost");
+        world.Run(0.5f);
         Assert.False(flames.ActiveInHierarchy, "the flames outlived the burn");
         Assert.True(stats.currentHealth < 1000f - 20f, "the burn dealt no damage");
+    }
+    [Fact]
+    public void A_boss_goes_up_in_a_flash_that_fades_and_a_cloud_that_rises_over_it_then_all_is_gone()
+    {
+        using var world = new TestWorld();
+        CoreContent.Register();
+        var boss = EnemyRows.Units.First(r => r.Role == EnemyRole.Boss);
+        Assert.Equal(DeathEffects.BossBurst, Templates.Get(boss.Name)!.Prototype.Get<CharacterStats>()!.deathEffect!.Name);
+
+        var blast = Pool.Spawn(Templates.Get(DeathEffects.BossBurst)!, Vector3.Zero, Quaternion.Identity);
+        var light = blast.GetInChildren<Light>()!;
+        var cloud = blast.Get<NuclearExplosionEffect>()!.mushroomHead!;
+        float start = cloud.Position.Y;
+        world.Run(0.3f);
+        Assert.InRange(light.Intensity, 0.1f, DeathEffects.Boss.Flash);
+        world.Run(1f);
+        float rising = cloud.Position.Y;
+        Assert.True(rising > start + 0.5f, "the cloud did not rise");
+        world.Run(1f);
+        Assert.True(light.Intensity < 0.2f, "the flash did not fade");
+        Assert.True(cloud.Position.Y > rising, "the cloud stopped rising");
+        world.Run(1.5f);
+        Assert.False(blast.ActiveInHierarchy);
     }
 }
