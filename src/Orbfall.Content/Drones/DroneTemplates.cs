@@ -48,6 +48,9 @@ public static class DroneTemplates
         {
             maxHealth = row.Health,
             currentHealth = row.Health,
+            // The sentry turret is no catalogue drone, so it has no paint to wear.
+            actorType = row == DroneRows.Sentry ? CharacterStats.ActorType.Default : CharacterStats.ActorType.Drone,
+            actorId = row.Id,
             power = 1,
             searchableCharacterType = row == DroneRows.Sentry ? SearchableCharacter.SearchableCharacterType.Default : SearchableCharacter.SearchableCharacterType.Drone,
             aimAtTransform = hull,
@@ -85,6 +88,13 @@ public static class DroneTemplates
             slowDonwnOnDisabledProtectorMode = false,
         });
         AddRole(e, body, finder, row);
+        if (row != DroneRows.Sentry)
+        {
+            // The paint bought for the drone covers its hull, rings and eye; a role's shield and rings keep their own glow.
+            var looks = new CharacterCustomizer();
+            looks.renderers.AddRange(body.GetAllInChildren<MeshRenderer>(true).Where(r => r.SharedMaterial == Paints.VertexPaint));
+            e.Add(looks);
+        }
         if (row.Temporary) e.Add(new DroneSelfDestrucor { totalLifeTime = row.Life });
     });
 

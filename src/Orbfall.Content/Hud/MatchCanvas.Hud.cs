@@ -80,6 +80,8 @@ public static partial class MatchCanvas
         Radar(hud);
         Damage(hud);
         Progress(hud);
+        // Under the health and shield bars, where a kill's points show as they arrive.
+        ExperienceDisplay.Build(hud, new Vector2(0f, 1f), new Vector2(24f * G, -11.5f * G), new Vector2(44f * G, 4f * G));
         WeaponPanel(hud);
         ActionButtons(hud);
         // The ability buttons start hidden, where a scene search would not find them.

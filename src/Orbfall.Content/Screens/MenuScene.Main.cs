@@ -83,5 +83,6 @@ public static partial class MenuScene
         pilot.Entity.Get<UiRect>()!.Place(Vector2.One, new Vector2(-34f * G, -2f * G), new Vector2(16f * G, 6f * G));
         var levelUp = Press(bar, "MenuLevelUp", Vector2.Zero, new Vector2(16f * G, 6f * G), menu.ShowGetExpScreen);
         levelUp.Entity.Get<UiRect>()!.Place(Vector2.One, new Vector2(-52f * G, -2f * G), new Vector2(16f * G, 6f * G));
+        ExperienceDisplay.Build(bar, Vector2.One, new Vector2(-70f * G, -2f * G), new Vector2(36f * G, 6f * G));
     }
 }

@@ -33,4 +33,17 @@ public class DroneFormationTests
         // The crosshair sits in the middle of the view; a drone flying within this angle of it hides what the player aims at.
         Assert.True(nearest > 18f, $"a drone came within {nearest:0.0} degrees of the crosshair");
     }
+    [Fact]
+    public void A_drone_wears_the_paint_bought_for_it()
+    {
+        using var world = OutpostMatch.Deploy(ArmoryManager.ItemType.SuppotDrone, 0);
+        ItemUnlocksData.UnlockMod(ItemUnlocksData.ItemType.Drone, ItemUnlocksData.ModType.DroneMaterial, 0, 3, 3);
+        InputFeed.Tap(Key.Q);
+        world.Run(2f);
+        var drone = Scenes.FindAll<CharacterStats>().Single(s => s.actorType == CharacterStats.ActorType.Drone && s.Entity.Get<NetworkAgent>()?.PlayerId == PlayerSpawner.PlayerId);
+        var paint = ItemsStatsContainer.GetModsStats(ItemUnlocksData.ItemType.Drone, 0, ItemUnlocksData.ModType.DroneMaterial, 3)!.materialPrimary;
+        Assert.NotNull(paint);
+        var hull = drone.Entity.Find("Hull")!.Get<MeshRenderer>()!;
+        Assert.Same(paint, hull.SharedMaterial);
+    }
 }

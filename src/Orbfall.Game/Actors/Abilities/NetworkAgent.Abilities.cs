@@ -2,9 +2,9 @@ namespace Orbfall.Game;
 
 public partial class NetworkAgent
 {
-    AbilitiesManager? abilitiesManager;
+    AbilitiesManager? abilityManager;
 
-    AbilitiesManager? Abilities => abilitiesManager ??= Entity.Get<AbilitiesManager>();
+    AbilitiesManager? Abilities => abilityManager ??= Entity.Get<AbilitiesManager>();
 
     /// <summary>The special and melee items the owner equipped; ids the catalogue lacks leave their slot empty.</summary>
     partial void ApplyAbilities(int specialAbilityId, int meleeAbilityId)

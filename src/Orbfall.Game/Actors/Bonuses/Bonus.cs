@@ -154,8 +154,8 @@ public partial class Bonus : TarnlinkBehaviour, ITarnlinkObservable
                 abilitiesManager?.RecieveSpecialBonusAmmo(ActionsController.ActionType.Drone, true);
                 break;
             case Bonus_type.force_field:
-                if (targetNetworkAgent?.characterStats is not { } stats) Log.Info("can't activate force field");
-                else stats.TurnOnForceField();
+                if (targetNetworkAgent?.characterStats is null) Log.Info("can't activate force field");
+                else targetNetworkAgent.TurnOnForceField();
                 break;
             case Bonus_type.currency:
                 ObjectFinder.GetGameManager()?.GetCurrency(1);

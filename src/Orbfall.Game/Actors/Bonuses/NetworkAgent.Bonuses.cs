@@ -2,9 +2,6 @@ namespace Orbfall.Game;
 
 public partial class NetworkAgent
 {
-    partial void DropBonusPack()
-    {
-        if (Entity.Get<BonusSpawner>()?.GetBonusPack() is not { } pack) return;
-        foreach (var template in pack) Tarnlink.Instantiate(template.Name, Entity.Position, Entity.Rotation, 0);
-    }
+    /// <summary>Recharges the actor's shield at once with the blue flash: what a shield pick-up gives.</summary>
+    public void TurnOnForceField() => characterStats?.TurnOnForceField();
 }

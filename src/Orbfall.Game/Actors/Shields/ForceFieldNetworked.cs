@@ -162,7 +162,12 @@ public partial class ForceFieldNetworked : ForceField
         if (networkAgent is null)
         {
             networkAgent = Entity.GetInParent<NetworkAgent>();
-            if (networkAgent?.componentFinder is { } finder && finder.forceField is null) finder.forceField = Entity;
+            if (networkAgent is not null)
+            {
+                // Registered both ways, so the agent's hit, invisibility and base code reach a shield it did not name.
+                networkAgent.ForceFieldNetworked ??= this;
+                if (networkAgent.componentFinder is { } finder && finder.forceField is null) finder.forceField = Entity;
+            }
         }
         localControl = networkAgent?.LocalControlBuffered ?? true;
         layerTeam = networkAgent?.TeamId ?? 0;

@@ -45,7 +45,7 @@ public partial class WeaponManager
     static int KnownMod(ItemUnlocksData.ModType kind, int id) =>
         ItemsStatsContainer.GetModsStatsPack(kind) is { } pack && id >= 0 && id < pack.Length ? id : 0;
 
-    /// <summary>Fits the mods to the weapon's guns; will call WeaponCustomizer.SetShooter once weapon mods join the game.</summary>
+    /// <summary>Fits the mods to the weapon's guns: barrel, sight, optics, ammunition and paint.</summary>
     partial void ApplyWeaponMods(int weaponId, int barrelAttachmentId, int laserSightId, int targetingSystemId, int ammoTypeId, int materialId);
 
     /// <summary>Ends the character's reload pose here and on the other copies.</summary>

@@ -94,6 +94,6 @@ public partial class WeaponCustomizer : Component
     /// <summary>Does nothing: the model keeps what is fitted.</summary>
     public void ClearModel() { }
 
-    /// <summary>Hands the body's renderer to the owner's looks as one whose paint they leave alone; will call CharacterCustomizer.AddRenderersToCollection(false, renderer, Body) once actor looks join the game.</summary>
+    /// <summary>Hands the body's renderer to the owner's looks as one whose paint they leave alone.</summary>
     partial void RegisterBodyRenderer(MeshRenderer renderer);
 }

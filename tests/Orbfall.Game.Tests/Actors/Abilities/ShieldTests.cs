@@ -24,6 +24,7 @@ public sealed class ShieldTests
     {
         using var world = ActorStage.CreateOffline();
         var shield = Shielded(world);
+        Assert.Same(shield, shield.NetworkAgent!.ForceFieldNetworked);
         Assert.True(shield.forceFieldEnabled);
         Assert.False(shield.RecieveDamage(100f, Vector3.Zero, 0, 1));
         Assert.True(shield.RecieveDamage(150f, Vector3.Zero, 1, 2));

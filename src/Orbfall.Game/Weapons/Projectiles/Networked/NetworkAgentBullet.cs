@@ -73,7 +73,7 @@ public partial class NetworkAgentBullet : TarnlinkBehaviour, ITarnlinkObservable
         return spawned;
     }
 
-    /// <summary>Dresses a spawned actor in its looks; will call CharacterCustomizer.LoadCharacterMods once actor looks join the game.</summary>
+    /// <summary>Dresses a spawned actor in its looks: the owner's chosen paint and head.</summary>
     partial void LoadLooks(Entity spawned);
 
     /// <summary>Owner only: the projectile vanishes on every copy.</summary>
