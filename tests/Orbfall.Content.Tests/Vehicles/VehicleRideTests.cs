@@ -89,6 +89,15 @@ public class VehicleRideTests
     }
 
     [Fact]
+    public void The_robots_ability_guns_leave_the_weapon_panel_to_the_held_gun()
+    {
+        using var world = Deploy();
+        world.Run(1f);
+        var held = PlayerSpawner.myActivePlayer!.Get<WeaponManager>()!.activeShooters.First(s => !s.specialWeapon);
+        Assert.Equal($"{held.ammoInClip}/ ∞ ", Scenes.Find<WeaponSwipeManager>()!.ammoText!.Value);
+    }
+
+    [Fact]
     public void The_weapon_panel_shows_the_vehicles_gun_while_driving_and_the_robots_again_after()
     {
         using var world = Deploy();

@@ -23,11 +23,13 @@ public partial class Shooter
 
     /// <summary>
     /// A vehicle's gun was armed for its AI; while the player drives it, it takes the panel, and gives it back when the
-    /// player gets out, so a parked vehicle firing by itself never writes over the robot's gun.
+    /// player gets out, so a parked vehicle firing by itself never writes over the robot's gun. An ability's gun rides
+    /// on the robot's own body too, but never takes the panel: the held weapon keeps it.
     /// </summary>
     void FollowDriver()
     {
-        bool driven = weaponActive && !slaveShooter && PlayerSpawner.myActivePlayer is { } body && networkAgent?.Entity == body;
+        bool driven = !specialWeapon && weaponActive && !slaveShooter && PlayerSpawner.myActivePlayer is { } body
+            && networkAgent?.Entity == body;
         if (driven == onDrivenHud) return;
         onDrivenHud = driven;
         weaponSwipeManager = driven ? Scenes.Find<WeaponSwipeManager>() : null;
