@@ -58,7 +58,10 @@ public static partial class WeaponTemplates
         body = gun.Child("Body");
         body.Add(new MeshRenderer(model, Paints.VertexPaint));
         var barrel = gun.Child("BarrelEnd", at: Guns.Muzzle(row.Model));
-        barrel.Child("ShootParticle").Add(MuzzleFlash(Effect(EffectTemplates.MuzzleFlashes, row.Flash)));
+        var flash = Effect(EffectTemplates.MuzzleFlashes, row.Flash);
+        var shootParticle = barrel.Child("ShootParticle");
+        shootParticle.Add(MuzzleFlash(flash));
+        shootParticle.Add(AmmoTint(flash));
         // Casings leave the right side of the receiver, thrown out along the ejection point's x axis, up and back a little.
         if (casings)
             gun.Child("ShellOut", at: new Vector3(row.Model.ReceiverHeight * 0.3f, row.Model.ReceiverHeight * 0.8f, row.Model.ReceiverLength * 0.45f),
@@ -149,6 +152,17 @@ public static partial class WeaponTemplates
         SimulationSpace = ParticleSpace.World,
         Material = Flare,
     };
+
+    // Loaded ammunition tints the flash by its damage type; ordinary rounds keep the flash's own colour.
+    static ParticleSystemModifier AmmoTint(EffectRow row) => new()
+    {
+        colorBallistic = Gradient.Between(row.Tint, row.Tint.WithAlpha(0f)),
+        colorFire = AmmoFlash(Color.Hex("#FF7A1E")),
+        colorFrost = AmmoFlash(Color.Hex("#9FE6FF")),
+        colorElecticity = AmmoFlash(Color.Hex("#6FD8FF")),
+    };
+
+    static Gradient AmmoFlash(Color tint) => Gradient.Between(Color.Lerp(Color.White, tint, 0.6f), tint.WithAlpha(0f));
 
     static AudioSource Voice(string sound, float maxDistance, bool loop) =>
         new() { Clip = Sounds.Get(sound), SpatialBlend = 1f, MinDistance = 2f, MaxDistance = maxDistance, Loop = loop };
