@@ -38,4 +38,26 @@ public sealed class EffectTemplateTests
         }
         Assert.Equal(EffectTemplates.Explosions.Select(r => r.Shake), shakes);
     }
+
+    [Fact]
+    public void Napalm_fire_stops_feeding_its_flames_in_time_for_them_to_die_out_and_burns_anew_when_spawned_again()
+    {
+        using var world = new TestWorld();
+        CoreContent.Register();
+        var template = Templates.Get("fx_napalm_fire")!;
+        var flames = Pool.Spawn(template, Vector3.Zero).Get<ParticleSystem>()!;
+        world.Run(1f);
+        Assert.True(flames.RateOverTime > 0);
+
+        // The last second of a 3.2 s fire: no new flames, those alive burn out.
+        world.Run(1.6f);
+        Assert.Equal(0f, flames.RateOverTime);
+        Assert.True(flames.ParticleCount > 0, "the burning flames vanished at once");
+        world.Run(0.8f);
+        Assert.Equal(1, Pool.FreeCount(template));
+
+        var again = Pool.Spawn(template, Vector3.Zero).Get<ParticleSystem>()!;
+        world.Step(2);
+        Assert.True(again.RateOverTime > 0);
+    }
 }
