@@ -60,4 +60,26 @@ public sealed class EffectTemplateTests
         world.Step(2);
         Assert.True(again.RateOverTime > 0);
     }
+
+    [Fact]
+    public void The_annihilator_blast_flashes_and_fades_while_its_smoke_head_climbs_then_returns_to_the_pool()
+    {
+        using var world = new TestWorld();
+        CoreContent.Register();
+        var template = Templates.Get(EffectTemplates.Annihilator.Name)!;
+        var blast = Pool.Spawn(template, Vector3.Zero);
+        var light = blast.GetInChildren<Light>()!;
+        var head = blast.Find("MushroomHead")!;
+        world.Step(2);
+        float startHeight = head.LocalPosition.Y;
+
+        world.Run(0.5f);
+        Assert.True(light.Intensity > 8f, $"the flash peaks at {light.Intensity}");
+        Assert.True(blast.GetAllInChildren<ParticleSystem>().Sum(p => p.ParticleCount) > 50);
+        world.Run(1.7f);
+        Assert.Equal(0f, light.Intensity, 0.5f);
+        Assert.True(head.LocalPosition.Y > startHeight + 3f, "the smoke head did not climb");
+        world.Run(2f);
+        Assert.Equal(1, Pool.FreeCount(template));
+    }
 }
