@@ -89,4 +89,23 @@ public sealed class EnemyAnimationTests
         Assert.InRange(AngleTo(unit, unit.Find("Gun")!.Forward, target), 0f, 10f);
         Assert.True(unit.Get<Orbfall.Game.Ai>()!.shooting);
     }
+
+    [Fact]
+    public void A_turrets_side_barrels_turn_in_to_meet_at_the_target()
+    {
+        using var world = Stage();
+        var (unit, target) = Face("enemy_sentry", new Vector3(-20f, 0f, 4f));
+        var left = unit.Find("SideBarrelLeft")!;
+        var right = unit.Find("SideBarrelRight")!;
+        world.Run(4f);
+
+        // They meet where the turret's aim point stands, which the turret keeps at the target's distance.
+        var meet = unit.Find("MeetingPoint")!.Position;
+        var aim = unit.Get<ComponentFinder>()!.FactLookAt()!.Position;
+        Assert.True(Vector3.Distance(meet, aim) < 1f, $"the barrels meet at {meet}, the turret aims at {aim}");
+        Assert.True(Vector3.Distance(Vectors.Flat(meet), Vectors.Flat(target.Position)) < 5f, $"the barrels meet at {meet}, the target stands at {target.Position}");
+        foreach (var barrel in (Entity[])[left, right])
+            Assert.InRange(Vectors.Angle(barrel.Forward, meet - barrel.Position), 0f, 2f);
+        Assert.True(Vectors.Angle(left.Forward, right.Forward) > 1f, "the barrels stay parallel");
+    }
 }
