@@ -151,6 +151,11 @@ public static partial class EnemyTemplates
         HitZone(hull, Vector3.Zero, new Vector3(1.2f, 0.52f, 1.5f));
         HitZone(body, new Vector3(0f, 0.35f, 0f), new Vector3(1.9f, 0.7f, 1.3f), Layers.HitZoneHard);
         var socket = turret.Child("GunSocketRight", at: new Vector3(0f, 0.1f, 0.4f));
+        // The sensor mast turns with the turret but stands upright however the hull rolls over the ground.
+        var mast = turret.Child("SensorMast", at: new Vector3(-0.25f, 0.2f, -0.25f));
+        Paint(mast, row.Name + " mast", b => b.Tube([Vector3.Zero, new Vector3(0f, 0.55f, 0f)], [0.025f, 0.015f], 6, Hostile.Trim)
+            .Sphere(new Vector3(0f, 0.58f, 0f), 0.04f, 6, 4, MeshBuilder.Glow(Hostile.Glow)));
+        mast.Add(new FreezeRotation { weaponPlatform = platform });
         return new EnemyFrame(turret, socket, body.Child("HealthBar", at: new Vector3(0f, 1.8f, 0f)), 1.4f, 0.9f, platform);
     }
 

@@ -108,4 +108,21 @@ public sealed class EnemyAnimationTests
             Assert.InRange(Vectors.Angle(barrel.Forward, meet - barrel.Position), 0f, 2f);
         Assert.True(Vectors.Angle(left.Forward, right.Forward) > 1f, "the barrels stay parallel");
     }
+
+    [Fact]
+    public void A_tanks_sensor_mast_turns_with_the_turret_and_stands_upright_when_the_hull_rolls()
+    {
+        using var world = Stage();
+        var (tank, target) = Face("enemy_crusher", new Vector3(-20f, 0f, 4f));
+        world.Run(2f);
+        tank.Find("Hull")!.LocalRotation = Rotations.Euler(12f, 0f, 20f);
+        world.Step();
+
+        var mast = tank.Find("SensorMast")!;
+        var platform = tank.Find("WeaponPlatformHorizontal")!;
+        Assert.InRange(Vectors.Angle(mast.Up, Vectors.Up), 0f, 0.5f);
+        // The turn about the vertical alone, read off the tilted platform: near its heading, not exactly on it.
+        Assert.InRange(Vectors.Angle(Vectors.Flat(mast.Forward), Vectors.Flat(platform.Forward)), 0f, 6f);
+        Assert.True(Vectors.Angle(platform.Up, Vectors.Up) > 10f, "the hull did not roll");
+    }
 }
