@@ -125,4 +125,21 @@ public sealed class EnemyAnimationTests
         Assert.InRange(Vectors.Angle(Vectors.Flat(mast.Forward), Vectors.Flat(platform.Forward)), 0f, 6f);
         Assert.True(Vectors.Angle(platform.Up, Vectors.Up) > 10f, "the hull did not roll");
     }
+
+    [Fact]
+    public void A_boss_thuds_and_shakes_the_ground_at_each_footfall_as_it_strides()
+    {
+        using var world = Stage();
+        SettingsManager.enableSounds = true;
+        var shakes = new List<Vector3>();
+        MonsterFootSteps.OnCameraShake += (at, power, _) => { if (power > 0f) shakes.Add(at); };
+        var (boss, _) = Face("enemy_colossus", new Vector3(15f, 0f, 0f), new Vector3(-25f, 0f, -25f));
+        boss.GetInChildren<HumanoidAnimationControl>()!.SetCollMode(false);
+        var steps = boss.Get<MonsterFootSteps>()!;
+        world.Run(4f);
+
+        Assert.True(shakes.Count >= 3, $"{shakes.Count} footfalls shook the ground in four seconds of striding");
+        Assert.NotNull(steps.clip);
+        Assert.True(Vector3.Distance(shakes[^1], boss.Position) < 3f);
+    }
 }
