@@ -154,8 +154,17 @@ public static class SpecialAbilities
         crown.Add(new MeshRenderer(new MeshBuilder().Torus(Vector3.Zero, 0.45f, 0.05f, 20, 4, MeshBuilder.Glow(AbilityLooks.HackColor))
             .Cone(new Vector3(0f, 0.05f, 0f), 0.12f, 0.25f, 4, MeshBuilder.Glow(AbilityLooks.HackColor)).ToMesh("hack mark"), Paints.VertexPaint)
         { CastShadows = false });
+        // As the unit is taken over, an uplink flashes from its crown into the sky and thins away; the crown stays.
+        var uplink = crown.Child("Uplink", euler: new Vector3(-90f, 0f, 0f));
+        var beam = uplink.Add(new LineRenderer(UplinkGlow) { UseWorldSpace = false, StartWidth = 0.16f, EndWidth = 0.16f });
+        beam.StartColor = AbilityLooks.HackColor;
+        beam.EndColor = AbilityLooks.HackColor.WithAlpha(0f);
+        beam.PositionCount = 2;
+        uplink.Add(new LaserRay { maxLength = 40f, maxLifeTime = 0.8f, noAutoDisable = true });
         e.Add(new HitEffect { maxLifeTime = 15f });
     }
+
+    static readonly Material UplinkGlow = new("Hack uplink", Shading.Additive);
 
     /// <summary>Metres above the mark the volley's shells appear, so they are seen to fall.</summary>
     public const float VolleyDrop = 15f;

@@ -164,4 +164,27 @@ public class AbilityPlayTests
         Assert.Equal(PlayerSpawner.PlayerId, sentry.scPlayerId);
         Assert.InRange(Vector3.Distance(sentry.Entity.Position, Robot.Position), 2f, 4.5f);
     }
+
+    [Fact]
+    public void A_hacked_units_mark_flashes_an_uplink_into_the_sky_that_thins_away_and_flashes_again_on_the_next_hack()
+    {
+        using var world = new TestWorld();
+        CoreContent.Register();
+        var template = Templates.Get(SpecialAbilities.HackMark)!;
+        var mark = Pool.Spawn(template, Vector3.Zero);
+        var beam = mark.Find("Crown/Uplink")!.Get<LineRenderer>()!;
+        world.Step();
+        Assert.True(beam.StartWidth > 0.1f);
+        Assert.True(Vectors.Angle(beam.Entity.Forward, Vectors.Up) < 1f, "the uplink does not point at the sky");
+        Assert.Equal(40f, beam.GetPosition(1).Z);
+
+        world.Run(1f);
+        Assert.Equal(0f, beam.StartWidth);
+        Assert.True(mark.ActiveInHierarchy && beam.Entity.ActiveSelf, "the mark went with its uplink");
+
+        Pool.Recycle(mark);
+        Assert.Same(mark, Pool.Spawn(template, Vector3.Zero));
+        world.Step();
+        Assert.True(beam.StartWidth > 0.1f);
+    }
 }
