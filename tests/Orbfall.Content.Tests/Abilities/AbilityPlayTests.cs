@@ -80,12 +80,15 @@ public class AbilityPlayTests
         float before = enemy.csCharacterStats!.currentHealth;
         // It holds still there while the shells fall.
         var spot = enemy.Entity.Position;
+        float highestRocket = float.NegativeInfinity;
         for (float t = 0f; t < 1.5f && Entity.IsAlive(enemy.Entity); t += world.FrameTime)
         {
             enemy.Entity.Position = spot;
             world.Step();
+            foreach (var rocket in Engine.Scenes.FindAll<FakeRocketFlyUp>()) highestRocket = MathF.Max(highestRocket, rocket.Entity.Position.Y);
         }
         Assert.False(marker.Entity.ActiveInHierarchy);
+        Assert.True(highestRocket > Robot.Position.Y + 8f, $"the launcher's rockets rose only to {highestRocket}");
         Assert.True(!Entity.IsAlive(enemy.Entity) || enemy.csCharacterStats.currentHealth < before, "the volley hurts what stands on the mark");
         Assert.True(special.cooldown);
     }
