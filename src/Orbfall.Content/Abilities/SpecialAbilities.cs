@@ -16,6 +16,9 @@ public static class SpecialAbilities
     /// <summary>The templates a special ability puts down.</summary>
     public const string HackBeacon = "deploy_hack_beacon", HackMark = "fx_hack_mark";
 
+    /// <summary>The rocket seen to leave the volley's launcher; the shell that falls on the marker is another.</summary>
+    public const string VolleyRocket = "fx_volley_rocket";
+
     /// <summary>Template names by special ability id.</summary>
     public static readonly string[] ById = [Volley, ArcLance, SentryDrop, HackStorm];
 
@@ -23,6 +26,7 @@ public static class SpecialAbilities
     {
         Templates.Register(HackMark, e => HackMarkLook(e));
         Templates.Register(HackBeacon, e => HackBeaconBuild(e));
+        Templates.Register(VolleyRocket, e => VolleyRocketBuild(e));
         Templates.Register(Volley, e => VolleyBuild(e));
         Templates.Register(ArcLance, e => ArcLanceBuild(e));
         Templates.Register(SentryDrop, e => SentryDropBuild(e));
@@ -61,8 +65,11 @@ public static class SpecialAbilities
         {
             var gun = launcher.Child("Shell" + i, at: new Vector3((i - 1) * 0.12f, 0.1f, 0f));
             gun.Add(new AudioSource { Clip = Sounds.Get("shot_cannon"), SpatialBlend = 1f, MaxDistance = 80f });
+            // Each shot sends a rocket up out of the launcher, leaning back, as the casing port of a gun would throw a case.
+            gun.Child("ShellOut", at: new Vector3(0f, 0.05f, 0f), euler: new Vector3(-70f, 0f, 0f));
             gun.Add(new ShooterBullet
             {
+                shellPrefab = Templates.Get(VolleyRocket),
                 weaponId = AbilityCatalogue.WeaponIdBase + 0,
                 bulletPrefab = Templates.Get(ShotRows.Rocket.Name),
                 bulletsAtOnce = 1,
@@ -75,6 +82,32 @@ public static class SpecialAbilities
                 rpcSendRotation = true,
             });
         }
+    }
+
+    /// <summary>A slim rocket that climbs away on a plume of fire and smoke; its motor burns out before it is gone.</summary>
+    static void VolleyRocketBuild(Entity e)
+    {
+        var shape = new MeshBuilder()
+            .Tube([new Vector3(0f, 0f, -0.2f), new Vector3(0f, 0f, 0.12f), new Vector3(0f, 0f, 0.24f)], [0.045f, 0.045f, 0f], 8, Paints.GunmetalColor)
+            .Tube([new Vector3(0f, 0f, -0.2f), new Vector3(0f, 0f, -0.14f)], [0.05f, 0.05f], 8, MeshBuilder.Glow(Paints.AmberColor));
+        e.Child("Body").Add(new MeshRenderer(shape.ToMesh("volley rocket"), Paints.VertexPaint) { CastShadows = false });
+        var plume = e.Child("Plume", at: new Vector3(0f, 0f, -0.22f), euler: new Vector3(0f, 180f, 0f)).Add(new ParticleSystem
+        {
+            Looping = true,
+            RateOverTime = 70f,
+            MaxParticles = 90,
+            StartLifetime = new FloatRange(0.4f, 0.8f),
+            StartSpeed = new FloatRange(1f, 3f),
+            StartSize = new FloatRange(0.15f, 0.35f),
+            SizeOverLifetime = (0.6f, 2.4f),
+            ColorOverLifetime = new Gradient((0f, Color.Hex("#FFD27A")), (0.15f, Paints.AmberColor), (0.4f, new Color(0.4f, 0.38f, 0.36f, 0.6f)), (1f, new Color(0.55f, 0.53f, 0.5f, 0f))),
+            Angle = 8f,
+            Radius = 0.03f,
+            SimulationSpace = ParticleSpace.World,
+            Material = new Material("Volley plume", Shading.Transparent),
+        });
+        e.Add(new FakeRocketFlyUp { maxLifeTime = 1.6f, startSpeed = 12f });
+        e.Add(new ParticlesSmoothDisable { maxLifeTime = 1.6f, smoothPS = plume });
     }
 
     /// <summary>Two shoulder emitters that pour arcs along the aim for the whole fire window.</summary>
@@ -154,8 +187,17 @@ public static class SpecialAbilities
         crown.Add(new MeshRenderer(new MeshBuilder().Torus(Vector3.Zero, 0.45f, 0.05f, 20, 4, MeshBuilder.Glow(AbilityLooks.HackColor))
             .Cone(new Vector3(0f, 0.05f, 0f), 0.12f, 0.25f, 4, MeshBuilder.Glow(AbilityLooks.HackColor)).ToMesh("hack mark"), Paints.VertexPaint)
         { CastShadows = false });
+        // As the unit is taken over, an uplink flashes from its crown into the sky and thins away; the crown stays.
+        var uplink = crown.Child("Uplink", euler: new Vector3(-90f, 0f, 0f));
+        var beam = uplink.Add(new LineRenderer(UplinkGlow) { UseWorldSpace = false, StartWidth = 0.16f, EndWidth = 0.16f });
+        beam.StartColor = AbilityLooks.HackColor;
+        beam.EndColor = AbilityLooks.HackColor.WithAlpha(0f);
+        beam.PositionCount = 2;
+        uplink.Add(new LaserRay { maxLength = 40f, maxLifeTime = 0.8f, noAutoDisable = true });
         e.Add(new HitEffect { maxLifeTime = 15f });
     }
+
+    static readonly Material UplinkGlow = new("Hack uplink", Shading.Additive);
 
     /// <summary>Metres above the mark the volley's shells appear, so they are seen to fall.</summary>
     public const float VolleyDrop = 15f;

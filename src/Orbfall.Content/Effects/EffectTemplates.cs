@@ -58,6 +58,7 @@ public static class EffectTemplates
         foreach (var row in Explosions) Templates.Register(Explosion(row));
         foreach (var row in MuzzleFlashes) Templates.Register(MuzzleFlash(row));
         foreach (var row in Tracers) Templates.Register(Tracer(row));
+        Templates.Register(Annihilation(Annihilator));
         DeathEffects.Register();
         StatusEffects.Register();
     }
@@ -89,6 +90,53 @@ public static class EffectTemplates
         Smoke(e, row, rise: 1.5f);
         FlashLight(e, row, range: 6f * row.Size);
     }
+
+    /// <summary>The annihilator's blast: a fireball under a blinding flash, and a head of smoke that climbs on its stem.</summary>
+    public static readonly EffectRow Annihilator = new("fx_explosion_annihilator", "explosion_large", Color.Hex("#FF7A2A"), 4f,
+        Sparks: 48, Debris: 28, Smoke: 18, Flash: 1f, Life: 4f);
+
+    static Template Annihilation(EffectRow row) => new(row.Name, e =>
+    {
+        Sound(e, row, maxDistance: 150f);
+        Fireball(e, row);
+        Sparks(e, row, speed: 9f * row.Size, life: 0.8f);
+        Debris(e, row);
+        Smoke(e, row, rise: 1.5f);
+        // The flash is driven by the effect: dark at spawn, peaking in half a second, gone by two.
+        e.Child("Light").Add(new Light { Kind = LightKind.Point, Color = row.Tint, Intensity = 0f, Range = 9f * row.Size });
+        var head = e.Child("MushroomHead", at: new Vector3(0f, 0.4f * row.Size, 0f));
+        head.Add(Billow(row, rate: 40f, size: 0.7f * row.Size, radius: 0.35f * row.Size, rise: 0.4f));
+        e.Child("Stem").Add(Billow(row, rate: 24f, size: 0.3f * row.Size, radius: 0.1f * row.Size, rise: 2.2f * row.Size));
+        e.Add(new NuclearExplosionEffect
+        {
+            maxLifeTime = row.Life,
+            randomSoundPitch = true,
+            mushroomHead = head,
+            mushroomHeadStartPos = new Vector3(0f, 0.4f * row.Size, 0f),
+            mushroomHeadDestination = new Vector3(0f, 2.2f * row.Size, 0f),
+            targetLightIntensity = 12f,
+        });
+    });
+
+    // Smoke that pours out, glowing at first, for most of the blast's life and is gone by its end.
+    static ParticleSystem Billow(EffectRow row, float rate, float size, float radius, float rise) => new()
+    {
+        Looping = false,
+        Duration = row.Life * 0.55f,
+        RateOverTime = rate,
+        MaxParticles = (int)(rate * 2f),
+        StartLifetime = new FloatRange(row.Life * 0.25f, row.Life * 0.4f),
+        StartSpeed = new FloatRange(rise * 0.5f, rise),
+        StartSize = new FloatRange(size * 0.6f, size),
+        StartRotation = new FloatRange(0f, 360f),
+        SizeOverLifetime = (0.8f, 1.8f),
+        ColorOverLifetime = new Gradient((0f, row.Tint), (0.25f, new Color(0.35f, 0.3f, 0.28f, 0.8f)), (1f, new Color(0.5f, 0.48f, 0.46f, 0f))),
+        Drag = 0.8f,
+        Shape = ParticleShape.Sphere,
+        Radius = radius,
+        SimulationSpace = ParticleSpace.World,
+        Material = Puff,
+    };
 
     static Template MuzzleFlash(EffectRow row) => new(row.Name, e =>
     {

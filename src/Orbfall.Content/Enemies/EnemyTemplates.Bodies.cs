@@ -101,7 +101,27 @@ public static partial class EnemyTemplates
         HitZone(drum, new Vector3(0f, 0.25f, 0f), new Vector3(0.72f, 0.52f, 0.72f));
         HitZone(body, new Vector3(0f, 0.3f, 0f), new Vector3(1f, 0.6f, 1f), Layers.HitZoneHard);
         var socket = drum.Child("GunSocketRight", at: new Vector3(0f, 0.25f, 0.5f));
-        return new EnemyFrame(drum, socket, body.Child("HealthBar", at: new Vector3(0f, 1.8f, 0f)), 1.5f, 0.6f, platform);
+        var lookAt = drum.Child("FactLookAt", at: new Vector3(0f, 0.25f, 30f));
+        SideBarrels(drum, row);
+        return new EnemyFrame(drum, socket, body.Child("HealthBar", at: new Vector3(0f, 1.8f, 0f)), 1.5f, 0.6f, platform, LookAt: lookAt);
+    }
+
+    /// <summary>Two cannons on the drum's flanks that turn in to meet where the turret aims.</summary>
+    static void SideBarrels(Entity drum, EnemyRow row)
+    {
+        // The meeting point is set in the mount's own units, so the mount undoes the body's size and counts in metres.
+        var mount = drum.Child("SideBarrels", at: new Vector3(0f, 0.22f, 0.1f));
+        mount.LocalScale = new Vector3(1f / row.Size);
+        var barrel = new MeshBuilder()
+            .Tube([Vector3.Zero, new Vector3(0f, 0f, 0.5f)], [0.07f, 0.05f], 8, Hostile.Trim)
+            .Tube([new Vector3(0f, 0f, 0.44f), new Vector3(0f, 0f, 0.5f)], [0.058f, 0.058f], 8, MeshBuilder.Glow(Hostile.Glow))
+            .ToMesh(row.Name + " side barrel");
+        var left = mount.Child("SideBarrelLeft", at: new Vector3(-0.42f * row.Size, 0f, 0f));
+        var right = mount.Child("SideBarrelRight", at: new Vector3(0.42f * row.Size, 0f, 0f));
+        left.LocalScale = right.LocalScale = new Vector3(row.Size);
+        left.Add(new MeshRenderer(barrel, Paints.VertexPaint));
+        right.Add(new MeshRenderer(barrel, Paints.VertexPaint));
+        mount.Add(new GunsTargetingSystem { gun1 = left, gun2 = right, localTarget = mount.Child("MeetingPoint", at: new Vector3(0f, 0f, 5f)) });
     }
 
     /// <summary>A heavy hull on two tracks with a launcher on top.</summary>
@@ -131,6 +151,11 @@ public static partial class EnemyTemplates
         HitZone(hull, Vector3.Zero, new Vector3(1.2f, 0.52f, 1.5f));
         HitZone(body, new Vector3(0f, 0.35f, 0f), new Vector3(1.9f, 0.7f, 1.3f), Layers.HitZoneHard);
         var socket = turret.Child("GunSocketRight", at: new Vector3(0f, 0.1f, 0.4f));
+        // The sensor mast turns with the turret but stands upright however the hull rolls over the ground.
+        var mast = turret.Child("SensorMast", at: new Vector3(-0.25f, 0.2f, -0.25f));
+        Paint(mast, row.Name + " mast", b => b.Tube([Vector3.Zero, new Vector3(0f, 0.55f, 0f)], [0.025f, 0.015f], 6, Hostile.Trim)
+            .Sphere(new Vector3(0f, 0.58f, 0f), 0.04f, 6, 4, MeshBuilder.Glow(Hostile.Glow)));
+        mast.Add(new FreezeRotation { weaponPlatform = platform });
         return new EnemyFrame(turret, socket, body.Child("HealthBar", at: new Vector3(0f, 1.8f, 0f)), 1.4f, 0.9f, platform);
     }
 

@@ -26,6 +26,7 @@ public static partial class EnemyTemplates
         body.LocalScale = new Vector3(row.Size);
         var frame = Body(e, body, row);
         e.Add(new NetworkView());
+        if (row.Role == EnemyRole.Boss) HeavySteps(e, row);
         var stats = e.Add(new CharacterStats
         {
             maxHealth = row.Health,
@@ -91,6 +92,13 @@ public static partial class EnemyTemplates
     {
         var looks = unit.Add(new MonsterCustomizer { customMaterials1 = [.. DamageTints] });
         looks.renderers1.AddRange(body.GetAllInChildren<MeshRenderer>(true).Where(r => r.SharedMaterial == Paints.VertexPaint));
+    }
+
+    // A boss's every footfall thuds and shakes the ground under whoever is near.
+    static void HeavySteps(Entity e, EnemyRow row)
+    {
+        e.Add(new AudioSource { SpatialBlend = 1f, MinDistance = 3f, MaxDistance = 60f, Volume = 0.9f });
+        e.Add(new MonsterFootSteps { footStepClips = [Sounds.Get("step_heavy")!], shakeEarthCoeff = 0.12f * row.Size });
     }
 
     static bool IsWalker(EnemyRow row) => row.Role is EnemyRole.Walker or EnemyRole.Medic or EnemyRole.Boss;

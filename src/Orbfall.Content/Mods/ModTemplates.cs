@@ -77,6 +77,8 @@ public static class ModTemplates
         line.PositionCount = 2;
         line.SetPosition(1, new Vector3(0, 0, LaserReach[id]));
         beam.Add(new LaserSightScript { maxLength = LaserReach[id] });
+        // The weapon's rendering state switches the beam off with the gun; this only names the beam's line.
+        e.Add(new DisableLaserSights { lr = line });
         e.Add(new WeaponMod());
     });
 

@@ -54,6 +54,12 @@ public static class RobotTemplates
         root.Add(new HumanFootSteps());
 
         var lookAt = FirstRobot.LookPivots(root, finder, out var pitch);
+        // Where the muzzle is, pitching with the guns: while it is inside a wall the player's gun holds its fire.
+        var muzzleProbe = finder.weaponPlatformVertical!.Child("CollisionChecker", at: new Vector3(0.15f, 0f, 0.75f));
+        muzzleProbe.Layer = Layers.SceneryProbe;
+        muzzleProbe.Add(new SphereCollider { Radius = 0.1f, IsTrigger = true });
+        muzzleProbe.Add(new CollisionChecker());
+        finder.collisionChecker = muzzleProbe;
         var bodyRoot = root.Child(RobotBones.Body, at: new Vector3(0f, -FirstRobot.GunHeight, 0f));
         var heads = row.Heads ? RobotHeads.For(row) : null;
         var body = RobotRig.Build(bodyRoot, RobotParts.Torsos[row.Torso], RobotParts.Heads[row.Head], paint, Layers.HitZone, row.Speed, out var socket,

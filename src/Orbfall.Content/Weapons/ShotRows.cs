@@ -6,6 +6,7 @@ public static class ShotRows
     static readonly ShotImpacts Bullets = ShotImpacts.Bullets;
     static readonly ShotImpacts Blast = ShotImpacts.Blast;
     static readonly ShotImpacts Large = new("fx_explosion_large", "fx_explosion_large", "fx_explosion_large", "fx_explosion_large");
+    static readonly ShotImpacts Annihilation = new("fx_explosion_annihilator", "fx_explosion_annihilator", "fx_explosion_annihilator", "fx_explosion_annihilator");
     static readonly ShotImpacts Energy = new("fx_impact_energy", "fx_impact_energy", "fx_impact_energy", "fx_impact_energy");
     static readonly ShotImpacts Shock = new("fx_explosion_electric", "fx_explosion_electric", "fx_explosion_electric", "fx_explosion_electric");
 
@@ -21,7 +22,7 @@ public static class ShotRows
     public static readonly ShotRow Pellet = new("bullet_pellet", ShotKind.Hitscan, Ballistic, "fx_tracer_pistol", Bullets, StopForce: 12f);
     public static readonly ShotRow BlastRound = new("bullet_blast", ShotKind.BlastShot, Explosive, "fx_tracer_ballistic", Blast,
         StopForce: 60f, BlastRadius: 2.5f, BlastFalloff: 0.6f);
-    public static readonly ShotRow AnnihilatorBolt = new("bullet_annihilator", ShotKind.BlastShot, Explosive, "fx_tracer_energy", Large,
+    public static readonly ShotRow AnnihilatorBolt = new("bullet_annihilator", ShotKind.BlastShot, Explosive, "fx_tracer_energy", Annihilation,
         StopForce: 300f, Shake: 0.4f, BlastRadius: 6f, BlastFalloff: 0.5f, Blast: "fx_explosion_large");
     public static readonly ShotRow VoltLine = new("bullet_volt", ShotKind.LaserShot, Shock_, "fx_tracer_energy", Energy, StopForce: 10f, Life: 0.12f);
     public static readonly ShotRow Rail = new("bullet_rail", ShotKind.Rail, Piercing, "fx_tracer_energy", Energy, StopForce: 150f, Shake: 0.2f);

@@ -31,7 +31,8 @@ public static partial class WeaponTemplates
             });
             e.Add(new Light { Kind = LightKind.Point, Color = Paints.EnemyGlowColor, Intensity = 3f, Range = 8f });
             e.Add(Voice("flame_loop", maxDistance: 40f, loop: true));
-            e.Add(new HitEffect { maxLifeTime = 3.2f });
+            // The flames stop feeding in time for the last one to die out as the pool takes the fire back.
+            e.Add(new HitEffectParticles { maxLifeTime = 3.2f });
         });
     }
 

@@ -80,12 +80,15 @@ public class AbilityPlayTests
         float before = enemy.csCharacterStats!.currentHealth;
         // It holds still there while the shells fall.
         var spot = enemy.Entity.Position;
+        float highestRocket = float.NegativeInfinity;
         for (float t = 0f; t < 1.5f && Entity.IsAlive(enemy.Entity); t += world.FrameTime)
         {
             enemy.Entity.Position = spot;
             world.Step();
+            foreach (var rocket in Engine.Scenes.FindAll<FakeRocketFlyUp>()) highestRocket = MathF.Max(highestRocket, rocket.Entity.Position.Y);
         }
         Assert.False(marker.Entity.ActiveInHierarchy);
+        Assert.True(highestRocket > Robot.Position.Y + 8f, $"the launcher's rockets rose only to {highestRocket}");
         Assert.True(!Entity.IsAlive(enemy.Entity) || enemy.csCharacterStats.currentHealth < before, "the volley hurts what stands on the mark");
         Assert.True(special.cooldown);
     }
@@ -163,5 +166,28 @@ public class AbilityPlayTests
         var sentry = Assert.Single(CharacterStats.searhableCharacters, r => r.Entity.Name.StartsWith(DroneTemplates.SentryName, StringComparison.Ordinal));
         Assert.Equal(PlayerSpawner.PlayerId, sentry.scPlayerId);
         Assert.InRange(Vector3.Distance(sentry.Entity.Position, Robot.Position), 2f, 4.5f);
+    }
+
+    [Fact]
+    public void A_hacked_units_mark_flashes_an_uplink_into_the_sky_that_thins_away_and_flashes_again_on_the_next_hack()
+    {
+        using var world = new TestWorld();
+        CoreContent.Register();
+        var template = Templates.Get(SpecialAbilities.HackMark)!;
+        var mark = Pool.Spawn(template, Vector3.Zero);
+        var beam = mark.Find("Crown/Uplink")!.Get<LineRenderer>()!;
+        world.Step();
+        Assert.True(beam.StartWidth > 0.1f);
+        Assert.True(Vectors.Angle(beam.Entity.Forward, Vectors.Up) < 1f, "the uplink does not point at the sky");
+        Assert.Equal(40f, beam.GetPosition(1).Z);
+
+        world.Run(1f);
+        Assert.Equal(0f, beam.StartWidth);
+        Assert.True(mark.ActiveInHierarchy && beam.Entity.ActiveSelf, "the mark went with its uplink");
+
+        Pool.Recycle(mark);
+        Assert.Same(mark, Pool.Spawn(template, Vector3.Zero));
+        world.Step();
+        Assert.True(beam.StartWidth > 0.1f);
     }
 }

@@ -89,4 +89,57 @@ public sealed class EnemyAnimationTests
         Assert.InRange(AngleTo(unit, unit.Find("Gun")!.Forward, target), 0f, 10f);
         Assert.True(unit.Get<Orbfall.Game.Ai>()!.shooting);
     }
+
+    [Fact]
+    public void A_turrets_side_barrels_turn_in_to_meet_at_the_target()
+    {
+        using var world = Stage();
+        var (unit, target) = Face("enemy_sentry", new Vector3(-20f, 0f, 4f));
+        var left = unit.Find("SideBarrelLeft")!;
+        var right = unit.Find("SideBarrelRight")!;
+        world.Run(4f);
+
+        // They meet where the turret's aim point stands, which the turret keeps at the target's distance.
+        var meet = unit.Find("MeetingPoint")!.Position;
+        var aim = unit.Get<ComponentFinder>()!.FactLookAt()!.Position;
+        Assert.True(Vector3.Distance(meet, aim) < 1f, $"the barrels meet at {meet}, the turret aims at {aim}");
+        Assert.True(Vector3.Distance(Vectors.Flat(meet), Vectors.Flat(target.Position)) < 5f, $"the barrels meet at {meet}, the target stands at {target.Position}");
+        foreach (var barrel in (Entity[])[left, right])
+            Assert.InRange(Vectors.Angle(barrel.Forward, meet - barrel.Position), 0f, 2f);
+        Assert.True(Vectors.Angle(left.Forward, right.Forward) > 1f, "the barrels stay parallel");
+    }
+
+    [Fact]
+    public void A_tanks_sensor_mast_turns_with_the_turret_and_stands_upright_when_the_hull_rolls()
+    {
+        using var world = Stage();
+        var (tank, target) = Face("enemy_crusher", new Vector3(-20f, 0f, 4f));
+        world.Run(2f);
+        tank.Find("Hull")!.LocalRotation = Rotations.Euler(12f, 0f, 20f);
+        world.Step();
+
+        var mast = tank.Find("SensorMast")!;
+        var platform = tank.Find("WeaponPlatformHorizontal")!;
+        Assert.InRange(Vectors.Angle(mast.Up, Vectors.Up), 0f, 0.5f);
+        // The turn about the vertical alone, read off the tilted platform: near its heading, not exactly on it.
+        Assert.InRange(Vectors.Angle(Vectors.Flat(mast.Forward), Vectors.Flat(platform.Forward)), 0f, 6f);
+        Assert.True(Vectors.Angle(platform.Up, Vectors.Up) > 10f, "the hull did not roll");
+    }
+
+    [Fact]
+    public void A_boss_thuds_and_shakes_the_ground_at_each_footfall_as_it_strides()
+    {
+        using var world = Stage();
+        SettingsManager.enableSounds = true;
+        var shakes = new List<Vector3>();
+        MonsterFootSteps.OnCameraShake += (at, power, _) => { if (power > 0f) shakes.Add(at); };
+        var (boss, _) = Face("enemy_colossus", new Vector3(15f, 0f, 0f), new Vector3(-25f, 0f, -25f));
+        boss.GetInChildren<HumanoidAnimationControl>()!.SetCollMode(false);
+        var steps = boss.Get<MonsterFootSteps>()!;
+        world.Run(4f);
+
+        Assert.True(shakes.Count >= 3, $"{shakes.Count} footfalls shook the ground in four seconds of striding");
+        Assert.NotNull(steps.clip);
+        Assert.True(Vector3.Distance(shakes[^1], boss.Position) < 3f);
+    }
 }

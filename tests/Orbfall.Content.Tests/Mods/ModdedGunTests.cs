@@ -72,6 +72,19 @@ public sealed class ModdedGunTests
     }
 
     [Fact]
+    public void Loaded_rounds_tint_the_muzzle_flash_by_their_damage_type()
+    {
+        using var world = Range();
+        Color FlashTint(int ammo) => Fitted(3, ammo).ShootParticles!.GetInChildren<ParticleSystem>()!.ColorOverLifetime!.Evaluate(0.2f);
+
+        var ordinary = FlashTint(0);
+        Assert.NotEqual(ordinary, FlashTint(1));
+        Assert.NotEqual(FlashTint(1), FlashTint(2));
+        // Rounds with no colour of their own fire the gun's ordinary flash.
+        Assert.Equal(ordinary, FlashTint(3));
+    }
+
+    [Fact]
     public void Every_gun_that_takes_mods_has_a_price_for_the_mods_to_be_a_share_of()
     {
         var offering = ItemUnlocksData.CreateEmptyWeaponList().Where(w => w.bad.Length + w.lsd.Length + w.tsd.Length + w.aad.Length > 4).Select(w => w.id);

@@ -12,7 +12,14 @@ public partial class HumanoidAnimationControl
 
     HumanFootSteps? footSteps;
 
-    protected override void OnStart() => footSteps = Entity.GetInParent<HumanFootSteps>(true);
+    /// <summary>A heavy walker's footfalls, which also shake the ground.</summary>
+    MonsterFootSteps? monsterFootSteps;
+
+    protected override void OnStart()
+    {
+        footSteps = Entity.GetInParent<HumanFootSteps>(true);
+        monsterFootSteps = Entity.GetInParent<MonsterFootSteps>(true);
+    }
 
     protected override void OnLateUpdate()
     {
@@ -72,7 +79,11 @@ public partial class HumanoidAnimationControl
     /// <summary>Footfalls and rolls of the body's motions sound through the actor's footsteps.</summary>
     public void OnAnimationEvent(Animator animator, AnimationEvent e)
     {
-        if (e.NameHash == stepHash && e.Weight > 0.5f) footSteps?.Step();
+        if (e.NameHash == stepHash && e.Weight > 0.5f)
+        {
+            footSteps?.Step();
+            monsterFootSteps?.Step();
+        }
         else if (e.NameHash == rollEventHash) footSteps?.Roll();
     }
 }
