@@ -58,7 +58,7 @@ public static class BaseTemplates
             weaponPlatformVertical = vertical,
             factLookAt = core,
         });
-        CarrierGun(socket);
+        CarrierDressing.Dress(e, body, CarrierGun(socket));
         e.Add(new WeaponManager { primaryWeaponNum = CarrierGunId, secondaryWeaponNum = -2, specialWeaponNum = -2 });
         e.Add(new NavMeshAgent { Speed = BaseRows.EscortSpeed, AngularSpeed = 60f, Radius = 1.4f, Height = 2.4f });
         e.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
@@ -80,13 +80,14 @@ public static class BaseTemplates
     /// <summary>Weapon id of the carrier's cannon, above the computer units' guns.</summary>
     public const int CarrierGunId = EnemyRows.GunIdBase + 50;
 
-    static void CarrierGun(Entity socket)
+    /// <summary>The carrier's cannon; returns its barrel's end.</summary>
+    static Entity CarrierGun(Entity socket)
     {
         var cannon = Guns.Rows[8];
         var gun = socket.Child("Gun");
         gun.Child("Model").Add(new MeshRenderer(Guns.Build(new MeshBuilder(), cannon, PartPaint.Gun(Paints.AllyGlowColor)).ToMesh("Carrier gun"),
             Paints.VertexPaint));
-        gun.Child("BarrelEnd", at: Guns.Muzzle(cannon));
+        var barrelEnd = gun.Child("BarrelEnd", at: Guns.Muzzle(cannon));
         gun.Add(new ShooterBullet
         {
             weaponId = CarrierGunId,
@@ -101,6 +102,7 @@ public static class BaseTemplates
             distance = 45f,
             infiniteAmmo = true,
         });
+        return barrelEnd;
     }
 
     static Entity HitZone(Entity e, Vector3 at, Vector3 size)
