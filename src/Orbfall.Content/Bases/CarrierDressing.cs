@@ -11,12 +11,10 @@ static class CarrierDressing
     /// <summary>Metres of the cannon's laser sight: its shooting reach.</summary>
     const float LaserReach = 30f;
 
-    // Colours the template keeps in a scene that gives no look of its own.
+    // The laser's colour in a scene that gives no look of its own.
     static readonly Color LaserTint = Paints.AllyGlowColor;
-    static readonly Color DustTint = Color.Hex("#A89A86");
 
     static readonly Material Beam = new("Carrier laser", Shading.Additive);
-    static readonly Material Puff = new("Carrier dust", Shading.Transparent);
 
     public static void Dress(Entity carrier, Entity body, Entity barrelEnd)
     {
@@ -41,24 +39,11 @@ static class CarrierDressing
         return line;
     }
 
-    /// <summary>A low trail of dust behind both tracks, left in the world as the carrier drives on.</summary>
+    /// <summary>The vehicles' dust at the back of the tracks, raised all the time: the carrier never stops on its route.</summary>
     static ParticleSystem Dust(Entity body)
     {
-        var dust = body.Child("TrackDust", at: new Vector3(0f, 0.15f, -2.6f));
-        return dust.Add(new ParticleSystem
-        {
-            RateOverTime = 14f,
-            StartLifetime = new FloatRange(0.9f, 1.5f),
-            StartSpeed = new FloatRange(0.3f, 0.9f),
-            StartSize = new FloatRange(0.7f, 1.2f),
-            StartRotation = new FloatRange(0f, 360f),
-            SizeOverLifetime = (0.6f, 2.2f),
-            ColorOverLifetime = new Gradient((0f, DustTint.WithAlpha(0.45f)), (1f, DustTint.WithAlpha(0f))),
-            SimulationSpace = ParticleSpace.World,
-            Shape = ParticleShape.Sphere,
-            Radius = 1.1f,
-            MaxParticles = 40,
-            Material = Puff,
-        });
+        var dust = VehicleTemplates.Dust(body, "TrackDust", behind: 2.6f);
+        dust.SetActive(true);
+        return dust.Get<ParticleSystem>()!;
     }
 }
