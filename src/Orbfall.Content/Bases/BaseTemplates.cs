@@ -27,7 +27,9 @@ public static class BaseTemplates
     static Template Base(BaseRow row, Func<BaseSpawner> spawner) => new(row.Name, e =>
     {
         e.Layer = Layers.ActorRootLarge;
-        e.Child("Model").Add(new MeshRenderer(BaseModels.Tower(row), Paints.VertexPaint));
+        var tower = e.Child("Model").Add(new MeshRenderer(BaseModels.Tower(row), Paints.VertexPaint));
+        // The level paints the tower's body; its side still shows in the glow.
+        e.Add(new BaseCustomizer { bodyRenderer = tower });
         var core = HitZone(e, new Vector3(0f, 2.2f, 0f), new Vector3(3.4f, 4.2f, 3.4f));
         Actor(e, row, core, new Vector3(0f, 7f, 0f));
         e.Add(new CapsuleCollider { Radius = 2f, Height = 6f, Center = new Vector3(0f, 3f, 0f) });

@@ -3,7 +3,7 @@ using Orbfall.Game;
 
 namespace Orbfall.Content.Tests.Bases;
 
-public class EscortCarrierLookTests
+public class BaseLookTests
 {
     static Entity Carrier(TestWorld world)
     {
@@ -13,7 +13,7 @@ public class EscortCarrierLookTests
     }
 
     [Fact]
-    public void The_carrier_wears_its_levels_paint_laser_and_dust()
+    public void The_bases_wear_their_levels_paint_and_the_carrier_its_laser_and_dust()
     {
         using var world = LevelWorld.Load(DesertOutpostLevel.SceneName);
         var carrier = Carrier(world);
@@ -24,6 +24,11 @@ public class EscortCarrierLookTests
         Assert.Equal(look.laserSightColor with { A = 1f }, dress.laserSightLr!.StartColor);
         Assert.Same(look.dustPsGradient, dress.trucksPs!.ColorOverLifetime);
         Assert.True(dress.trucksPs.IsPlaying);
+
+        // A tower base takes the body paint; it has no laser and no tracks.
+        var tower = Templates.Get(BaseRows.Enemy.Name)!.Spawn(new Vector3(20f, 0f, 0f), Quaternion.Identity);
+        world.Step(2);
+        Assert.Same(look.baseBodyMaterial, tower.Get<BaseCustomizer>()!.bodyRenderer!.SharedMaterial);
     }
 
     [Fact]
