@@ -27,6 +27,8 @@ public class ContentSweepTests
         {
             Entity.Create("Floor").Add(new BoxCollider { Size = new Vector3(20f, 1f, 20f), Center = new Vector3(0f, -0.5f, 0f) });
             Entity.Create("Navigation").Add(new NavMeshSurface());
+            // A banner that exists only once it is shown, held by its manager and registered nowhere.
+            Entity.Create("Notices").Add(new NotificationsManager { newLevelPanel = new Template("banner", b => b.Add(new NotificationPanelNewLevel())) });
         });
         Templates.Register("Crate", e =>
         {
@@ -86,6 +88,7 @@ public class ContentSweepTests
 
         var unused = sweep.UnusedComponents().ToList();
         Assert.DoesNotContain(nameof(SceneLoader), unused);
+        Assert.DoesNotContain(nameof(NotificationPanelNewLevel), unused);
         Assert.Contains(nameof(LoadingAnimator), unused);
         Assert.Contains(nameof(ObjectFinder), unused);
         // Only the game's own types count: the test's and the engine's are not listed.

@@ -27,7 +27,9 @@ public static class BaseTemplates
     static Template Base(BaseRow row, Func<BaseSpawner> spawner) => new(row.Name, e =>
     {
         e.Layer = Layers.ActorRootLarge;
-        e.Child("Model").Add(new MeshRenderer(BaseModels.Tower(row), Paints.VertexPaint));
+        var tower = e.Child("Model").Add(new MeshRenderer(BaseModels.Tower(row), Paints.VertexPaint));
+        // The level paints the tower's body; its side still shows in the glow.
+        e.Add(new BaseCustomizer { bodyRenderer = tower });
         var core = HitZone(e, new Vector3(0f, 2.2f, 0f), new Vector3(3.4f, 4.2f, 3.4f));
         Actor(e, row, core, new Vector3(0f, 7f, 0f));
         e.Add(new CapsuleCollider { Radius = 2f, Height = 6f, Center = new Vector3(0f, 3f, 0f) });
@@ -58,7 +60,7 @@ public static class BaseTemplates
             weaponPlatformVertical = vertical,
             factLookAt = core,
         });
-        CarrierGun(socket);
+        CarrierDressing.Dress(e, body, CarrierGun(socket));
         e.Add(new WeaponManager { primaryWeaponNum = CarrierGunId, secondaryWeaponNum = -2, specialWeaponNum = -2 });
         e.Add(new NavMeshAgent { Speed = BaseRows.EscortSpeed, AngularSpeed = 60f, Radius = 1.4f, Height = 2.4f });
         e.Add(new Rigidbody { IsKinematic = true, UseGravity = false });
@@ -80,13 +82,14 @@ public static class BaseTemplates
     /// <summary>Weapon id of the carrier's cannon, above the computer units' guns.</summary>
     public const int CarrierGunId = EnemyRows.GunIdBase + 50;
 
-    static void CarrierGun(Entity socket)
+    /// <summary>The carrier's cannon; returns its barrel's end.</summary>
+    static Entity CarrierGun(Entity socket)
     {
         var cannon = Guns.Rows[8];
         var gun = socket.Child("Gun");
         gun.Child("Model").Add(new MeshRenderer(Guns.Build(new MeshBuilder(), cannon, PartPaint.Gun(Paints.AllyGlowColor)).ToMesh("Carrier gun"),
             Paints.VertexPaint));
-        gun.Child("BarrelEnd", at: Guns.Muzzle(cannon));
+        var barrelEnd = gun.Child("BarrelEnd", at: Guns.Muzzle(cannon));
         gun.Add(new ShooterBullet
         {
             weaponId = CarrierGunId,
@@ -101,6 +104,7 @@ public static class BaseTemplates
             distance = 45f,
             infiniteAmmo = true,
         });
+        return barrelEnd;
     }
 
     static Entity HitZone(Entity e, Vector3 at, Vector3 size)

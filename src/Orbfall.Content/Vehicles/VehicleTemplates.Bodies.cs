@@ -92,10 +92,10 @@ public static partial class VehicleTemplates
         return tower;
     }
 
-    /// <summary>A low puff of ground-coloured dust behind the vehicle while it moves.</summary>
-    static Entity Dust(Entity body, string name)
+    /// <summary>A low puff of ground-coloured dust behind the vehicle while it moves, made inactive; the escorted carrier's tracks raise it too.</summary>
+    internal static Entity Dust(Entity body, string name, float behind = 0.8f)
     {
-        var dust = body.Child(name, at: new Vector3(0f, 0.1f, -0.8f));
+        var dust = body.Child(name, at: new Vector3(0f, 0.1f, -behind));
         dust.Add(new ParticleSystem
         {
             RateOverTime = 18f,

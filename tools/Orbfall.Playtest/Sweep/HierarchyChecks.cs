@@ -43,11 +43,40 @@ public static class HierarchyChecks
             }
     }
 
-    /// <summary>The component types of a hierarchy, inactive parts included.</summary>
-    public static void CollectTypes(Entity root, ISet<Type> types)
+    /// <summary>
+    /// The component types of a hierarchy, inactive parts included, and of the templates its components hold (a banner
+    /// or marker that a manager makes only when it is needed), followed as far as they lead.
+    /// </summary>
+    public static void CollectTypes(Entity root, ISet<Type> types) => CollectTypes(root, types, []);
+
+    static void CollectTypes(Entity root, ISet<Type> types, HashSet<Template> seen)
     {
         foreach (var (entity, _) in Walk(root, root.Name))
-            foreach (var c in entity.Components) types.Add(c.GetType());
+            foreach (var c in entity.Components)
+            {
+                types.Add(c.GetType());
+                foreach (var template in HeldTemplates(c))
+                    if (seen.Add(template)) CollectTypes(template.Prototype, types, seen);
+            }
+    }
+
+    static IEnumerable<Template> HeldTemplates(Component c)
+    {
+        if (c.GetType().Assembly != typeof(LocalisationManager).Assembly) yield break;
+        for (var type = c.GetType(); type is not null && type != typeof(Component); type = type.BaseType)
+            foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly))
+            {
+                switch (field.GetValue(c))
+                {
+                    case Template one:
+                        yield return one;
+                        break;
+                    case IEnumerable many when field.FieldType != typeof(string):
+                        foreach (var item in many)
+                            if (item is Template t) yield return t;
+                        break;
+                }
+            }
     }
 
     static IEnumerable<(Entity Entity, string Path)> Walk(Entity e, string path)
