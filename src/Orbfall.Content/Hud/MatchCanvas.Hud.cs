@@ -75,8 +75,9 @@ public static partial class MatchCanvas
         finder.touchPadLook = TouchControls(hud);
         finder.dynamicCrosshair = Crosshair(hud);
         finder.healthSliderUiPlayer = HealthBar(hud);
-        finder.healthSliderUiAllyBase = BaseBar(hud, "AllyBaseHealth", UiTheme.Accent, -24f * G);
-        finder.healthSliderUiEnemyBase = BaseBar(hud, "EnemyBaseHealth", new Color(1f, 0.4f, 0.15f), 24f * G);
+        // Between the health bar on the left and the chat button and radar on the right.
+        finder.healthSliderUiAllyBase = BaseBar(hud, "AllyBaseHealth", UiTheme.Accent, 4f * G);
+        finder.healthSliderUiEnemyBase = BaseBar(hud, "EnemyBaseHealth", new Color(1f, 0.4f, 0.15f), 31f * G);
         Radar(hud);
         Damage(hud);
         Progress(hud);
@@ -170,11 +171,12 @@ public static partial class MatchCanvas
     /// <summary>A base's bar at the top centre, hidden until a base asks for it: a house mark and the fill in the side's colour.</summary>
     static HealthSlider BaseBar(Entity hud, string name, Color colour, float x)
     {
-        var frame = Block(hud, name, new Vector2(0.5f, 1f), new Vector2(x, -3f * G), new Vector2(44f * G, 3f * G));
+        // Under the online score bars, which take the top edge in a team match that also has bases.
+        var frame = Block(hud, name, new Vector2(0.5f, 1f), new Vector2(x, -8f * G), new Vector2(26f * G, 3f * G));
         UiKit.Panel(frame, "Plate").RaycastTarget = false;
         Block(frame, "Mark", new Vector2(0f, 0.5f), new Vector2(2f * G, 0f), new Vector2(2.5f * G, 2.5f * G))
             .Add(new Image { Sprite = Icon(IconGlyph.Home, colour), PreserveAspect = true, RaycastTarget = false });
-        var slider = Block(frame, "Slider", new Vector2(0.5f, 0.5f), new Vector2(2f * G, 0f), new Vector2(38f * G, G));
+        var slider = Block(frame, "Slider", new Vector2(0.5f, 0.5f), new Vector2(2f * G, 0f), new Vector2(20f * G, G));
         var bar = frame.Add(new HealthSlider { healthSlider = Gauge(slider, UiTheme.Track, colour, out _) });
         frame.SetActive(false);
         return bar;

@@ -69,7 +69,8 @@ public static partial class LobbyMatchHud
     /// <summary>The round trip under the health bar, with its variance and the resent datagrams in small print.</summary>
     static void Ping(Entity hud)
     {
-        var box = Block(hud, "Ping", new Vector2(0f, 1f), new Vector2(24f * G, -10f * G), new Vector2(30f * G, 3f * G));
+        // Under the health bar and the experience bar.
+        var box = Block(hud, "Ping", new Vector2(0f, 1f), new Vector2(24f * G, -16.5f * G), new Vector2(30f * G, 3f * G));
         box.Add(new Image { Sprite = UiSprites.Plate, Type = ImageType.Sliced, Color = UiTheme.Panel with { A = 0.5f }, RaycastTarget = false });
         var caption = Label(box, "HudPing", UiTheme.Small, UiTheme.TextDim, TextAnchor.MiddleLeft);
         caption.Rect!.Anchor(Vector2.Zero, new Vector2(0.3f, 1f)).SizeDelta = new Vector2(-G, 0f);

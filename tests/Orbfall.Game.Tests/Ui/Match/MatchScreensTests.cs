@@ -61,6 +61,28 @@ public sealed class MatchScreensTests
     }
 
     [Fact]
+    public void The_bars_along_the_top_overlap_nothing_online_or_offline()
+    {
+        var (world, m) = Stage();
+        using var _w = world;
+        var hud = m.FindScreen(UIScreen.UIScreenType.GameMainUI)!.Entity;
+        // Health, experience and ping down the left; the bases' health, or the scores online, along the top.
+        string[] names = ["PlayerHealth", "Experience", "Ping", "AllyBaseHealth", "EnemyBaseHealth", "TeamScores", "KillsScore", "ChatButton"];
+        var bars = hud.GetAllInChildren<UiRect>(includeInactive: true).Where(r => names.Contains(r.Entity.Name)).ToList();
+        foreach (var r in bars) r.Entity.SetActive(true);
+        world.Step(1);
+        Assert.True(bars.Count >= 6, $"only {bars.Count} bars found: {string.Join(", ", bars.Select(b => b.Entity.Name))}");
+        // The team scores and the player's own score share a place: only one of them shows in a match.
+        bool Alternatives(string a, string b) => (a, b) is ("TeamScores", "KillsScore") or ("KillsScore", "TeamScores");
+        for (int i = 0; i < bars.Count; i++)
+            for (int j = i + 1; j < bars.Count; j++)
+            {
+                if (Alternatives(bars[i].Entity.Name, bars[j].Entity.Name)) continue;
+                Assert.False(bars[i].Rect.Overlaps(bars[j].Rect), $"{bars[i].Entity.Name} {bars[i].Rect} overlaps {bars[j].Entity.Name} {bars[j].Rect}");
+            }
+    }
+
+    [Fact]
     public void The_cursor_may_be_captured_only_on_the_hud_with_no_popup_and_pause_freezes_the_game()
     {
         var (world, m) = Stage();
