@@ -26,8 +26,8 @@ public static partial class LobbyScreen
     {
         var (popup, inside) = MenuScene.Popup<MultiplayerUIPasswordCheck>(layer, "LobbyPasswordTitle", size);
         Say(inside, "LobbyPasswordBody", UiTheme.Body, TextAnchor.UpperLeft).Rect!.Anchor(new Vector2(0f, 0.75f), Vector2.One);
-        var field = UiKit.Password(inside, MenuScene.English("LobbyPasswordHint"));
-        MenuScene.Key(field.Placeholder!, "LobbyPasswordHint");
+        var field = UiKit.Password(inside, MenuScene.English("LobbyPasswordEnter"));
+        MenuScene.Key(field.Placeholder!, "LobbyPasswordEnter");
         field.Entity.Get<UiRect>()!.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 3f * G), new Vector2(40f * G, 5f * G));
         var refusal = UiKit.Label(inside, "", UiTheme.Small, TextAnchor.MiddleCenter, "Refusal");
         refusal.Rect!.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, -2f * G), new Vector2(56f * G, 3f * G));
