@@ -43,7 +43,7 @@ public static partial class MatchCanvas
         fire.Entity.Add(new FireButton());
         Key(UiKit.IconButton(hud, Icon(IconGlyph.Reload), "R", 8f * G, () => Hub()?.PlayerAction(ActionType.Reload)), new Vector2(-29f * G, 13f * G)).Entity.Name = "ReloadButton";
         Key(UiKit.IconButton(hud, Icon(IconGlyph.ArrowRight), "Space", 8f * G, () => Hub()?.PlayerAction(ActionType.Roll)), new Vector2(-29f * G, 22f * G)).Entity.Name = "RollButton";
-        Key(UiKit.IconButton(hud, Icon(IconGlyph.Plus), "RMB", 8f * G, () => Hub()?.PlayerZoom()), new Vector2(-3f * G, 22f * G)).Entity.Name = "ZoomButton";
+        Key(UiKit.IconButton(hud, Icon(IconGlyph.Crosshair), "RMB", 8f * G, () => Hub()?.PlayerZoom()), new Vector2(-3f * G, 22f * G)).Entity.Name = "ZoomButton";
     }
 
     /// <summary>The six ability buttons in two rows of three left of reload and roll; each hides until its slot binds it.</summary>
