@@ -7,8 +7,8 @@ namespace Orbfall.Game;
 /// </summary>
 public class VehicleCaller : Component
 {
-    /// <summary>Where the vehicle parks: metres right of and ahead of the robot; beside it, out of its first view.</summary>
-    public Vector3 parkOffset = new(7f, 0f, 0f);
+    /// <summary>Where the vehicle parks: metres right of and ahead of the robot.</summary>
+    public Vector3 parkOffset = new(5f, 0f, 3f);
 
     /// <summary>Metres round the parking place searched for walkable ground.</summary>
     public float parkReach = 6f;
